@@ -1,0 +1,37 @@
+namespace Vantorquay.Game.Presentation;
+
+/// <summary>The subjects of the puppet shows. Saved by number.</summary>
+public enum eStoryArcType
+{
+    eCallToAction,
+    ePreBossFight,
+    ePartyDeath,
+    eBonusObjectiveFateKey,
+    eBonusObjectiveEncounterKey,
+    eBonusObjectiveShopKey,
+    eBonusObjectiveBossKey,
+    eBonusObjectiveRelicKey,
+    eEnemyDifficultyIncrease,
+    eFateCardComingUp,
+    eShopComingUp,
+    eMisc,
+    ePartyRecruitment,
+    eCharacterCallToAction,
+    ePartyZeroGold,
+    ePartyNearFullGold,
+    ePartyNearFullSoulGem,
+    ePartyCombatBoon,
+    ePartyCombatDebuff,
+    ePartyInjured,
+    eReturnToAction,
+    eNoBonusKeyEnding,
+    eGreatEvilIntro,
+    eBossOutroVictory,
+    ePartyOfOne,
+    eCharacterBackstory,
+    eCallToActionOfOne,
+    eMageStories,
+    eRogueStories,
+    eWarriorStories,
+    eNumSize,
+}

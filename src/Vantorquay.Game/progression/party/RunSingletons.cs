@@ -1,0 +1,20 @@
+namespace Vantorquay.Game.Progression;
+
+/// <summary>The objects that last for one run. Whichever run scene loads first creates them; the main menu destroys them.</summary>
+public static class RunSingletons
+{
+    /// <summary>Creates whatever is missing, and with it restores the saved party when there is one.</summary>
+    public static void Ensure()
+    {
+        if (PartyInfoHolder.instance is not null)
+        {
+            return;
+        }
+
+        // Restoring a member looks up its hero and its relics, so both databases come before the party.
+        new SceneObject("Hero draft").Add(new MasterCharacterDraftDatabase());
+        new SceneObject("Relic pool").Add(new MasterRelicDatabase());
+        new SceneObject("Run statistics").Add(new GlobalRunData());
+        new SceneObject("Party").Add(new PartyInfoHolder());
+    }
+}

@@ -1,0 +1,40 @@
+using System.Text.Json;
+
+namespace Vantorquay.Engine;
+
+/// <summary>Small choices kept between starts, apart from the save file. A damaged file gives the defaults.</summary>
+public sealed class Preferences
+{
+    const string FileName = "Preferences.json";
+
+    readonly Dictionary<string, string?> values = Load();
+
+    static Dictionary<string, string?> all => World.current.State<Preferences>().values;
+
+    public static string? Get(string key) => all.GetValueOrDefault(key);
+
+    public static int GetInt(string key, int fallback) => int.TryParse(Get(key), out var value) ? value : fallback;
+
+    public static void Set(string key, int value) => Set(key, value.ToString());
+
+    public static void Set(string key, string value)
+    {
+        if (Get(key) == value)
+            return;
+        all[key] = value;
+        World.current.storage.Write(FileName, JsonSerializer.Serialize(all));
+    }
+
+    static Dictionary<string, string?> Load()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(World.current.storage.Read(FileName) ?? "{}") ?? [];
+        }
+        catch (JsonException)
+        {
+            World.current.storage.MoveAside(FileName);
+            return [];
+        }
+    }
+}

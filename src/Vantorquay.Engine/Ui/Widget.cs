@@ -1,0 +1,3 @@
+namespace Vantorquay.Engine.Ui;
+
+public class Widget(string name, SceneObject? parent) : SceneObject(name, parent);

@@ -1,0 +1,120 @@
+namespace Vantorquay.Game.Core;
+
+/// <summary>An entity's health and shields. Every hit, heal, death and revival goes through here and is announced.</summary>
+public sealed partial class HealthBase : Component
+{
+    public Entity entity;
+    public int maxHealth;
+    /// <summary>Goes below zero on an overkill.</summary>
+    public int currentHealth;
+    public int currentShields;
+    public bool isDead;
+
+    /// <summary>After every hit, with the health lost, which may be none.</summary>
+    public OnEventIntEntity? onDamageReceived;
+    public OnEventInt? onHealthDamage;
+    public OnEvent? onShieldDamage;
+    public OnEventHealthBase? onHealthChanged;
+    /// <summary>With the amount asked for, whatever the cap let through; <see cref="onHealed"/> likewise.</summary>
+    public OnEventInt? onShieldGained;
+    public OnEventIntEntity? onHealed;
+    public OnEventEntity? onDeathSelf;
+    public OnEventEntity? onDeathKiller;
+    public OnEvent? onRevive;
+
+    public int maxShields => Maths.Round(maxHealth * 0.5f);
+    public int missingHealth => maxHealth - currentHealth;
+    public float healthPercent => (float)currentHealth / maxHealth;
+    public float lowHealthyPercent => healthPercent + shieldPercent;
+    public float highHealthyPercent => healthPercent - shieldPercent;
+
+    private float shieldPercent => maxShields == 0 ? 0 : (float)currentShields / maxShields;
+
+    /// <summary>Once a boss has fallen, what is left of the move that felled it has no effect.</summary>
+    private static bool moveCutShort => TurnManager.instance is { moveCutShort: true };
+
+    public void InitHealth()
+    {
+        isDead = false;
+        Restore(maxHealth, maxHealth, 0);
+    }
+
+    public void Restore(int health, int max, int shields)
+    {
+        (currentHealth, maxHealth, currentShields) = (health, max, shields);
+        onHealthChanged?.Invoke(this);
+    }
+
+    public void SetCurrentHealth(int val) => Restore(val, maxHealth, currentShields);
+
+    public void SetCurrentShield(int val) => Restore(currentHealth, maxHealth, val);
+
+    /// <returns>Whether this hit killed the entity.</returns>
+    public bool TakeDamage(int damage, Entity? sender)
+    {
+        if (TurnManager.instance is { bossSlain: true }) return false;
+
+        damage = Math.Max(damage, 0);
+        var healthLost = Math.Max(damage - currentShields, 0);
+        Restore(currentHealth - healthLost, maxHealth, Math.Max(currentShields - damage, 0));
+        onDamageReceived?.Invoke(healthLost, sender);
+        if (healthLost == 0) AnnounceBlock();
+        else AnnounceWound(healthLost, sender);
+
+        if (currentHealth > 0 || isDead) return false;
+        Death(sender);
+        sender?.OnKill(entity);
+        TurnManager.instance?.FinishKillingBlow();
+        return true;
+    }
+
+    public void AddShields(int amount, Entity? sender)
+    {
+        if (isDead || moveCutShort) return;
+        SetCurrentShield(Math.Clamp(currentShields + amount, 0, maxShields));
+        onShieldGained?.Invoke(amount);
+        MasterAudioController.instance.PlayOnShieldGained();
+        CombatLog.instance?.DisplayShieldGainedLog(entity, amount);
+    }
+
+    public void Heal(int amount, Entity? sender)
+    {
+        if (moveCutShort) return;
+        SetCurrentHealth(Math.Clamp(currentHealth + amount, 0, maxHealth));
+        onHealed?.Invoke(amount, sender);
+        MasterAudioController.instance.PlayOnHeal();
+        CombatLog.instance?.DisplayHealthRestoredLog(entity, amount);
+    }
+
+    public void Death(Entity? killer)
+    {
+        if (isDead) return;
+        isDead = true;
+        while (statuses.Count > 0) Undo(statuses[0]);
+
+        onDeathKiller?.Invoke(killer);
+        onDeathSelf?.Invoke(entity);
+        CombatLog.instance?.DisplayEntityDeathLog(entity);
+    }
+
+    public void Revive()
+    {
+        InitHealth();
+        AddStatus(new ExplainStatus(eStatusType.eCantRevival));
+        onRevive?.Invoke();
+    }
+
+    private void AnnounceBlock()
+    {
+        onShieldDamage?.Invoke();
+        MasterAudioController.instance.PlayOnShieldHit();
+    }
+
+    private void AnnounceWound(int healthLost, Entity? sender)
+    {
+        onHealthDamage?.Invoke(healthLost);
+        MasterAudioController.instance.PlayGenericOnHit();
+        CombatLog.instance?.DisplayDamageDealtLog(sender, healthLost, entity);
+        sender?.OnDamageDealt(healthLost);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Vantorquay.Game.Core;
+
+/// <summary>An enemy that gets up again after its first death. It keeps its tile and its turns while it lies.</summary>
+public sealed class ReviveEnemy : Enemy
+{
+    private const int TurnsToRevive = 2;
+
+    public bool hasRevived { get; private set; }
+
+    public override void SetUpEntity(Vector3 spawnPosition)
+    {
+        base.SetUpEntity(spawnPosition);
+        // The marker is also all that a saved fight remembers of the revival.
+        health.onStatusAdded += status => hasRevived |= status.statusType == eStatusType.eCantRevival;
+    }
+
+    public override void EntityDeath(Entity? killer)
+    {
+        if (hasRevived)
+        {
+            base.EntityDeath(killer);
+            return;
+        }
+
+        ShowSprite(deadSprite);
+        health.AddStatus(new Revival(TurnsToRevive));
+        health.currentHealth = 0;
+        MasterAudioController.instance.PlayEnemyDeath();
+    }
+
+    public override bool IsDeadOrInvalid() => health.isDead && hasRevived;
+
+    /// <summary>Lies down without starting a countdown: the saved statuses hold the one under way.</summary>
+    protected override void RestoreFallen()
+    {
+        health.ClearStatuses();
+        health.isDead = true;
+        ShowSprite(deadSprite);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vantorquay.Game.Core;
+
+/// <summary>A playable hero, as the designers set it.</summary>
+public sealed class CharacterDef : Definition
+{
+    public eCharacter characterType;
+    public eCharacterClass characterClass;
+    public string characterName;
+    public string analyticName;
+    public int maxHealth;
+    public int movePerTurn;
+    public Sprite image;
+    public Color color;
+    /// <summary>In reel order, which is also the order in which a save lists their upgrades.</summary>
+    public List<BaseAbilityDef> abilities = [];
+    public BaseJackpotDef jackpotAbility;
+
+    public Sprite imageBackdrop => image.backdrop;
+
+    public CharacterStatsInst GetInst(MasterXPDef xpDef) => new(this, xpDef);
+
+    public string GetCharacterName(bool withColor) => InMyColor(LocManager.GetLocText(characterName), withColor);
+
+    public string InMyColor(string text, bool withColor) => withColor ? RT.getColorWrappedString(text, color) : text;
+}

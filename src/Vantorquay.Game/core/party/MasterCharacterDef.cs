@@ -1,0 +1,21 @@
+namespace Vantorquay.Game.Core;
+
+/// <summary>The roster: every hero that can be recruited.</summary>
+public sealed class MasterCharacterDef : Definition
+{
+    public List<CharacterDef> availableCharacters = [];
+    public int recruitCost;
+
+    public CharacterDef GetRandomDef() => Rng.rules.Pick(availableCharacters);
+
+    public CharacterDef? GetSpecificDef(eCharacter character) => availableCharacters.Find(def => def.characterType == character);
+
+    public List<CharacterDef> GetMageCharacters(List<eCharacter> unlocked) => OfClass(eCharacterClass.eMage, unlocked);
+
+    public List<CharacterDef> GetWarriorCharacters(List<eCharacter> unlocked) => OfClass(eCharacterClass.eWarrior, unlocked);
+
+    public List<CharacterDef> GetRogueCharacters(List<eCharacter> unlocked) => OfClass(eCharacterClass.eRogue, unlocked);
+
+    private List<CharacterDef> OfClass(eCharacterClass characterClass, List<eCharacter> unlocked) =>
+        availableCharacters.FindAll(def => def.characterClass == characterClass && unlocked.Contains(def.characterType));
+}

@@ -1,0 +1,41 @@
+namespace Vantorquay.Game.Core;
+
+/// <summary>Counts what one member does and suffers in a fight, for the reward screen.</summary>
+public sealed class CharacterCombatStatTracker
+{
+    public Character character;
+    public int totalKills;
+    public int totalDamageDealt;
+    public int totalShieldsGained;
+    public int totalLifeLoss;
+
+    public void SetUpTracker(Character partyMember, CharacterCombatStatTrackerData? saveData)
+    {
+        character = partyMember;
+        if (saveData?.character == partyMember.characterInst.def.characterType)
+        {
+            totalKills = saveData.totalKills;
+            totalDamageDealt = saveData.totalDamage;
+            totalShieldsGained = saveData.totalShield;
+            totalLifeLoss = saveData.totalLifeLoss;
+        }
+
+        partyMember.health.onShieldGained += UpdateTotalShieldsGained;
+        partyMember.health.onDamageReceived += (healthLost, _) => totalLifeLoss += healthLost;
+        partyMember.onKill += _ => totalKills++;
+        partyMember.onDamageDealt += UpdateTotalDamageDealt;
+    }
+
+    public CharacterCombatStatTrackerData GetSaveData() => new()
+    {
+        character = character.characterInst.def.characterType,
+        totalDamage = totalDamageDealt,
+        totalLifeLoss = totalLifeLoss,
+        totalShield = totalShieldsGained,
+        totalKills = totalKills,
+    };
+
+    private void UpdateTotalDamageDealt(int val) => totalDamageDealt += val;
+
+    private void UpdateTotalShieldsGained(int val) => totalShieldsGained += val;
+}

@@ -1,0 +1,86 @@
+namespace Vantorquay.Game.RunMap;
+
+/// <summary>Counts what happens over the run and over the current fight, and the experience that it earns.</summary>
+public sealed class GlobalRunData : Component, ISingleton
+{
+    public EncounterStats encounterStats = new();
+    public RunData runData = new();
+
+    private readonly List<CharacterCombatStatTracker> characterData = [];
+
+    private static MasterXPDef xpDef => Content.One<MasterXPDef>();
+
+    protected override void OnCreate()
+    {
+        sceneObject.KeepAcrossScenes();
+        runData.SetStartTime();
+        LoadRunData();
+    }
+
+    public void MarkEnemySlain(eEnemyType type)
+    {
+        if (type == eEnemyType.eBoss)
+        {
+            Earn(ref encounterStats.xpFromBossSlain, xpDef.GetXpPerBoss());
+            encounterStats.bossSlain = true;
+            runData.bossesSlain++;
+        }
+
+        Earn(ref encounterStats.xpFromEnemySlain, type == eEnemyType.eMiniBoss ? xpDef.GetXpPerMiniBoss() : xpDef.GetXpPerKill());
+        encounterStats.enemiesSlainThisCombat++;
+        runData.totalEnemiesSlain++;
+    }
+
+    /// <summary>One pick-up earns one draw of experience, however many shards it is worth.</summary>
+    public void MarkCombatSoulGem(int shards)
+    {
+        encounterStats.soulGemGainedThisCombat += shards;
+        Earn(ref encounterStats.xpFromSoulGems, xpDef.GetXpPerSoulGem());
+    }
+
+    /// <summary>Adds the survivors' experience and hands the fight's total to the party.</summary>
+    public void StoreXp()
+    {
+        if (PartyInfoHolder.instance is not { } party) return;
+        Earn(ref encounterStats.xpFromSurvival, party.characters.Sum(_ => xpDef.GetXpPerSurvival()));
+        party.xpGainedLastCombat = encounterStats.xpGainedThisCombat;
+    }
+
+    public void ClearEncounterData() => encounterStats = new EncounterStats();
+
+    public void AddCharacterTracker(Character partyMember, CharacterCombatStatTrackerData? data)
+    {
+        var tracker = new CharacterCombatStatTracker();
+        tracker.SetUpTracker(partyMember, data);
+        characterData.Add(tracker);
+    }
+
+    public CharacterCombatStatTracker? GetCharacterTracker(CharacterStatsInst partyMember) =>
+        characterData.Find(tracker => tracker.character.characterInst == partyMember);
+
+    public void ClearCharacterTrackers() => characterData.Clear();
+
+    public void AddPlayerDeath() => runData.totalDeath++;
+
+    public void AddGold(int value) => runData.totalGold += value;
+
+    public void AddSoulGem(int value) => runData.totalSoulGems += value;
+
+    public void SetAttemptedGreatEvil(bool value) => runData.attemptedGreatEvil = value;
+
+    public void SetDefeatedGreatEvil(bool value) => runData.defeatedGreatEvil = value;
+
+    private void Earn(ref int source, int xp)
+    {
+        source += xp;
+        encounterStats.xpGainedThisCombat += xp;
+    }
+
+    // Copies, so that play after a save cannot change what Continue goes back to.
+    private void LoadRunData()
+    {
+        if (SaveManager.instance?.currentSave.gameplayData is not { isValid: true } run) return;
+        if (run.runData != null) runData = run.runData with { };
+        if (run.encounterData is { isValid: true, encounterStats: { } saved }) encounterStats = saved with { };
+    }
+}

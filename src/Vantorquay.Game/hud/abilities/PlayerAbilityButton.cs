@@ -1,0 +1,99 @@
+namespace Vantorquay.Game.Hud;
+
+/// <summary>One of the three results of the spin, as a button.</summary>
+public sealed partial class PlayerAbilityButton : TooltipSource
+{
+    public BaseAbilityInst? abilityInst;
+    public Character? currentCharacter;
+    public int idx;
+    public bool usedAbility;
+    public bool isClicked;
+
+    public Color selectedColor;
+    public Color blankTint;
+
+    public void AttachBindings()
+    {
+        if (VQKInput.instance is { } input) ActionOf(input) += SelectAbility;
+    }
+
+    public void CleanUpButton()
+    {
+        DetachBindings();
+        ResetButton();
+        SetInteractable(false);
+    }
+
+    public void DisplayDefaultButton()
+    {
+        ResetButton();
+        SetInteractable(false);
+        animPanel.HidePanel(true);
+    }
+
+    public void InitAbilityButton(BaseAbilityInst inst, Character character)
+    {
+        abilityInst = inst;
+        currentCharacter = character;
+        usedAbility = !inst.IsUsable();
+        icon.sprite = inst.icon;
+        icon.color = inst.isUpgraded ? character.characterColor : Color.white;
+        card.color = usedAbility ? blankTint : Color.white;
+        ResetButton();
+        SetInteractable(!usedAbility);
+        animPanel.UnhidePanel();
+    }
+
+    public void SelectAbility()
+    {
+        var bar = PlayerAbilityUI.instance!;
+        if (!button.interactable || !bar.acceptsInput) return;
+        if (isClicked)
+        {
+            bar.HideAbilityInformation(true);
+            ResetButton();
+        }
+        else
+        {
+            bar.ShowAbilityInformation(abilityInst!, idx);
+            OpenTooltip()?.DisplaySpellTooltip(abilityInst!, currentCharacter!.characterInst, tooltipAnchor, false);
+            highlight.SetActive(true);
+            isClicked = true;
+        }
+
+        PlayerAbilityUI.ClickForGamepad();
+    }
+
+    public void SetButtonUsed()
+    {
+        usedAbility = true;
+        ResetButton();
+        SetInteractable(false);
+        animPanel.HidePanel(false);
+    }
+
+    public void ResetButton()
+    {
+        highlight.SetActive(false);
+        isClicked = false;
+        HideTooltip();
+    }
+
+    /// <summary>The button's key shows only while pressing it would do something.</summary>
+    public void SetInteractable(bool val)
+    {
+        button.interactable = val;
+        keyCap.SetActive(val);
+    }
+
+    protected override void OnDestroy() => DetachBindings();
+
+    private void DetachBindings()
+    {
+        if (VQKInput.instance is { } input) ActionOf(input) -= SelectAbility;
+    }
+
+    private ref OnEvent? ActionOf(VQKInput input) => ref idx == 0 ? ref input.onPlayerAbilityButton01_Down
+        : ref idx == 1 ? ref input.onPlayerAbilityButton02_Down
+        : ref input.onPlayerAbilityButton03_Down;
+}

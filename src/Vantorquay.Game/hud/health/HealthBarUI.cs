@@ -1,0 +1,115 @@
+namespace Vantorquay.Game.Hud;
+
+/// <summary>Health, shields and poison of one entity, with a row of its statuses.</summary>
+public sealed partial class HealthBarUI : HudView
+{
+    public HealthBase? healthBase;
+    public readonly List<StatusDisplayUI> statusDisplays = [];
+    public bool statusHasRaycatTarget = true;
+    public bool displayHealthPercent;
+    public bool animateStatusRemoval = true;
+
+    public void InitHealthBar(HealthBase health, bool statusRaycatTarget)
+    {
+        DetachHealthBar();
+        healthBase = health;
+        animateStatusRemoval = true;
+        displayHealthPercent = false;
+        statusHasRaycatTarget = statusRaycatTarget;
+        healthTooltip.raycastTarget = shieldTooltip.raycastTarget = statusRaycatTarget;
+        UpdateHealthBar(health);
+        UpdatePoisonBar(health.GetStatusesVal(eStatusType.ePoison));
+        DisplayStatuses(health.statuses);
+
+        flashAnim.InitFlashAnim(health);
+        health.onHealthChanged += UpdateHealthBar;
+        health.onHealthDamage += PlayHealthAnim;
+        health.onShieldDamage += shieldAnim.PlayAnim;
+        health.onShieldGained += PlayShieldAnim;
+        health.onPoisonChange += UpdatePoisonBar;
+        health.onDeathSelf += OnDeathClearHealthBar;
+        health.onStatusUpdate += DisplayStatuses;
+        health.onStatusAnimate += AnimateStatus;
+    }
+
+    public void DetachHealthBar()
+    {
+        if (healthBase is not { } health) return;
+        flashAnim.DetachAnim(health);
+        health.onHealthChanged -= UpdateHealthBar;
+        health.onHealthDamage -= PlayHealthAnim;
+        health.onShieldDamage -= shieldAnim.PlayAnim;
+        health.onShieldGained -= PlayShieldAnim;
+        health.onPoisonChange -= UpdatePoisonBar;
+        health.onDeathSelf -= OnDeathClearHealthBar;
+        health.onStatusUpdate -= DisplayStatuses;
+        health.onStatusAnimate -= AnimateStatus;
+        healthBase = null;
+        poisonBarFill.fillAmount = 0;
+        RemoveStatuses();
+    }
+
+    public void UpdateHealthBar(HealthBase health)
+    {
+        var fill = HudStyle.current.ShowHealth(healthBarFill, health);
+        shieldBarFill.fillAmount = HudStyle.Fraction(health.currentShields, health.maxHealth * 0.5f);
+        healthText.text = displayHealthPercent ? $"{Maths.Round(fill * 100)}%" : $"{health.currentHealth}/{health.maxHealth}";
+        shieldText.text = $"{health.currentShields}/{health.maxShields}";
+        if (health.isDead) ShowDead();
+    }
+
+    public void UpdatePoisonBar(int poison) => poisonBarFill.fillAmount = HudStyle.Fraction(poison, healthBase?.maxHealth ?? 0);
+
+    public void SetDisplayPercent(bool val)
+    {
+        displayHealthPercent = val;
+        if (healthBase != null) UpdateHealthBar(healthBase);
+    }
+
+    public void SetAllowRemovalStatusAnim(bool val) => animateStatusRemoval = val;
+
+    public void DisplayStatuses(List<StatusBase> statuses)
+    {
+        if (statusHolder == null) return;
+        while (statusDisplays.Count < statuses.Count) statusDisplays.Add(StatusDisplayUI.Take(statusHolder));
+        for (var i = 0; i < statuses.Count; i++) statusDisplays[i].ShowStatus(statuses[i], statusHasRaycatTarget);
+        TrimStatuses(statuses.Count, animateStatusRemoval);
+        ArrangeStatuses();
+    }
+
+    public void AnimateStatus(int idx)
+    {
+        if (idx < 0 || idx >= statusDisplays.Count) return;
+        statusDisplays[idx].TriggerAnim();
+        if (idx < healthBase!.statuses.Count) statusDisplays[idx].ShowStatus(healthBase.statuses[idx], statusHasRaycatTarget);
+    }
+
+    public void RemoveStatuses() => TrimStatuses(0, animate: false);
+
+    private void TrimStatuses(int keep, bool animate)
+    {
+        while (statusDisplays.Count > keep)
+        {
+            var display = statusDisplays[^1];
+            statusDisplays.RemoveAt(statusDisplays.Count - 1);
+            if (animate) display.HideStatusDisplay();
+            else display.returnToPool();
+        }
+    }
+
+    private void PlayHealthAnim(int _) => healthAnim.PlayAnim();
+
+    private void PlayShieldAnim(int _) => shieldAnim.PlayAnim();
+
+    private void OnDeathClearHealthBar(Entity _)
+    {
+        RemoveStatuses();
+        ShowDead();
+    }
+
+    private void ShowDead()
+    {
+        healthText.text = LocManager.GetLocText("VQK_DEAD");
+        shieldText.text = "0/0";
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vantorquay.Bake.Art;
+
+/// <summary>One sprite on its way into an atlas: a drawing, or a silhouette of one.</summary>
+internal sealed record Picture(string name, Drawing drawing, string key, byte[] raster)
+{
+    public string folder => name[..Math.Max(0, name.LastIndexOf('/'))];
+    public int width => drawing.pixelSize.Width;
+    public int height => drawing.pixelSize.Height;
+}

@@ -23,7 +23,7 @@ public sealed partial class CharacterStatsInst
     {
         def = setupDef;
         id = Rng.rules.Range(100, 1000);
-        voiceType = (eVoiceType)Rng.looks.Range(0, (int)eVoiceType.eSurprised + 1);
+        voiceType = (eVoiceType)Rng.looks.Range(0, (int)eVoiceType.eLengthOfEnum);
         abilities = def.abilities.ConvertAll(ability => ability.GetInst());
         foreach (var ability in abilities) ability.characterStats = this;
         jackpotAbility = def.jackpotAbility.GetInst();

@@ -1,0 +1,99 @@
+namespace Vantorquay.Game.Core;
+
+// How a fight ends: by one side's defeat, or at once by the death of a boss.
+public sealed partial class TurnManager
+{
+    private const int OverwhelmingDamage = 9999;
+
+    /// <summary>A boss has fallen, and nobody can be hurt any more.</summary>
+    public bool bossSlain { get; private set; }
+    /// <summary>True from the end of the blow that felled a boss until the ending starts in the next frame.</summary>
+    public bool moveCutShort { get; private set; }
+
+    private bool partyStands => GetCharacterEntities().Count > 0;
+
+    /// <summary>A wave that is still to come keeps the fight going.</summary>
+    public bool IsCombatOver() => enemyWaveSpawns.Count == 0 && (!partyStands || GetEnemyEntities().Count == 0);
+
+    public void BossDeathCombatEnd(Enemy boss)
+    {
+        if (bossSlain) return;
+        bossSlain = true;
+        StopAllRoutines();
+        StartRoutine(BossDeathEnding(boss));
+    }
+
+    /// <summary>Called when a kill has been counted and credited.</summary>
+    public void FinishKillingBlow() => moveCutShort = bossSlain;
+
+    public void WipeEncounter()
+    {
+        foreach (var enemy in GetEnemyEntities()) enemy.health.TakeDamage(OverwhelmingDamage, null);
+    }
+
+    private IEnumerator BossDeathEnding(Enemy boss)
+    {
+        // The killing blow is still on the stack, and has its own bookkeeping to finish.
+        yield return null;
+        moveCutShort = false;
+
+        if (actingEntity is { } actor)
+        {
+            actor.turnHandler.CleanUpTurn();
+            yield return actor.entityMesh.ResetEntityMeshBackToNodePosition();
+        }
+        yield return EndCombat();
+
+        PlayerAbilityUI.instance.TurnOffUIAfterPlayerTurn();
+        yield return GamePlayCamera.instance.SetCameraTransitionAsync(boss.position);
+        GamePlayCamera.instance.SetCameraFollow(boss.sceneObject, true);
+        foreach (var enemy in GetEnemyEntities()) enemy.health.Death(null);
+        yield return CodeAnimationController.instance.BossDeathAnimation(boss);
+
+        if (partyStands) LeaveVictorious(slewBoss: true);
+        else GameOverUI.instance.ActivateGameOverUI(boss);
+    }
+
+    private IEnumerator EndCombat()
+    {
+        turnMarker.Hide();
+        PostProcessingHandler.instance.ToggleVignette(false);
+        foreach (var relic in GetCharacterEntitiesCasted().SelectMany(member => member.equippedRelics))
+        {
+            if (relic.OnEndCombat()) yield return Wait.Seconds(beat);
+            relic.CombatCleanUp();
+        }
+
+        if (partyStands && isMiniBoss)
+        {
+            PartyInfoHolder.instance.bossVictory = true;
+            PartyInfoHolder.instance.AddBonusUnlock(eBonusMapObjectives.eEncounterKey);
+        }
+        onCombatEnd?.Invoke();
+    }
+
+    private void LeaveVictorious(bool slewBoss)
+    {
+        CombatCleanUp();
+        if (slewBoss)
+        {
+            PartyInfoHolder.instance.AddSlainBossType();
+            PartyInfoHolder.instance.bossVictory = true;
+        }
+        MasterAudioController.instance.PlayCombatVictory();
+        LeaveEncounter.instance.LeaveEncounterTransfer();
+    }
+
+    private void CombatCleanUp()
+    {
+        var party = PartyInfoHolder.instance;
+        party.UpdatePartyStats(GetCharacterEntitiesCasted());
+        GlobalRunData.instance?.StoreXp();
+        party.TickPuppetShowEnviro();
+        party.LeaveEncounterCleanup(playerDied);
+
+        orderBar.HideTurnOrder(false);
+        GamePlayCamera.instance.DisableCamera();
+        PlayerAbilityUI.instance.DisableMobileControls();
+    }
+}

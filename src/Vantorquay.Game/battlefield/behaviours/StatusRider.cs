@@ -1,0 +1,23 @@
+namespace Vantorquay.Game.Battlefield;
+
+/// <summary>A status that comes with a behaviour's main effect.</summary>
+public sealed class StatusRider
+{
+    public eStatusType statusType;
+    public int statusVal;
+    public int statusDur;
+
+    /// <summary>Turns the status towards the user's own side.</summary>
+    public bool targetSelf;
+
+    public StatusBase? Create() => StatusBase.GetStatus(statusType, statusVal, statusDur, null);
+
+    public void ApplyTo(Entity holder)
+    {
+        // A status on a corpse would tick again if it revived, or set itself off a second time.
+        if (!holder.health.isDead) holder.health.AddStatus(Create());
+    }
+
+    public string Describe() => StatusBase.GetStatusDisplayText(
+        Create(), targetSelf ? StatusBase.eStatusDisplayType.eSelf : StatusBase.eStatusDisplayType.eTarget);
+}

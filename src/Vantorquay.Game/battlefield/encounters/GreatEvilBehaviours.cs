@@ -1,0 +1,27 @@
+namespace Vantorquay.Game.Battlefield;
+
+/// <summary>The great evil's moves: one that it always has, and one for each key that the party brings.</summary>
+public sealed class GreatEvilBehaviours
+{
+    public EnemyBaseBehaviour basicBehavior;
+    public EnemyBaseBehaviour fateKeyBehavior;
+    public EnemyBaseBehaviour encounterBehavior;
+    public EnemyBaseBehaviour shopBehavior;
+    public EnemyBaseBehaviour bossBehavior;
+    public EnemyBaseBehaviour relicBehavior;
+
+    public List<EnemyBaseBehaviour> ForAllKeys() => ForKeys(Enum.GetValues<eBonusMapObjectives>());
+
+    public List<EnemyBaseBehaviour> ForKeys(IEnumerable<eBonusMapObjectives> keys) =>
+        [.. keys.Select(ForKey).OfType<EnemyBaseBehaviour>(), basicBehavior];
+
+    private EnemyBaseBehaviour? ForKey(eBonusMapObjectives key) => key switch
+    {
+        eBonusMapObjectives.eFateKey => fateKeyBehavior,
+        eBonusMapObjectives.eEncounterKey => encounterBehavior,
+        eBonusMapObjectives.eShopKey => shopBehavior,
+        eBonusMapObjectives.eBossKey => bossBehavior,
+        eBonusMapObjectives.eRelicKey => relicBehavior,
+        _ => null,
+    };
+}

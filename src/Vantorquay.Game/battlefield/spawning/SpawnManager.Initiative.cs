@@ -1,0 +1,32 @@
+namespace Vantorquay.Game.Battlefield;
+
+public sealed partial class SpawnManager
+{
+    // Initiative ranges leave their upper bound out; the ambush roll takes both bounds in.
+    public IntRange playerIniativeRange;
+    public IntRange enemyIniativeRange;
+    public IntRange BossIniativeRange;
+    public IntRange enemyRollRange;
+    public int enemyRollRequirement;
+
+    public int lowestPlayerIniative { get; private set; } = int.MaxValue;
+    public int highestPlayerIniative { get; private set; } = int.MinValue;
+
+    /// <summary>Rolls for a party member. The party's extremes decide when a boss takes its turns.</summary>
+    public int GetPlayerIniative()
+    {
+        var roll = Roll(playerIniativeRange);
+        lowestPlayerIniative = Math.Min(lowestPlayerIniative, roll);
+        highestPlayerIniative = Math.Max(highestPlayerIniative, roll);
+        return roll;
+    }
+
+    /// <summary>An enemy that wins the ambush roll acts just before the party member that it came for.</summary>
+    public int GetEnemyIniative(int preyIniative) => RollForEnemyPlayerDiceRoll() ? preyIniative + 1 : Roll(enemyIniativeRange);
+
+    public int GetBossIniative() => Roll(BossIniativeRange);
+
+    private bool RollForEnemyPlayerDiceRoll() => Rng.rules.Range(enemyRollRange.min, enemyRollRange.max + 1) >= enemyRollRequirement;
+
+    private static int Roll(IntRange range) => Rng.rules.Range(range.min, range.max);
+}

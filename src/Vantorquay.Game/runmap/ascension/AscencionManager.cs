@@ -1,0 +1,50 @@
+namespace Vantorquay.Game.RunMap;
+
+/// <summary>Which ascension levels are unlocked, and which one the run is played at.</summary>
+public sealed partial class AscencionManager : Component, ISingleton
+{
+    private const eAscencionLevel TopLevel = eAscencionLevel.eAscencion08;
+
+    public eAscencionLevel currentAscencionLevel;
+    public eAscencionLevel maxAscencionLevel;
+
+    protected override void OnCreate()
+    {
+        sceneObject.KeepAcrossScenes();
+        InitAscencionManager();
+    }
+
+    public void InitAscencionManager()
+    {
+        var unlocked = (int)(SaveManager.instance?.currentSave?.maxUnlockedAscencionLevel ?? 0);
+        currentAscencionLevel = maxAscencionLevel = Limit(unlocked, TopLevel);
+    }
+
+    /// <summary>Restores a saved run's level; one that is not unlocked is ignored.</summary>
+    public void SetAscencionLevel(eAscencionLevel level)
+    {
+        if (level <= maxAscencionLevel) currentAscencionLevel = level;
+    }
+
+    public void IncreaseAscencionLevel() => currentAscencionLevel = Limit((int)currentAscencionLevel + 1, maxAscencionLevel);
+
+    public void DecreaseAscencionLevel() => currentAscencionLevel = Limit((int)currentAscencionLevel - 1, maxAscencionLevel);
+
+    public bool IsAtCurrentMaxAscencion() => currentAscencionLevel == maxAscencionLevel;
+
+    public bool IsAtLowestAscencion() => currentAscencionLevel == eAscencionLevel.eNone;
+
+    public bool HasNoAscencion() => maxAscencionLevel == eAscencionLevel.eNone;
+
+    /// <summary>Unlocks the next level after a win, if the run was played at the highest one.</summary>
+    public bool TryToIncreaseAscencionLevel()
+    {
+        if (!IsAtCurrentMaxAscencion()) return false;
+
+        maxAscencionLevel = Limit((int)currentAscencionLevel + 1, TopLevel);
+        SaveManager.instance?.SaveAscencionLevel(maxAscencionLevel);
+        return true;
+    }
+
+    private static eAscencionLevel Limit(int level, eAscencionLevel highest) => (eAscencionLevel)Math.Clamp(level, 0, (int)highest);
+}

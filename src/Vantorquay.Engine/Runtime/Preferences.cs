@@ -7,7 +7,7 @@ public sealed class Preferences
 {
     const string FileName = "Preferences.json";
 
-    readonly Dictionary<string, string?> values = Load();
+    readonly Dictionary<string, string?> values = World.current.storage.ReadTable(FileName);
 
     static Dictionary<string, string?> all => World.current.State<Preferences>().values;
 
@@ -23,18 +23,5 @@ public sealed class Preferences
             return;
         all[key] = value;
         World.current.storage.Write(FileName, JsonSerializer.Serialize(all));
-    }
-
-    static Dictionary<string, string?> Load()
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(World.current.storage.Read(FileName) ?? "{}") ?? [];
-        }
-        catch (JsonException)
-        {
-            World.current.storage.MoveAside(FileName);
-            return [];
-        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Vantorquay.Engine;
 
@@ -23,6 +24,20 @@ public sealed class Storage(string folder)
         if (Exists(name))
             Attempt($"read {name}", () => text = File.ReadAllText(PathOf(name)));
         return text;
+    }
+
+    /// <summary>A file that holds a JSON object of texts. A damaged one is moved aside and reads as empty.</summary>
+    public Dictionary<string, string?> ReadTable(string name)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(Read(name) ?? "{}") ?? [];
+        }
+        catch (JsonException)
+        {
+            MoveAside(name);
+            return [];
+        }
     }
 
     /// <summary>Replaces the file in one step, so that a crash leaves either the old text or the new.</summary>

@@ -22,7 +22,7 @@ public static partial class RT
     public static string getColorWrappedString(int val, RTColors rTColors) => getColorWrappedString(val.ToString(), rTColors);
 
     public static string getColorWrappedString(string val, Color color) =>
-        $"<color=#{ToByte(color.r):X2}{ToByte(color.g):X2}{ToByte(color.b):X2}>{val}{rt_EndColor()}";
+        $"<color={color.ToHex()}>{val}{rt_EndColor()}";
 
     public static string getUnderlinedText(string val) => $"<u>{val}</u>";
 
@@ -39,8 +39,6 @@ public static partial class RT
             return mainText;
         }
     }
-
-    private static int ToByte(float channel) => Maths.Round(Maths.Clamp01(channel) * 255);
 
     private static string HexOf(CustomRTColors colors) => colors switch
     {

@@ -1,0 +1,93 @@
+namespace Vantorquay.Game.Shell;
+
+/// <summary>The one place where the game reads its controls, and where it learns whether a gamepad is in use.</summary>
+public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
+{
+    public OnEventBool? onGamepadTransition;
+
+    private ActionMap controller;
+
+    public int updateOrder => 1;
+    public bool isMouseKeyboard { get; private set; } = true;
+
+    public bool inspectClick => GetActionDown(InputActions.InspectClick);
+    public bool scratchAction => GetAction(InputActions.InspectClick);
+    public bool confirmClick => GetActionDown(InputActions.ConfirmClick);
+    public bool specialTargetClick => GetActionDown(InputActions.SpecialTargettingClick);
+    public bool settingsClick => GetActionDown(InputActions.OpenSettings);
+    public bool focusCameraClick => GetActionDown(InputActions.FocusCameraClick);
+    public bool skipClick => GetActionDown(InputActions.SkipClick);
+    public bool softSkip => GetActionDown(InputActions.SoftSkip);
+    public bool endTurnClick => GetActionDown(InputActions.EndTurn);
+    public float uiScrollVert => controller.GetAxis(InputActions.UIScrollVert);
+    public float uiScrollHorz => controller.GetAxis(InputActions.UIScrollHorz);
+
+    /// <summary>Whether a gamepad is in use; false in a game without input.</summary>
+    public static bool isGamepadMode => VQKInput.instance?.GetGamepadActive() ?? false;
+
+    private InputDevices devices => sceneObject.world.input;
+
+    /// <summary>Whether the mouse is over a widget. The gamepad's cursor never is.</summary>
+    public static bool IsPointerOverUI() => !isGamepadMode && (UiEvents.instance?.isPointerOverUi ?? false);
+
+    public bool GetAction(string action) => controller.GetButton(action);
+
+    public bool GetActionDown(string action) => controller.GetButtonDown(action);
+
+    public bool GetInspectClick() => inspectClick;
+
+    public bool GetScratchAction() => scratchAction;
+
+    public bool GetConfirmClick() => confirmClick;
+
+    public bool GetSpecialTargettingClick() => specialTargetClick;
+
+    public bool GetSettingsClick() => settingsClick;
+
+    public bool GetFocusCameraClick() => focusCameraClick;
+
+    public bool GetSkipClick() => skipClick;
+
+    public bool GetSoftSkip() => softSkip;
+
+    public float GetUIScrollVert() => uiScrollVert;
+
+    public float GetUIScrollHorz() => uiScrollHorz;
+
+    public bool GetGamepadActive() => !isMouseKeyboard;
+
+    /// <summary>The pointer in window pixels; with a gamepad, the middle of the window.</summary>
+    public Vector3 GetCursorPosition() =>
+        new(isMouseKeyboard ? devices.pointer : Vector2.Truncate(sceneObject.world.screenSize / 2), 0);
+
+    /// <summary>What the player calls the key or mouse button of an action; empty when it has none.</summary>
+    public string GetInputName(string actionName) => ControlNames.Of(controller.ControlOf(actionName));
+
+    /// <summary>The same for the device in use, so that a hint names the button that is really in the player's hand.</summary>
+    public string GetActiveInputName(string actionName) => ControlNames.Of(controller.ControlOf(actionName, onPad: !isMouseKeyboard));
+
+    public void SetGamepadActive(bool gamepad)
+    {
+        isMouseKeyboard = !gamepad;
+        sceneObject.world.State<UiControls>().padMode = gamepad;
+        sceneObject.world.platform.ShowCursor(!gamepad);
+        onGamepadTransition?.Invoke(gamepad);
+    }
+
+    protected override void OnCreate()
+    {
+        sceneObject.KeepAcrossScenes();
+        controller = sceneObject.Add(new ActionMap());
+        devices.padConnectionChanged += SetGamepadActive;
+    }
+
+    protected override void Update()
+    {
+        if (controller.activeDevice is { } device && (device == Device.Pad) == isMouseKeyboard)
+            SetGamepadActive(device == Device.Pad);
+        ReadCamera();
+        FireActionEvents();
+    }
+
+    protected override void OnDestroy() => devices.padConnectionChanged -= SetGamepadActive;
+}

@@ -1,0 +1,128 @@
+using System.Text.Json;
+
+namespace Vantorquay.Game.Shell;
+
+/// <summary>Owns the save file: reads it once, keeps it in memory, and replaces it whole after every change.</summary>
+public sealed class SaveManager : Component, ISingleton
+{
+    public const string FileName = "VantorquaySaveData.json";
+
+    public GameplaySaveManager gameplaySaveManager;
+
+    // A damaged file that could not be set aside may be the only copy of the player's progress.
+    private bool mustKeepFile;
+
+    public GlobalSaveJson currentSave { get; private set; } = new();
+
+    private Storage storage => sceneObject.world.storage;
+
+    public GlobalSaveJson GetSavedData() => currentSave;
+
+    public SettingsSaveData GetSettingsData() => currentSave.settingsData;
+
+    public bool HasSavedGameplayData() => currentSave.gameplayData is { valid: true };
+
+    /// <summary>Reads the file and takes up its run. False when there was none, or none that could be read.</summary>
+    public bool LoadDataFromJson()
+    {
+        var loaded = storage.Exists(FileName) ? ReadFile() : null;
+        currentSave = loaded ?? new GlobalSaveJson();
+        if (HasSavedGameplayData() && SavedRunCheck.FindFault(currentSave.gameplayData) is { } fault)
+        {
+            Log.Warning($"The saved run cannot be played: {fault}");
+            mustKeepFile = !storage.CopyAside(FileName);
+            ClearGameplayData();
+        }
+        gameplaySaveManager.currentData = HasSavedGameplayData() ? currentSave.gameplayData : null;
+        return loaded is not null;
+    }
+
+    public void WriteDataToJson()
+    {
+        mustKeepFile = mustKeepFile && storage.Exists(FileName) && !storage.MoveAside(FileName);
+        if (!mustKeepFile)
+            storage.Write(FileName, SaveCodec.Write(currentSave));
+    }
+
+    public void ClearGameplayData()
+    {
+        currentSave.gameplayData = new GameplaySaveData();
+        gameplaySaveManager.currentData = null;
+        WriteDataToJson();
+    }
+
+    public void ClearTutorials()
+    {
+        currentSave.completedTutorialBits.Clear();
+        WriteDataToJson();
+    }
+
+    public void ClearAchievements()
+    {
+        currentSave.achievementData = new AchievementSaveData();
+        currentSave.codexData = new CodexSaveData();
+        WriteDataToJson();
+    }
+
+    public void AddUnlockedTutorialBit(eTutorialProgress mark)
+    {
+        if (!currentSave.completedTutorialBits.Contains(mark))
+            currentSave.completedTutorialBits.Add(mark);
+        WriteDataToJson();
+    }
+
+    /// <summary>Saves the whole run as it stands, with no fight in progress.</summary>
+    public void SaveGameplayData_FromMap() => StoreRun(gameplaySaveManager.SaveGameData());
+
+    /// <summary>Saves the run with the fight in progress, or with <paramref name="clear"/> only drops the saved fight.</summary>
+    public void SaveGameplayData_FromEncounter(bool clear)
+    {
+        if (clear)
+            currentSave.gameplayData.encounterData.isValid = false;
+        StoreRun(clear ? currentSave.gameplayData : gameplaySaveManager.SaveEncounterData());
+    }
+
+    public void SaveAscencionLevel()
+    {
+        if (AscencionManager.instance is not { } ascension)
+            return;
+        currentSave.maxUnlockedAscencionLevel = ascension.maxAscencionLevel;
+        WriteDataToJson();
+    }
+
+    public void SaveSettingsData()
+    {
+        if (SettingsMenu.instance is not { } settings)
+            return;
+        currentSave.settingsData = settings.GetSaveData();
+        WriteDataToJson();
+    }
+
+    protected override void OnCreate()
+    {
+        sceneObject.KeepAcrossScenes();
+        LoadDataFromJson();
+    }
+
+    private void StoreRun(GameplaySaveData? run)
+    {
+        if (run is null)
+            return;
+        currentSave.gameplayData = run;
+        WriteDataToJson();
+    }
+
+    private GlobalSaveJson? ReadFile()
+    {
+        try
+        {
+            return SaveCodec.Read<GlobalSaveJson>(storage.Read(FileName) ?? "");
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The save file cannot be read: {error.Message}");
+            mustKeepFile = !storage.MoveAside(FileName);
+            return null;
+        }
+    }
+}

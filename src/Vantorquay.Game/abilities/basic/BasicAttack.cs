@@ -1,0 +1,23 @@
+namespace Vantorquay.Game.Abilities;
+
+public class BasicAttackDef : BaseAbilityDef
+{
+    public int damage;
+    public int upgradedDamage;
+
+    protected override BaseAbilityInst CreateInst() => new BasicAttackInst(this);
+}
+
+/// <summary>Hops to the target and hits it once. The base of most attacks.</summary>
+public class BasicAttackInst(BasicAttackDef def, eSpellFXType spellFXType = eSpellFXType.eBoon) : BaseAbilityInst(def, spellFXType)
+{
+    protected int damage => Upgraded(def.damage, def.upgradedDamage);
+
+    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage())];
+
+    public override IEnumerator UseAbility(Entity target) => Strike(target, () => Hit(target));
+
+    protected int GetDamage() => GetDamage(damage);
+
+    protected void Hit(Entity target) => Hit(target, GetDamage());
+}

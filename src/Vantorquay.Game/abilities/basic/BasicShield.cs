@@ -1,0 +1,30 @@
+namespace Vantorquay.Game.Abilities;
+
+public class BasicShieldDef : BaseAbilityDef
+{
+    public int shieldGained;
+    public int upgradedShields;
+
+    protected override BaseAbilityInst CreateInst() => new BasicShieldInst(this);
+}
+
+/// <summary>The target swells and gains shields. The base of most defences.</summary>
+public class BasicShieldInst(BasicShieldDef def, eSpellFXType spellFXType = eSpellFXType.eShield) : BaseAbilityInst(def, spellFXType)
+{
+    private const float swollenScale = 1.3f;
+    private const float swellSeconds = 0.5f;
+
+    protected override TextValue[] descriptionValues => [Show.Shields(GetShields())];
+
+    public override IEnumerator UseAbility(Entity target)
+    {
+        var figure = target.entityMesh.sceneObject;
+        yield return stage.LerpSize(figure, Vector3.One * swollenScale, swellSeconds, null);
+        Shield(target);
+        yield return stage.LerpSize(figure, Vector3.One, swellSeconds, null);
+    }
+
+    protected int GetShields() => GetShields(Upgraded(def.shieldGained, def.upgradedShields));
+
+    protected void Shield(Entity target) => Shield(target, GetShields());
+}

@@ -1,0 +1,23 @@
+namespace Vantorquay.Game.Slots;
+
+/// <summary>A designer's values for one relic.</summary>
+public abstract class BaseRelicDef : Definition
+{
+    /// <summary>What saves know the relic by; never reuse or change one.</summary>
+    public int relicID;
+    public eRelicDisplayType displayType;
+    public string relicName;
+    public string? relicDescription;
+    public Sprite relicSprite;
+    public Color relicColor = Color.white;
+
+    public abstract BaseRelicInst GetInst();
+}
+
+/// <summary>A relic's column in the codex.</summary>
+public enum eRelicDisplayType
+{
+    eOffensive,
+    eDefensive,
+    eUtility,
+}

@@ -1,0 +1,12 @@
+namespace Vantorquay.Game.Slots;
+
+/// <summary>Every relic that can be found, and what one costs.</summary>
+public sealed class MasterRelicHolderDef : Definition
+{
+    public List<BaseRelicDef> relicDefs = [];
+    public BaseRelicDef relicKeyDef;
+    public int relicStoreCost;
+
+    /// <summary>Any relic, whatever the run has already seen.</summary>
+    public BaseRelicInst GetRandomRelicInst() => Rng.rules.Pick(relicDefs).GetInst();
+}

@@ -1,0 +1,11 @@
+namespace Vantorquay.Game.Slots;
+
+/// <summary>A relic that hands out a status.</summary>
+public abstract class StatusRelicDef : BaseRelicDef
+{
+    public eStatusType statusType;
+    public int statusVal;
+    public int statusDur = StatusBase.permanent;
+
+    public StatusBase CreateStatus(Entity? owner = null) => StatusBase.GetStatus(statusType, statusVal, statusDur, owner);
+}

@@ -1,0 +1,47 @@
+namespace Vantorquay.Game.Slots;
+
+public sealed class OnHealthDamageDef : StatusRelicDef
+{
+    public int healthLossRequired;
+    public bool targetSelf;
+
+    public override BaseRelicInst GetInst() => new OnHealthDamageStatusInst(this);
+}
+
+/// <summary>For every so much health lost, gives a status to its wearer or to the attacker.</summary>
+public sealed class OnHealthDamageStatusInst(OnHealthDamageDef relic) : BaseRelicInst(relic)
+{
+    private int currentHealthLoss = relic.healthLossRequired;
+
+    protected override string descriptionKey => "VQK_RELIC_ON_HEALTH_DAMAGE_STATUS";
+
+    protected override TextValue[] descriptionValues =>
+    [
+        Show.Damage(currentHealthLoss),
+        relic.targetSelf ? Show.OnSelf(relic.CreateStatus()) : Show.OnTarget(relic.CreateStatus()),
+        new TextValue(relic.targetSelf ? "" : " " + LocManager.GetLocText("VQK_RELIC_TO_THE_ATTACKER")),
+    ];
+
+    public override int GetRelicValue() => currentHealthLoss;
+
+    public override void SetUpRelicForCombat(Character character)
+    {
+        base.SetUpRelicForCombat(character);
+        currentHealthLoss = relic.healthLossRequired;
+        character.health.onDamageReceived += CountLoss;
+    }
+
+    public override void CombatCleanUp() => myCharacter.health.onDamageReceived -= CountLoss;
+
+    private void CountLoss(int damage, Entity? attacker)
+    {
+        currentHealthLoss -= damage;
+        if (currentHealthLoss <= 0)
+        {
+            currentHealthLoss = relic.healthLossRequired;
+            (relic.targetSelf ? myCharacter : attacker)?.health.AddStatus(relic.CreateStatus(myCharacter));
+        }
+
+        onRelicUpdate?.Invoke();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vantorquay.Game.Slots;
+
+/// <summary>Saved-up moments that add up to an extra turn.</summary>
+public sealed class TimeCounter(int val) : BasePopStatus(eStatusType.eTimeCounter, val, eSpellFXType.eTime)
+{
+    public const int timePopCount = 8;
+
+    public override int stackPopCount => timePopCount;
+
+    protected override TextValue[] descriptionValues => [Show.Plain(timePopCount)];
+
+    protected override void PopEffect(Entity entity) => entity.AddExtraTurn();
+}

@@ -5,17 +5,6 @@ public sealed partial class PlayerAbilityUI
 {
     private int movesLeft => turn?.currentMoveLeft ?? 0;
 
-    public static string GetTargetString(eAbiltyTargetType targetType) => TurnHint.Text(targetType switch
-    {
-        eAbiltyTargetType.eTargetEnemyInRange or eAbiltyTargetType.eTargetEnemyInRangeLOS => "VQK_CHARACTER_TARGET_TYPE_ENEMY",
-        eAbiltyTargetType.eTargetAllyInRange or eAbiltyTargetType.eTargetAllyInRangeLOS => "VQK_CHARACTER_TARGET_TYPE_ALLY",
-        eAbiltyTargetType.eTargetEnemyWithinNode => "VQK_CHARACTER_TARGET_NODE_ENEMY",
-        eAbiltyTargetType.eTargetAllyWithinNode => "VQK_CHARACTER_TARGET_NODE_ALLY",
-        eAbiltyTargetType.eTargetSelf => "VQK_CHARACTER_TARGET_TYPE_SELF",
-        eAbiltyTargetType.eTargetUnoccupiedNode => "VQK_CHARACTER_TARGET_NODE",
-        _ => null,
-    });
-
     public void EnableTargettingText(BaseAbilityInst ability)
     {
         hint.ShowTargeting(ability.mainTargetType);

@@ -12,11 +12,7 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
     private PlayerTurnHandler? turn => currentCharacter?.GetTurnHandler();
 
     /// <summary>A turn is running and waits for the player: nothing is spinning, walking or being cast.</summary>
-    public bool isChoosing => turn is
-    {
-        turnOver: false,
-        turnState: eTurnState.eMoveSelection or eTurnState.eTargetSelection or eTurnState.eNodeTargetSelection,
-    } && hasResults;
+    public bool isChoosing => hasResults && turn!.isChoosing;
 
     private bool hasResults;
 
@@ -142,5 +138,9 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         input.onGamepadTransition -= DisplayGamepadReticle;
     }
 
-    private void DisplayGamepadReticle(bool gamepad) => gamepadReticle.SetActive(gamepad);
+    private void DisplayGamepadReticle(bool gamepad)
+    {
+        gamepadReticle.SetActive(gamepad);
+        hint.Invalidate();
+    }
 }

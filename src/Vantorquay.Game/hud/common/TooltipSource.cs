@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Hud;
 
 /// <summary>A view that opens the scene's tooltip, and closes it only if it was the one to open it.</summary>
-public abstract class TooltipSource : HudView
+public abstract class TooltipSource : Component
 {
     public bool activeTooltip;
 
@@ -16,6 +16,13 @@ public abstract class TooltipSource : HudView
     {
         activeTooltip = TooltipObject.instance != null;
         return TooltipObject.instance;
+    }
+
+    protected void ShowOnHover(Widget target, Action show)
+    {
+        target.raycastTarget = true;
+        target.onPointerEnter += show;
+        target.onPointerExit += HideTooltip;
     }
 
     protected override void OnDisable() => HideTooltip();

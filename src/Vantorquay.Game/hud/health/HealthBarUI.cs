@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Hud;
 
 /// <summary>Health, shields and poison of one entity, with a row of its statuses.</summary>
-public sealed partial class HealthBarUI : HudView
+public sealed partial class HealthBarUI : Component
 {
     public HealthBase? healthBase;
     public readonly List<StatusDisplayUI> statusDisplays = [];
@@ -52,13 +52,13 @@ public sealed partial class HealthBarUI : HudView
     public void UpdateHealthBar(HealthBase health)
     {
         var fill = HudStyle.current.ShowHealth(healthBarFill, health);
-        shieldBarFill.fillAmount = HudStyle.Fraction(health.currentShields, health.maxHealth * 0.5f);
+        shieldBarFill.fillAmount = Maths.Fraction(health.currentShields, health.maxHealth * 0.5f);
         healthText.text = displayHealthPercent ? $"{Maths.Round(fill * 100)}%" : $"{health.currentHealth}/{health.maxHealth}";
         shieldText.text = $"{health.currentShields}/{health.maxShields}";
         if (health.isDead) ShowDead();
     }
 
-    public void UpdatePoisonBar(int poison) => poisonBarFill.fillAmount = HudStyle.Fraction(poison, healthBase?.maxHealth ?? 0);
+    public void UpdatePoisonBar(int poison) => poisonBarFill.fillAmount = Maths.Fraction(poison, healthBase?.maxHealth ?? 0);
 
     public void SetDisplayPercent(bool val)
     {

@@ -38,7 +38,7 @@ public sealed partial class CombatLog : Component, ISingleton
         if (val) logPanel.UnhidePanel();
         else logPanel.CloseIfOpen();
         openButton.SetActive(!val);
-        Preferences.SetInt(toggleSetting, val ? 1 : 0);
+        Preferences.Set(toggleSetting, val ? 1 : 0);
     }
 
     public static bool GetToggleSetting() => Preferences.GetInt(toggleSetting, 1) == 1;

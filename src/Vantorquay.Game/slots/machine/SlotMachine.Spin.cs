@@ -11,7 +11,7 @@ public sealed partial class SlotMachine
         lever.Pull(leverDelay);
         yield return animations.GetDelay(leverDelay);
 
-        slotAudio.PlayVaried(ReelSounds.PickClip(spinAudio), loop: true);
+        slotAudio.PlayVaried(Rng.looks.Pick(spinAudio), loop: true);
         bulbs.pattern = BulbChase.ePattern.eChase;
         var forced = debugForceJackpot || useJackpotMeter ? character!.playerAbilities.GetRandomCharacterSpecificAbility() : null;
         foreach (var reel in reelMovers)

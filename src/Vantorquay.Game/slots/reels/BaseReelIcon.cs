@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Slots;
 
 /// <summary>One cell of a reel, drawn as if pasted on a drum: it flattens as it turns away from the middle.</summary>
-public abstract class BaseReelIcon : HudView
+public abstract class BaseReelIcon : Component
 {
     /// <summary>How far round the drum one cell reaches, in radians.</summary>
     private const float CellAngle = 0.8f;
@@ -17,8 +17,8 @@ public abstract class BaseReelIcon : HudView
         {
             field = value;
             var angle = Math.Clamp(value * CellAngle, -MathF.PI / 2, MathF.PI / 2);
-            rect.anchoredPosition = new Vector2(0, MathF.Sin(angle) * drumRadius);
-            rect.localScale = new Vector3(1, MathF.Cos(angle), 1);
+            widget.anchoredPosition = new Vector2(0, MathF.Sin(angle) * drumRadius);
+            widget.localScale = new Vector3(1, MathF.Cos(angle), 1);
         }
     }
 

@@ -3,8 +3,6 @@ namespace Vantorquay.Game.Slots;
 /// <summary>How the reels and the roller play their clips: never quite the same twice.</summary>
 public static class ReelSounds
 {
-    public static AudioClip? PickClip(AudioClip[] clips) => clips.Length > 0 ? Rng.looks.Pick(clips) : null;
-
     public static void PlayVaried(this AudioSource source, AudioClip? clip, bool loop = false)
     {
         source.Stop();

@@ -52,8 +52,8 @@ public sealed partial class EnemyBehaviourRoller : BaseReelMover, ISingleton
     protected override void PlayStartAudio()
     {
         startSource.PlayVaried(onStartSpin);
-        audioSource.PlayVaried(ReelSounds.PickClip(onReelSpin), loop: true);
+        audioSource.PlayVaried(Rng.looks.Pick(onReelSpin), loop: true);
     }
 
-    protected override void PlayStopAudio() => audioSource.PlayVaried(ReelSounds.PickClip(onReelStop));
+    protected override void PlayStopAudio() => audioSource.PlayVaried(Rng.looks.Pick(onReelStop));
 }

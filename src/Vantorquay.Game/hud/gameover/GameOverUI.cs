@@ -1,0 +1,24 @@
+namespace Vantorquay.Game.Hud;
+
+/// <summary>The end of a lost run: it deletes the saved run and offers the one way out.</summary>
+public sealed partial class GameOverUI : Component, ISingleton
+{
+    public bool isGreatEvilGameOver;
+
+    public void SetGreatEvilGameOver() => isGreatEvilGameOver = true;
+
+    /// <param name="boss">The boss that won the fight, if it was a boss fight.</param>
+    public void ActivateGameOverUI(Enemy? boss)
+    {
+        mainMenuButton.SetActive(!isGreatEvilGameOver);
+        completedRunButton.SetActive(isGreatEvilGameOver);
+        widget.BringToFront();
+        panel.UnhidePanel();
+        MasterAudioController.instance?.PlayGameOver();
+        SaveManager.instance?.ClearGameplayData();
+    }
+
+    public void GoToMainMenu() => SceneLoader.instance!.LoadScene(eScenes.eMainMenu);
+
+    public void GoToCompletedRun() => SceneLoader.instance!.LoadScene(eScenes.eCompletedRun);
+}

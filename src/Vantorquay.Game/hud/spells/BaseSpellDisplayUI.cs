@@ -1,0 +1,48 @@
+namespace Vantorquay.Game.Hud;
+
+/// <summary>The icon of an ability or a jackpot spell, with its tooltip and the button that spends an upgrade on it.</summary>
+public abstract partial class BaseSpellDisplayUI : TooltipSource
+{
+    public CharacterStatsInst? myCharInst;
+    public OnEvent? onLevelUpSelected;
+    public bool inLevelUpMode;
+    public bool showUpgradeTooltip;
+
+    /// <summary>A member's own spell is shown, and it has not been upgraded yet.</summary>
+    protected abstract bool canUpgrade { get; }
+
+    protected bool previewsUpgrade => inLevelUpMode || showUpgradeTooltip;
+
+    public void SetShowUpgradeTooltip(bool val) => showUpgradeTooltip = val;
+
+    public bool GetIsInLevelUpMode() => inLevelUpMode;
+
+    public abstract void ShowSpellTooltip();
+
+    public void ActivateLevelUpButton(bool val)
+    {
+        inLevelUpMode = val && canUpgrade;
+        levelUpButton.SetActive(inLevelUpMode);
+        if (!inLevelUpMode) HideTooltip();
+    }
+
+    public void LevelUpButtonSelected()
+    {
+        if (!canUpgrade) return;
+        Upgrade();
+        spellIcon.color = myCharInst!.def.color;
+        ActivateLevelUpButton(false);
+        onLevelUpSelected?.Invoke();
+        growthAnim.PlayAnim();
+        MasterControllerUI.ForceControllerRefresh();
+    }
+
+    protected abstract void Upgrade();
+
+    protected void ShowIcon(Sprite icon, CharacterStatsInst? owner, bool isUpgraded)
+    {
+        myCharInst = owner;
+        spellIcon.sprite = icon;
+        spellIcon.color = isUpgraded ? owner!.def.color : Color.white;
+    }
+}

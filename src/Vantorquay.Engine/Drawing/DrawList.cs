@@ -67,10 +67,10 @@ public sealed class DrawList
     /// <summary>Adds a flat picture: <paramref name="box"/> has y up, and <paramref name="uv"/> runs from the top left.</summary>
     public void Quad(Texture? texture, Rect box, Rect uv, in Matrix3x2 toPixels, uint color) => Quad(
         texture,
-        new(new(Vector2.Transform(box.min, toPixels), 0), color, new(uv.x, uv.yMax)),
-        new(new(Vector2.Transform(new(box.x, box.yMax), toPixels), 0), color, uv.min),
-        new(new(Vector2.Transform(box.max, toPixels), 0), color, new(uv.xMax, uv.y)),
-        new(new(Vector2.Transform(new(box.xMax, box.y), toPixels), 0), color, uv.max));
+        new Vertex(new(Vector2.Transform(box.min, toPixels), 0), color, new(uv.x, uv.yMax)),
+        new Vertex(new(Vector2.Transform(new(box.x, box.yMax), toPixels), 0), color, uv.min),
+        new Vertex(new(Vector2.Transform(box.max, toPixels), 0), color, new(uv.xMax, uv.y)),
+        new Vertex(new(Vector2.Transform(new(box.xMax, box.y), toPixels), 0), color, uv.max));
 
     public void Begin(Vector2 size)
     {

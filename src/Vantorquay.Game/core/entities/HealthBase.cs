@@ -30,9 +30,6 @@ public sealed partial class HealthBase : Component
 
     private float shieldPercent => maxShields == 0 ? 0 : (float)currentShields / maxShields;
 
-    /// <summary>Once a boss has fallen, what is left of the move that felled it has no effect.</summary>
-    private static bool moveCutShort => TurnManager.instance is { moveCutShort: true };
-
     public void InitHealth()
     {
         isDead = false;
@@ -52,7 +49,8 @@ public sealed partial class HealthBase : Component
     /// <returns>Whether this hit killed the entity.</returns>
     public bool TakeDamage(int damage, Entity? sender)
     {
-        if (TurnManager.instance is { bossSlain: true }) return false;
+        // The fight is decided: what is left of the move that felled the boss hurts nobody.
+        if (TurnManager.instance is { bossDied: true }) return false;
 
         damage = Math.Max(damage, 0);
         var healthLost = Math.Max(damage - currentShields, 0);
@@ -64,13 +62,12 @@ public sealed partial class HealthBase : Component
         if (currentHealth > 0 || isDead) return false;
         Death(sender);
         sender?.OnKill(entity);
-        TurnManager.instance?.FinishKillingBlow();
         return true;
     }
 
     public void AddShields(int amount, Entity? sender)
     {
-        if (isDead || moveCutShort) return;
+        if (isDead) return;
         SetCurrentShield(Math.Clamp(currentShields + amount, 0, maxShields));
         onShieldGained?.Invoke(amount);
         MasterAudioController.instance.PlayOnShieldGained();
@@ -79,7 +76,6 @@ public sealed partial class HealthBase : Component
 
     public void Heal(int amount, Entity? sender)
     {
-        if (moveCutShort) return;
         SetCurrentHealth(Math.Clamp(currentHealth + amount, 0, maxHealth));
         onHealed?.Invoke(amount, sender);
         MasterAudioController.instance.PlayOnHeal();

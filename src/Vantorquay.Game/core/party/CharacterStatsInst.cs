@@ -24,9 +24,9 @@ public sealed partial class CharacterStatsInst
         def = setupDef;
         id = Rng.rules.Range(100, 1000);
         voiceType = (eVoiceType)Rng.looks.Range(0, (int)eVoiceType.eLengthOfEnum);
-        abilities = def.abilities.ConvertAll(ability => ability.GetInst());
+        abilities = def.abilities.ConvertAll(ability => ability.GetInst(null));
         foreach (var ability in abilities) ability.characterStats = this;
-        jackpotAbility = def.jackpotAbility.GetInst();
+        jackpotAbility = def.jackpotAbility.GetInst(null);
         maxHealth = currentHealth = def.maxHealth;
         maxXP = xpDef.GetNewMaxXP(currentLevel);
     }

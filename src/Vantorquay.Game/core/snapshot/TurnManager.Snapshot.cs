@@ -12,7 +12,7 @@ public sealed partial class TurnManager
             environmentIdx = EnvironmentCreator.usedIdx,
             bossType = isBossEncounter ? party.bossEncounterDef.bossType : eBossType.eInvalid,
             currentRound = currentRounds,
-            currJackpotMeter = party.currentJackpotFillAmount,
+            currJackpotMeter = party.GetCurrentJackpotValue(),
             encounterStats = GlobalRunData.instance.encounterStats with { },
         };
 

@@ -6,9 +6,7 @@ public sealed partial class TurnManager
     private const int OverwhelmingDamage = 9999;
 
     /// <summary>A boss has fallen, and nobody can be hurt any more.</summary>
-    public bool bossSlain { get; private set; }
-    /// <summary>True from the end of the blow that felled a boss until the ending starts in the next frame.</summary>
-    public bool moveCutShort { get; private set; }
+    public bool bossDied { get; private set; }
 
     private bool partyStands => GetCharacterEntities().Count > 0;
 
@@ -17,14 +15,11 @@ public sealed partial class TurnManager
 
     public void BossDeathCombatEnd(Enemy boss)
     {
-        if (bossSlain) return;
-        bossSlain = true;
+        if (bossDied) return;
+        bossDied = true;
         StopAllRoutines();
         StartRoutine(BossDeathEnding(boss));
     }
-
-    /// <summary>Called when a kill has been counted and credited.</summary>
-    public void FinishKillingBlow() => moveCutShort = bossSlain;
 
     public void WipeEncounter()
     {
@@ -35,7 +30,6 @@ public sealed partial class TurnManager
     {
         // The killing blow is still on the stack, and has its own bookkeeping to finish.
         yield return null;
-        moveCutShort = false;
 
         if (actingEntity is { } actor)
         {

@@ -37,7 +37,7 @@ public sealed partial class TurnManager
         var fits = place < TurnOrder.Count;
         InitialCombatOrder.Insert(fits ? place : InitialCombatOrder.Count, entity);
         TurnOrder.Insert(fits ? place : TurnOrder.Count, entity);
-        orderBar.AddSpawnedEntity(entity, TurnOrder, turnIdx, true, -1);
+        orderBar.AddSpawnedEntity(TurnOrder, turnIdx);
     }
 
     public bool IsTurnOrderFull() => TurnOrder.Count >= entityCap;
@@ -84,7 +84,7 @@ public sealed partial class TurnManager
     private void AnnounceInitiative(Entity entity)
     {
         CombatLog.instance?.DisplayIniativeRoll(entity);
-        orderBar.AddSpawnedEntity(entity, InitialCombatOrder, turnIdx, false, -1);
+        orderBar.AddSpawnedEntity(InitialCombatOrder, turnIdx);
     }
 
     // An exchange sort: its swaps are what settles ties, so a stable sort would give other orders.

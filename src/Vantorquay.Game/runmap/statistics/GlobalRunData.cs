@@ -79,8 +79,8 @@ public sealed class GlobalRunData : Component, ISingleton
     // Copies, so that play after a save cannot change what Continue goes back to.
     private void LoadRunData()
     {
-        if (SaveManager.instance?.currentSave.gameplayData is not { isValid: true } run) return;
-        if (run.runData != null) runData = run.runData with { };
+        if (SaveManager.instance?.currentSave.gameplayData is not { valid: true } run) return;
+        runData = run.runData with { };
         if (run.encounterData is { isValid: true, encounterStats: { } saved }) encounterStats = saved with { };
     }
 }

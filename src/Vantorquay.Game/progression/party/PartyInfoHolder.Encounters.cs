@@ -13,7 +13,7 @@ public sealed partial class PartyInfoHolder
     public eBossLevel currBossLevel;
     public List<eBossType> slainBosses = [];
 
-    private List<EnemyEncounterDef> nextCombatDefs = [];
+    List<EnemyEncounterDef> nextCombatDefs = [];
 
     public void AddNextCombatStatus(StatusBase status, bool forParty)
     {
@@ -50,9 +50,7 @@ public sealed partial class PartyInfoHolder
     {
         ClearNextCombatStatuses();
         if (IsBossEncounter() && !IsMiniBossEncounter() && !didPlayerDie)
-        {
             AddBonusUnlock(eBonusMapObjectives.eBossKey);
-        }
     }
 
     public void LeaveMapCleanup() => bossVictory = false;
@@ -60,9 +58,7 @@ public sealed partial class PartyInfoHolder
     public void AddSlainBossType()
     {
         if (bossEncounterDef is { bossType: not eBossType.eMiniStonePillar and var type } && !slainBosses.Contains(type))
-        {
             slainBosses.Add(type);
-        }
     }
 
     public List<eBossType> GetSlainBosses() => slainBosses;
@@ -79,5 +75,5 @@ public sealed partial class PartyInfoHolder
         return xp;
     }
 
-    private List<StatusBase> QueuedStatuses(bool forParty) => forParty ? nextCombatPlayerStatuses : nextCombatEnemyStatuses;
+    List<StatusBase> QueuedStatuses(bool forParty) => forParty ? nextCombatPlayerStatuses : nextCombatEnemyStatuses;
 }

@@ -9,10 +9,7 @@ public sealed partial class PartyInfoHolder
     public void AddBonusUnlock(eBonusMapObjectives key)
     {
         if (HasBonusUnlock(key))
-        {
             return;
-        }
-
         completedBonusObjectives.Add(key);
         onBonusObjectiveChanged?.Invoke(completedBonusObjectives);
         AddRelevantStoryArc(StoryArcOf(key), "");
@@ -32,7 +29,7 @@ public sealed partial class PartyInfoHolder
 
     public List<eBonusMapObjectives> GetCompletedObjectives() => completedBonusObjectives;
 
-    private static eStoryArcType StoryArcOf(eBonusMapObjectives key) => key switch
+    static eStoryArcType StoryArcOf(eBonusMapObjectives key) => key switch
     {
         eBonusMapObjectives.eFateKey => eStoryArcType.eBonusObjectiveFateKey,
         eBonusMapObjectives.eEncounterKey => eStoryArcType.eBonusObjectiveEncounterKey,

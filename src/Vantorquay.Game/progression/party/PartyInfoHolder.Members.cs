@@ -12,10 +12,7 @@ public sealed partial class PartyInfoHolder
     public void AddAdditionalPartyMember(CharacterStatsInst member, bool fromTicket)
     {
         if (!CanRecruit())
-        {
             return;
-        }
-
         characters.Add(member);
         onRecruitAdded?.Invoke();
         AnnounceGold();
@@ -34,9 +31,7 @@ public sealed partial class PartyInfoHolder
     public void PartyGameOverCheck()
     {
         if (!IsPartyValid())
-        {
             GameOverUI.instance?.ActivateGameOverUI(null);
-        }
     }
 
     /// <summary>Takes the survivors' health out of a finished fight. The fallen were mourned there, so they leave silently.</summary>
@@ -51,10 +46,9 @@ public sealed partial class PartyInfoHolder
             }
 
             member.currentHealth = body.health.currentHealth;
+            member.jackpotAbility.ClearFightLinks();
             foreach (var ability in member.abilities)
-            {
                 ability.skillSheet = null;
-            }
         }
     }
 
@@ -72,7 +66,7 @@ public sealed partial class PartyInfoHolder
 
     public List<CharacterStatsInst> GetInjuredParty() => characters.FindAll(member => !member.isFullHealth);
 
-    public CharacterStatsInst? GetInjuredPartyMember() => GetInjuredParty() is { Count: > 0 } injured ? Rng.rules.Pick(injured) : null;
+    public CharacterStatsInst? GetInjuredPartyMember() => Rng.rules.Pick(GetInjuredParty());
 
     public bool DoesPartyHasClass(eCharacterClass characterClass) => GetPartyIndexOfClass(characterClass) >= 0;
 
@@ -100,6 +94,6 @@ public sealed partial class PartyInfoHolder
 
     public int GetTotalLevel() => characters.Sum(member => member.currentLevel);
 
-    private static Character? GetMatch(CharacterStatsInst member, List<Character> bodies) =>
+    static Character? GetMatch(CharacterStatsInst member, List<Character> bodies) =>
         bodies.Find(body => body.characterInst == member);
 }

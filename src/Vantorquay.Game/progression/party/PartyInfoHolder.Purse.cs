@@ -17,7 +17,7 @@ public sealed partial class PartyInfoHolder
     public float onPlayerDeathJackpotFill = 0.25f;
     public OnEventFloat? onJackpotChange;
 
-    private int currentJackpotFillAmount;
+    int currentJackpotFillAmount;
 
     public int GetMaxGoldValue() => maxGoldPerPartyMember * characters.Count;
 
@@ -33,22 +33,15 @@ public sealed partial class PartyInfoHolder
         AnnounceGold();
         MasterAudioController.instance?.PlayGoldModified();
         if (feedsMeter)
-        {
             TriggerExcessCurrencyJackpotFill();
-        }
         else
-        {
             GlobalRunData.instance?.AddGold(val);
-        }
     }
 
     public void ModifySoulShards(int val)
     {
         if (HasMaxSoulShards())
-        {
             TriggerExcessCurrencyJackpotFill();
-        }
-
         currentSoulShards = Math.Clamp(currentSoulShards + val, 0, soulShardsRequired);
         onSoulShardModify?.Invoke(currentSoulShards, soulShardsRequired);
         GlobalRunData.instance?.AddSoulGem(val);
@@ -68,7 +61,7 @@ public sealed partial class PartyInfoHolder
 
     public int GetCurrentJackpotValue() => currentJackpotFillAmount;
 
-    public float GetCurrentJackpotFill() => Maths.Clamp01((float)currentJackpotFillAmount / GetTotalJackpotFillAmount());
+    public float GetCurrentJackpotFill() => Maths.Fraction(currentJackpotFillAmount, GetTotalJackpotFillAmount());
 
     public bool PartyJackpotMeterFull() => currentJackpotFillAmount >= GetTotalJackpotFillAmount();
 
@@ -83,13 +76,13 @@ public sealed partial class PartyInfoHolder
     public void ModifyCurrentJackpotFill(float percent) => ModifyCurrentJackpotFill(Maths.Round(GetTotalJackpotFillAmount() * percent));
 
     public void TriggerExcessCurrencyJackpotFill() =>
-        ModifyCurrentJackpotFill(Rng.rules.Range(excessCurrencyJackpotFillRange.min, excessCurrencyJackpotFillRange.max + 1));
+        ModifyCurrentJackpotFill(Rng.rules.Range(excessCurrencyJackpotFillRange));
 
     public void TriggerDeathJackpotFill() => ModifyCurrentJackpotFill(onPlayerDeathJackpotFill);
 
     public void ClearJackpotFillMeter() => SetCurrentJackpotFill(0);
 
-    private int GetTotalJackpotFillAmount() => totalJackpotFillAmount;
+    int GetTotalJackpotFillAmount() => totalJackpotFillAmount;
 
-    private void AnnounceGold() => onGoldModify?.Invoke(currentGold, GetMaxGoldValue());
+    void AnnounceGold() => onGoldModify?.Invoke(currentGold, GetMaxGoldValue());
 }

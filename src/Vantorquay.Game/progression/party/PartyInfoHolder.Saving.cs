@@ -27,7 +27,7 @@ public sealed partial class PartyInfoHolder
         data.endingPuppetIdx = endingPuppetIdx;
     }
 
-    private void LoadFromData(GameplaySaveData data)
+    void LoadFromData(GameplaySaveData data)
     {
         // Keys first, so that putting the relic key back on its bearer is not taken for finding it.
         completedBonusObjectives = [.. data.completedBonusObjectives];
@@ -55,6 +55,6 @@ public sealed partial class PartyInfoHolder
         endingPuppetIdx = data.endingPuppetIdx;
     }
 
-    private static List<StatusBase> Rebuild(List<StatusSaveData> saved) =>
+    static List<StatusBase> Rebuild(List<StatusSaveData> saved) =>
         [.. saved.Select(status => StatusBase.GetStatus(status, null)).OfType<StatusBase>()];
 }

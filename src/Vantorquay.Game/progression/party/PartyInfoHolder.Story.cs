@@ -2,8 +2,8 @@ namespace Vantorquay.Game.Progression;
 
 public sealed partial class PartyInfoHolder
 {
-    private const int EnvironmentCount = (int)ePuppetShowEnvironments.eNumSize;
-    private const int ArenaVariantCount = 5;
+    const int EnvironmentCount = (int)ePuppetShowEnvironments.eNumSize;
+    const int ArenaVariantCount = 5;
 
     public List<StoryArcData> relevantStoryArcs = [];
     public float nearlyFullShare = 0.75f;
@@ -32,9 +32,7 @@ public sealed partial class PartyInfoHolder
         void AddWhen(bool holds, eStoryArcType kind)
         {
             if (holds)
-            {
                 AddRelevantStoryArc(kind);
-            }
         }
     }
 
@@ -56,28 +54,22 @@ public sealed partial class PartyInfoHolder
 
     public int GrabEnvironmentIndex() => Grab(enviroIdxBag, RefillEnviroIdxBag);
 
-    private ePuppetShowEnvironments GrabEnvironment() => Grab(environmentBag, () => RefillEnvironmentBags(includeTavern: true));
+    ePuppetShowEnvironments GrabEnvironment() => Grab(environmentBag, () => RefillEnvironmentBags(includeTavern: true));
 
-    private void RefillEnvironmentBags(bool includeTavern) =>
+    void RefillEnvironmentBags(bool includeTavern) =>
         environmentBag = [.. Enum.GetValues<ePuppetShowEnvironments>()[(includeTavern ? 0 : 1)..EnvironmentCount]];
 
-    private void RefillEnviroIdxBag() => enviroIdxBag = [.. Enumerable.Range(0, ArenaVariantCount)];
+    void RefillEnviroIdxBag() => enviroIdxBag = [.. Enumerable.Range(0, ArenaVariantCount)];
 
-    private static T Grab<T>(List<T> bag, Action refill)
+    static T Grab<T>(List<T> bag, Action refill)
         where T : struct
     {
         if (bag.Count == 0)
-        {
             return default;
-        }
-
         var drawn = Rng.rules.Pick(bag);
         bag.Remove(drawn);
         if (bag.Count == 0)
-        {
             refill();
-        }
-
         return drawn;
     }
 }

@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Progression;
 
 /// <summary>Everything the party carries through a run. This file holds its life cycle; the others take one subject each.</summary>
-public sealed partial class PartyInfoHolder : Component, ISingleton
+public sealed partial class PartyInfoHolder : Component, ISingleton, IChecked
 {
     public MasterXPDef masterXPDef;
     public bool useDebugOptions;
@@ -12,9 +12,9 @@ public sealed partial class PartyInfoHolder : Component, ISingleton
     public int restartRecruitTickets;
     public eScenes currScene;
 
-    private float cameraZoomLevel = -1;
+    float cameraZoomLevel = -1;
 
-    private bool isDebugRun => MasterDebugHandler.IsDebugValid(useDebugOptions);
+    bool isDebugRun => MasterDebugHandler.IsDebugValid(useDebugOptions);
 
     protected override void OnCreate()
     {
@@ -22,23 +22,16 @@ public sealed partial class PartyInfoHolder : Component, ISingleton
 
         // The map saves as soon as it is rebuilt, so the party must be whole before anything else starts.
         if (SaveManager.instance?.HasSavedGameplayData() == true)
-        {
             LoadFromData(GameplaySaveManager.instance.GetSavedData());
-        }
         else if (startingDefs.Count > 0 && isDebugRun)
-        {
             InitParty(startingDefs);
-        }
     }
 
     /// <summary>Begins a run: the player scratches the first recruit tickets.</summary>
     public void CreatePartyFromRecruitTickets()
     {
         if (IsPartyValid())
-        {
             return;
-        }
-
         ScratchTicketPopup.instance.ShowRecruitScratchTicketPopup(startingRecruitTickets, forceLevelZero: true, continueMap: true);
         ResetRun(ePuppetShowEnvironments.eTavern);
         RefillEnvironmentBags(includeTavern: false);
@@ -59,9 +52,7 @@ public sealed partial class PartyInfoHolder : Component, ISingleton
             {
                 member.ScaleCharacterToLevel(debugLevelToScaleTo, masterXPDef);
                 for (var slot = 0; slot < startingRelics.Count; slot++)
-                {
                     member.AddRelic(startingRelics[slot].GetInst(), slot);
-                }
             }
         }
 
@@ -73,7 +64,15 @@ public sealed partial class PartyInfoHolder : Component, ISingleton
     /// <summary>The zoom the last fight ended on, or -1 before the first.</summary>
     public float GetCameraZoom() => cameraZoomLevel;
 
-    private void ResetRun(ePuppetShowEnvironments firstEnvironment)
+    public void Check(ContentReport report)
+    {
+        report.Require(startingRecruitTickets is >= 1 and <= MaxPartySize, $"a run starts with 1 to {MaxPartySize} recruit tickets");
+        report.Require(restartRecruitTickets >= 1, "a recruit room needs a ticket");
+        report.Require(totalJackpotFillAmount >= 1, "the jackpot meter needs a size");
+        report.Require(puppetShowEnvironmentInterval >= 1, "an environment lasts at least one fight");
+    }
+
+    void ResetRun(ePuppetShowEnvironments firstEnvironment)
     {
         currentJackpotFillAmount = 0;
         currBossLevel = eBossLevel.eBossLevel01;

@@ -7,10 +7,7 @@ public static class RunSingletons
     public static void Ensure()
     {
         if (PartyInfoHolder.instance is not null)
-        {
             return;
-        }
-
         // Restoring a member looks up its hero and its relics, so both databases come before the party.
         new SceneObject("Hero draft").Add(new MasterCharacterDraftDatabase());
         new SceneObject("Relic pool").Add(new MasterRelicDatabase());

@@ -31,10 +31,10 @@ public sealed class MasterCharacterDraftDatabase : Component, ISingleton
     public CharacterDef? GetRandomDef(List<CharacterDef> currentOptions)
     {
         var free = currentCharacterPool.Except(PartyInfoHolder.instance.GetPartyDefs()).Except(currentOptions).ToList();
-        return free.Count > 0 ? Rng.rules.Pick(free) : null;
+        return Rng.rules.Pick(free);
     }
 
-    private void Draft(List<CharacterDef> heroes)
+    void Draft(List<CharacterDef> heroes)
     {
         for (var i = 0; i < HeroesPerClass && heroes.Count > 0; i++)
         {

@@ -3,7 +3,7 @@ namespace Vantorquay.Game.Progression;
 /// <summary>The experience curve and what each deed of a fight is worth. Ranges include both ends.</summary>
 public sealed class MasterXPDef : Definition
 {
-    private const float MiniBossDivisor = 5;
+    const float MiniBossDivisor = 5;
 
     public int maxLevel;
     public int maxXP;
@@ -18,18 +18,22 @@ public sealed class MasterXPDef : Definition
     /// <summary>The experience needed to leave a level.</summary>
     public int GetNewMaxXP(int level) => maxXP + ((level - 1) * maxIncreasePerLevel);
 
-    public int GetXpPerKill() => Draw(xpPerKill);
+    public int GetXpPerKill() => Rng.rules.Range(xpPerKill);
 
-    public int GetXpPerBoss() => Draw(xpPerBoss);
+    public int GetXpPerBoss() => Rng.rules.Range(xpPerBoss);
 
-    public int GetXpPerSoulGem() => Draw(xpPerSoulGem);
+    public int GetXpPerSoulGem() => Rng.rules.Range(xpPerSoulGem);
 
-    public int GetXpPerSurvival() => Draw(xpPerSurvival);
+    public int GetXpPerSurvival() => Rng.rules.Range(xpPerSurvival);
 
     public int GetXpPerMiniBoss() =>
         Rng.rules.Range(Maths.Round(xpPerMiniBoss.min / MiniBossDivisor), Maths.Round(xpPerMiniBoss.max / MiniBossDivisor) + 1);
 
     public int GetRecruitmentLevel(int level) => Math.Clamp(level, 1, maxLevel);
 
-    private static int Draw(IntRange range) => Rng.rules.Range(range.min, range.max + 1);
+    public override void Check(ContentReport report)
+    {
+        report.Require(maxLevel >= 7, "the hardest enemies appear at level 7, so maxLevel must reach it");
+        report.Require(maxXP >= 1 && maxIncreasePerLevel >= 0, "every level must need some experience");
+    }
 }

@@ -1,0 +1,86 @@
+namespace Vantorquay.Game.Hud;
+
+// Two sheets open beside the panel: the first for any member or recruit, the second to compare a recruit against it.
+public sealed partial class GlobalGameplayUI
+{
+    InspectSheet inspect;
+    InspectSheet subInspect;
+    Button inspectButton;
+    Button dismissButton;
+
+    /// <summary>Opens a living member's sheet, or closes it when it is the one showing.</summary>
+    public void InspectCharacter(CharacterStatsInst? member)
+    {
+        if (IsInspectingCharacter(member))
+            inspect.Close();
+        else
+            ShowSheet(member);
+    }
+
+    public void InspectRecruit(CharacterStatsInst member)
+    {
+        InspectCharacter(member);
+        inspectButton.SetActive(IsInspectingCharacter(member));
+    }
+
+    public void SubInspectRecruit(CharacterStatsInst member)
+    {
+        if (subInspect.sheet.IsShowing(member))
+            subInspect.Close();
+        else if (!member.IsDead())
+            subInspect.Open(member);
+    }
+
+    public void CloseInspect()
+    {
+        inspect.Close();
+        subInspect.Close();
+    }
+
+    public bool IsInspectingCharacter(CharacterStatsInst? member) => member?.IsDead() == false && inspect.sheet.IsShowing(member);
+
+    public bool IsInspectOpen() => inspect.sheet.HasCharacter();
+
+    public Button GetRecruitButton() => inspectButton;
+
+    public CharacterDisplayUI GetInspectPanel() => inspect.sheet;
+
+    public void UpdatePartySelectedForRelic()
+    {
+        if (!IsInspectOpen())
+            ShowSheet(LivingCards().FirstOrDefault()?.GetCharacter());
+    }
+
+    // Hovering only ever shows: closing the sheet would take away the slots that the relic is being carried to.
+    public void SetUpOnHoverForRelicEquipt() => UpdatePartyHovered(ShowSheet);
+
+    public void RemoveHoverForRelicEquipt() => RemovePartyHovered(ShowSheet);
+
+    public void EnablePartyRelicEquipt() => inspect.sheet.SetRelicEquiptMode(true);
+
+    public void DisablePartyRelicEquipt() => inspect.sheet.SetRelicEquiptMode(false);
+
+    public List<Vector3>? GetCurrentRelicSlotPositions() => IsInspectOpen() ? inspect.sheet.GetRelicSlotPosition() : null;
+
+    void ShowSheet(CharacterStatsInst? member)
+    {
+        if (member?.IsDead() != false)
+            return;
+        inspect.Open(member);
+        inspectButton.SetActive(false);
+        // A saved fight names its fighters, so nobody may leave the party in the middle of one.
+        dismissButton.SetActive(!isFightScene && party.GetPartyIdx(member) >= 0 && !constantBackdrop.active);
+    }
+
+    void StartDismissRecruit()
+    {
+        if (inspect.sheet.GetInst() is { } member)
+            Confirmation.Ask("VQK_MESSAGE_CONFIRM_RECRUIT_DISMISS", () => DismissRecruit(member));
+    }
+
+    void DismissRecruit(CharacterStatsInst member)
+    {
+        party.RemovePartyMember(member);
+        CloseInspect();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Vantorquay.Game.Hud;
+
+// The map button folds away whatever covers the map, or lays the map over a fight.
+public sealed partial class GlobalGameplayUI
+{
+    public Button mapButton;
+
+    readonly List<BaseUIPanel> mapCoverPopups = [];
+    ConstantGrow mapButtonGrow;
+
+    public void SetMapCoverPopup(BaseUIPanel panel)
+    {
+        if (!mapCoverPopups.Contains(panel))
+            mapCoverPopups.Add(panel);
+        EnableMapButton(true);
+    }
+
+    public void RemoveMapCoverPopup(BaseUIPanel panel)
+    {
+        mapCoverPopups.Remove(panel);
+        if (mapCoverPopups.Count == 0)
+            EnableMapButton(false);
+    }
+
+    public void EnableMapButton(bool val) => mapButton.interactable = val;
+
+    public void ToggleMap()
+    {
+        if (mapCoverPopups.Count > 0)
+        {
+            ToggleCoveringPopups();
+        }
+        else if (MapHolder.instance is not null)
+        {
+            var isShown = ToggleMapItself();
+            MasterAudioController.instance?.PlayUIToggleMap();
+            MobilePlayerUI.instance?.HideUI(isShown);
+        }
+        CloseInspect();
+    }
+
+    // All fold together or none does, or a pop-up caught opening would stay out of step with the others for good.
+    void ToggleCoveringPopups()
+    {
+        if (mapCoverPopups.Exists(popup => popup.IsAnimating()))
+            return;
+        foreach (var popup in mapCoverPopups)
+            mapButtonGrow.enabled = !popup.TogglePanel();
+        if (isFightScene && MapHolder.instance is not null)
+            ToggleMapItself();
+    }
+
+    bool ToggleMapItself()
+    {
+        var isShown = MapHolder.instance.ToggleMap();
+        mapButtonGrow.enabled = isShown;
+        PauseManager.instance?.SetPaused(isShown);
+        return isShown;
+    }
+
+    // In a fight the pad's map button has another job, unless the inspect button is held with it.
+    bool WantsMap(VQKInput input) =>
+        input.GetActionDown(InputActions.ViewMap)
+        && mapButton.interactable
+        && (input.isMouseKeyboard || party?.currScene == eScenes.eMap || input.GetAction(InputActions.InspectClick))
+        && SettingsMenu.instance?.IsActive() != true
+        && MessagePopupUI.instance?.IsActive() != true;
+}

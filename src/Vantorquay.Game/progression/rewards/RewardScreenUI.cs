@@ -1,0 +1,116 @@
+namespace Vantorquay.Game.Progression;
+
+/// <summary>What follows a won fight: tickets, the tally of experience, its sharing out, and the spending of level-ups.</summary>
+public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
+{
+    public float xpAnimDelay = 0.75f;
+    public MasterXPDef xpDef = Content.One<MasterXPDef>();
+    public int rewardTicketsEarned;
+    public List<CharacterDisplayUI> partyUI = [];
+    public VentureForwardButton ventureForwardButton;
+    public OnEvent? onLevelUpsFinished;
+
+    readonly List<CharacterCombatStatsDisplay> partyCombatStats = [];
+    DefaultUIPanel rewardPanel;
+    DefaultUIPanel partyPanel;
+    DefaultUIPanel overviewPanel;
+    Label charactersToLevelText;
+    ControllerUIFocus_RewardScreen controllerFocus;
+
+    static PartyInfoHolder party => PartyInfoHolder.instance;
+
+    public void ShowRewardScreen()
+    {
+        ventureForwardButton.SetButtonState(false, false);
+        for (var i = 0; i < partyUI.Count; i++)
+        {
+            partyUI[i].DisplayCharacter(party.GetPartyMember(i));
+            partyUI[i].HideDisplay(party.GetPartyMember(i) is null);
+        }
+        GlobalGameplayUI.instance.GlobalGameplayUICleanUp();
+        GlobalGameplayUI.instance.SetUpGlobalUI();
+        StartRoutine(HandOutRewards());
+    }
+
+    public void ContinueToMap()
+    {
+        ventureForwardButton.SetButtonState(false, false);
+        LeaveEncounter.instance.LeaveEncounterTransfer();
+        GlobalRunData.instance.ClearCharacterTrackers();
+        rewardPanel.HidePanel(instant: false);
+        partyPanel.HidePanel(instant: false);
+    }
+
+    public List<Vector3> GetLevelUpPositions() =>
+        [.. partyUI.Where(sheet => sheet.HasCharacter()).SelectMany(sheet => sheet.GetLevelUpPositions())];
+
+    static int ShareOf(int xp) => Maths.Round((float)xp / party.characters.Count);
+
+    static IEnumerator Open(BaseUIPanel panel)
+    {
+        panel.UnhidePanel();
+        while (panel.IsAnimating())
+            yield return null;
+    }
+
+    IEnumerator HandOutRewards()
+    {
+        yield return Open(rewardPanel);
+        ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(rewardTicketsEarned, continueMap: false);
+        while (ScratchTicketPopup.instance.currentTicket is not null)
+            yield return null;
+        yield return Open(overviewPanel);
+        yield return TallyExperience(GlobalRunData.instance.encounterStats);
+        yield return GetDelay();
+        overviewPanel.HidePanel(instant: false);
+        yield return Open(partyPanel);
+        yield return ShareExperience();
+        controllerFocus.FocusControllerUI();
+        yield return AwaitLevelUps();
+        onLevelUpsFinished?.Invoke();
+        ventureForwardButton.SetButtonState(true, true);
+        MasterControllerUI.ForceControllerRefresh();
+    }
+
+    IEnumerator TallyExperience(EncounterStats fight)
+    {
+        CreateOverviewTitle("VQK_ENCOUNTER_OVERVIEW_TITLE");
+        yield return CountLine(LocManager.Format("VQK_ENCOUNTER_OVERVIEW_ENEMY_SLAIN", fight.enemiesSlainThisCombat), fight.xpFromEnemySlain);
+        if (fight.bossSlain)
+            yield return CountLine("VQK_ENCOUNTER_OVERVIEW_BOSS_SLAIN", fight.xpFromBossSlain);
+        yield return CountLine(LocManager.Format("VQK_ENCOUNTER_OVERVIEW_SOUL_SHARD", fight.soulGemGainedThisCombat), fight.xpFromSoulGems);
+        yield return CountLine(LocManager.Format("VQK_ENCOUNTER_OVERVIEW_SURVIVING_CHARACTER", party.characters.Count), fight.xpFromSurvival);
+        CreateOverviewTitle("VQK_ENCOUNTER_OVERVIEW_XP_GAINED");
+        yield return CountLine("VQK_ENCOUNTER_OVERVIEW_TOTAL_XP", fight.xpGainedThisCombat);
+        yield return CountLine("VQK_ENCOUNTER_OVERVIEW_XP_PER_CHARACTER", ShareOf(fight.xpGainedThisCombat));
+    }
+
+    IEnumerator ShareExperience()
+    {
+        var share = ShareOf(party.GetXPRewarded());
+        for (var i = 0; i < party.characters.Count; i++)
+        {
+            var member = party.characters[i];
+            var startLevel = member.currentLevel;
+            yield return partyUI[i].AnimateXPBar(startLevel, member.ModifyCurrentXP(share, xpDef));
+            GlobalGameplayUI.instance.GetDisplayOfPartyMember(member)?.DisplayExperience();
+            if (GlobalRunData.instance.GetCharacterTracker(member) is { } tracker)
+                partyCombatStats[i].DisplayStats(tracker, member.def.color);
+            yield return CodeAnimationController.instance.Delay(xpAnimDelay);
+        }
+    }
+
+    IEnumerator AwaitLevelUps()
+    {
+        var shown = 0;
+        while (CountSheetsLevellingUp() is > 0 and var waiting)
+        {
+            if (waiting != shown)
+                charactersToLevelText.text = LocManager.Format("VQK_ENCOUNTER_OVERVIEW_LEVEL_UP", shown = waiting);
+            yield return null;
+        }
+        charactersToLevelText.text = "";
+    }
+
+    int CountSheetsLevellingUp() => partyUI.Count(static sheet => sheet.InLevelUpMode());
+}

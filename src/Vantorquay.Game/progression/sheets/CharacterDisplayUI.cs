@@ -1,0 +1,131 @@
+namespace Vantorquay.Game.Progression;
+
+/// <summary>The character sheet: a hero's portrait, health, experience, bonus stats, spells and relics.</summary>
+public sealed partial class CharacterDisplayUI : Component
+{
+    public MasterXPDef xpDef = Content.One<MasterXPDef>();
+    public bool forceUpgradeTooltips;
+    public Button closeButton;
+    public List<RelicSlotUI> relicSlots = [];
+
+    readonly List<BonusStatDisplayUI> bonusStats = [];
+    readonly List<SpellDisplayUI> spellDisplays = [];
+    Label characterNameText;
+    Label levelText;
+    CharacterDefDisplaySimple portrait;
+    Image panelCover;
+    VitalBar healthBar;
+    VitalBar xpBar;
+    Widget statHolder;
+    Widget spellDisplayHolder;
+    JackpotSpellDisplayUI jackpotDisplay;
+    bool relicSlotEquiptMode;
+    CharacterDef? currDef;
+    CharacterStatsInst? currInst;
+
+    /// <summary>Shows a hero as they would join at level 1.</summary>
+    public void DisplayCharacter(CharacterDef def)
+    {
+        RemoveCurrentCharacter();
+        DisplayPortrait(def);
+        healthBar.Show(def.maxHealth, def.maxHealth);
+        DisplayExperience(1, 0, xpDef.GetNewMaxXP(1));
+        bonusStats.ForEach(stat => stat.DisplayStat(0));
+        DisplaySpells(def.abilities, (display, ability) => display.SetUpSpellDisplay(ability));
+        jackpotDisplay.SetUpSpellDisplay(def.jackpotAbility);
+        relicSlots.ForEach(slot => slot.SetUpSlot(null, -1));
+    }
+
+    public void DisplayCharacter(CharacterStatsInst? inst)
+    {
+        if (inst is null)
+            return;
+        RemoveCurrentCharacter();
+        currInst = inst;
+        DisplayPortrait(inst.def);
+        DisplayHealth(inst);
+        DisplayExperience(inst.currentLevel, inst.currentXP, inst.maxXP);
+        bonusStats.ForEach(stat => stat.DisplayStat(inst));
+        DisplaySpells(inst.abilities, (display, ability) => display.SetUpSpellDisplay(ability, inst));
+        jackpotDisplay.SetUpSpellDisplay(inst.jackpotAbility, inst, false);
+        jackpotDisplay.showUpgradeTooltip = forceUpgradeTooltips;
+        inst.onRelicChange += SetUpRelicSlots;
+        SetUpRelicSlots();
+    }
+
+    public void DisplayHealth(CharacterStatsInst inst) => healthBar.Show(inst.currentHealth, inst.maxHealth);
+
+    public void RemoveCurrentCharacter()
+    {
+        if (currInst is null)
+            return;
+        bonusStats.ForEach(stat => stat.DetachStat());
+        currInst.onRelicChange -= SetUpRelicSlots;
+        currInst = null;
+    }
+
+    public void SetRelicEquiptMode(bool val)
+    {
+        relicSlotEquiptMode = val;
+        foreach (var slot in relicSlots)
+        {
+            slot.SetEquiptMode(val, fromInventory: false);
+            slot.HighlightSlot(val);
+        }
+    }
+
+    public void HideDisplay(bool hide) => sceneObject.SetActive(!hide);
+
+    public bool HasCharacter() => currInst is not null;
+
+    public CharacterStatsInst? GetInst() => currInst;
+
+    public bool IsShowing(CharacterStatsInst inst) => currInst == inst;
+
+    public List<SpellDisplayUI> GetSpellDisplays() => spellDisplays;
+
+    public List<Vector3> GetRelicSlotPosition() => relicSlots.ConvertAll(slot => slot.sceneObject.position);
+
+    public List<Vector3> GetLevelUpPositions() => [statHolder.position, spellDisplayHolder.position];
+
+    protected override void OnDestroy() => RemoveCurrentCharacter();
+
+    void DisplayPortrait(CharacterDef def)
+    {
+        currDef = def;
+        portrait.SetUpDisplay(def);
+        panelCover.color = def.color;
+        DisplayName();
+    }
+
+    void DisplayName() => characterNameText.text = currInst?.GetCharacterName(true) ?? currDef.GetCharacterName(true);
+
+    void DisplayExperience(int level, int xp, int needed)
+    {
+        levelText.text = LocManager.Format("VQK_SHOW_LEVEL", level);
+        xpBar.Show(xp, needed);
+    }
+
+    void DisplaySpells<T>(List<T> abilities, Action<SpellDisplayUI, T> show)
+    {
+        while (spellDisplays.Count < abilities.Count)
+            spellDisplays.Add(BuildSpellDisplay());
+        foreach (var (i, display) in spellDisplays.Index())
+        {
+            display.sceneObject.SetActive(i < abilities.Count);
+            display.SetShowUpgradeTooltip(forceUpgradeTooltips);
+            if (i < abilities.Count)
+                show(display, abilities[i]);
+        }
+    }
+
+    void SetUpRelicSlots()
+    {
+        foreach (var (i, slot) in relicSlots.Index())
+        {
+            slot.SetCharacterInst(currInst);
+            slot.SetUpSlot(currInst.relics.ElementAtOrDefault(i), i);
+        }
+        SetRelicEquiptMode(relicSlotEquiptMode);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Vantorquay.Game.Progression;
+
+/// <summary>A sheet of embossed foil as pixels, which a round brush takes off. Points are fractions from the bottom left.</summary>
+public sealed class Foil
+{
+    const uint Bare = 0;
+
+    readonly uint[] pixels;
+    readonly uint burr;
+    int scratchedCount;
+
+    public Foil(int width, int height, FoilLook look)
+    {
+        texture = new Texture(width, height);
+        pixels = texture.pixels;
+        burr = look.shine.Pack();
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var fromCentre = new Vector2(i % width - width / 2f, i / width - height / 2f) / width;
+            pixels[i] = Color.Lerp(look.shadow, look.shine, FoilEmbossing.Brightness(fromCentre)).Pack();
+        }
+        texture.Apply();
+    }
+
+    public Texture texture { get; }
+    public float scratchedShare => Maths.Fraction(scratchedCount, pixels.Length);
+
+    /// <summary>Takes off the foil along a stroke, and says whether there was any. The radius is a fraction of the width.</summary>
+    public bool Rub(Vector2 from, Vector2 to, float radius)
+    {
+        var (start, end, reach, before) = (ToPixels(from), ToPixels(to), radius * texture.width, scratchedCount);
+        var outerReach = reach + texture.width / 100f;
+        var low = Vector2.Max(Vector2.Min(start, end) - new Vector2(outerReach), Vector2.Zero);
+        var high = Vector2.Min(Vector2.Max(start, end) + new Vector2(outerReach), new(texture.width - 1, texture.height - 1));
+        for (var y = (int)low.Y; y <= high.Y; y++)
+        {
+            for (var x = (int)low.X; x <= high.X; x++)
+            {
+                ref var pixel = ref pixels[y * texture.width + x];
+                var distance = DistanceToStroke(new Vector2(x, y), start, end);
+                if (pixel == Bare || distance > outerReach)
+                    continue;
+                pixel = distance <= reach ? Bare : burr;
+                scratchedCount += pixel == Bare ? 1 : 0;
+            }
+        }
+        if (scratchedCount > before)
+            texture.Apply();
+        return scratchedCount > before;
+    }
+
+    static float DistanceToStroke(Vector2 point, Vector2 start, Vector2 end)
+    {
+        var along = Maths.Fraction(Vector2.Dot(point - start, end - start), Vector2.DistanceSquared(start, end));
+        return Vector2.Distance(point, Vector2.Lerp(start, end, along));
+    }
+
+    Vector2 ToPixels(Vector2 point) => new(point.X * texture.width, (1 - point.Y) * texture.height);
+}

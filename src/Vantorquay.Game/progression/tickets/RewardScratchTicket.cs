@@ -1,0 +1,51 @@
+namespace Vantorquay.Game.Progression;
+
+/// <summary>A ticket that hides gold, which is paid as it shows, and relics, which are handed out when all is scratched.</summary>
+public sealed class RewardScratchTicket : ScratchTicket, IChecked
+{
+    public List<eScratchRewardTypes> rewardOptions = [];
+    public Sprite goldIcon;
+    public Color goldColor;
+    public bool debugForceRelics;
+
+    readonly List<eScratchRewardTypes> rewards = [];
+    readonly List<BaseRelicInst?> relicRewards = [];
+
+    public override void SetUpScratchTicket()
+    {
+        List<eScratchRewardTypes> undrawn = [.. rewardOptions];
+        rewards.Clear();
+        relicRewards.Clear();
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var reward = debugForceRelics ? eScratchRewardTypes.eRelic : Rng.rules.Pick(undrawn);
+            var relic = reward == eScratchRewardTypes.eRelic ? MasterRelicDatabase.instance.GetRandomRelicInst() : null;
+            undrawn.Remove(reward);
+            rewards.Add(reward);
+            relicRewards.Add(relic);
+            slots[i].SetUpScratchSlot(reward == eScratchRewardTypes.eGold ? goldIcon : relic?.def.relicSprite, i);
+            slots[i].UpdateSlotColor(relic?.def.relicColor ?? goldColor);
+        }
+        titleText.text = LocManager.GetLocText("VQK_SCRATCH_REWARD_TICKET_TITLE");
+        base.SetUpScratchTicket();
+    }
+
+    public void Check(ContentReport report) =>
+        report.Require(rewardOptions.Count >= SlotCount, $"each of the {SlotCount} slots needs a reward option of its own");
+
+    protected override void OnSlotScratched(int idx)
+    {
+        if (rewards[idx] == eScratchRewardTypes.eGold)
+            PartyInfoHolder.instance.ModifyGoldValue(1);
+    }
+
+    protected override void OnScratchFinished()
+    {
+        if (relicRewards.TrueForAll(relic => relic is null))
+            return;
+        DisableInteractButton(true);
+        EquipRelicUIController.instance.InitiateRelicEquipt(relicRewards, OnDoneEquiptingRelics);
+    }
+
+    void OnDoneEquiptingRelics() => DisableInteractButton(false);
+}

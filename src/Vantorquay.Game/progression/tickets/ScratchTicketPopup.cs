@@ -1,0 +1,86 @@
+namespace Vantorquay.Game.Progression;
+
+/// <summary>Deals a stack of scratch tickets of one kind, one after another.</summary>
+public sealed partial class ScratchTicketPopup : Component, ISingleton
+{
+    public string confirmNoRecruitText;
+    public RewardScratchTicket rewardScratchTicket;
+    public RecruitScratchTicket recruitScratchTicket;
+    public OnEvent? onPopupFinished;
+
+    BaseUIPanel backdrop;
+    Widget rewardHolder;
+    Widget recruitHolder;
+    UIJostle nextTicketAnim;
+    bool continueThroughMapOnContinue;
+    int rewardedTickets;
+
+    /// <summary>The ticket on the table, or none while the pop-up is closed.</summary>
+    public ScratchTicket? currentTicket { get; private set; }
+
+    bool isRewardTicket => currentTicket == rewardScratchTicket;
+
+    public void ShowRewardScratchTicketPopup(int awardedRewards, bool continueMap) => Open(rewardScratchTicket, awardedRewards, continueMap);
+
+    public void ShowRecruitScratchTicketPopup(int awardedRewards, bool forceLevelZero, bool continueMap)
+    {
+        recruitScratchTicket.forceZeroLevel = forceLevelZero;
+        Open(recruitScratchTicket, awardedRewards, continueMap);
+    }
+
+    /// <summary>How many tickets follow the current one.</summary>
+    public int GetTicketCount() => rewardedTickets;
+
+    public void GoToConfirmNextTicket()
+    {
+        if (currentTicket is null)
+            return;
+        if (isRewardTicket || PartyRecruitmentUI.instance.HasRecruited())
+            NextTicket();
+        else
+            Confirmation.Ask(confirmNoRecruitText, NextTicket);
+    }
+
+    void Open(ScratchTicket ticket, int count, bool continueMap)
+    {
+        currentTicket = ticket;
+        continueThroughMapOnContinue = continueMap;
+        rewardedTickets = count - 1;
+        rewardHolder.SetActive(isRewardTicket);
+        recruitHolder.SetActive(!isRewardTicket);
+        backdrop.UnhidePanel();
+        Deal();
+        MasterAudioController.instance?.PlayUIPopupOpen();
+        GlobalGameplayUI.instance.SetMapCoverPopup(backdrop);
+    }
+
+    void Deal()
+    {
+        currentTicket.countText.text = LocManager.Format("VQK_TICKET_COUNT", Math.Clamp(rewardedTickets, 0, 999));
+        currentTicket.SetUpScratchTicket();
+    }
+
+    void NextTicket()
+    {
+        GlobalGameplayUI.instance.CloseInspect();
+        if (--rewardedTickets < 0)
+        {
+            ClosePopup();
+            return;
+        }
+        Deal();
+        nextTicketAnim.PlayAnim();
+    }
+
+    void ClosePopup()
+    {
+        currentTicket = null;
+        backdrop.HidePanel(instant: false);
+        onPopupFinished?.Invoke();
+        MasterAudioController.instance?.PlayUIPopupClose();
+        GlobalGameplayUI.instance.RemoveMapCoverPopup(backdrop);
+        if (continueThroughMapOnContinue)
+            MapHolder.instance.ContinueThroughMap();
+        PartyInfoHolder.instance.PartyGameOverCheck();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Vantorquay.Game.Slots;
+
+/// <summary>The case in which new relics arrive, to be carried from there to the slots on a member's sheet.</summary>
+public sealed partial class EquipRelicUIController : Component, ISingleton
+{
+    public string confirmTurnOffText;
+    public List<RelicSlotUI> relicSlots = [];
+    public OnEvent? onRelicEquipt;
+
+    BaseUIPanel panel;
+    Image relicCursor;
+    RelicSlotUI? currentSelected;
+    RelicSlotUI? dragDropLocation;
+    OnEvent? onDoneEquipting;
+
+    public bool isOpen { get; private set; }
+
+    static GlobalGameplayUI sidePanel => GlobalGameplayUI.instance;
+
+    public void InitiateRelicEquipt(List<BaseRelicInst?> relics, OnEvent? callback)
+    {
+        isOpen = true;
+        onDoneEquipting = callback;
+        foreach (var (i, slot) in relicSlots.Index())
+            slot.SetUpSlot(relics.ElementAtOrDefault(i), i);
+        SetCaseEquiptMode(true);
+        panel.onOpen += EnableBackdrop;
+        panel.onClose += HideBackdrop;
+        panel.UnhidePanel();
+        sidePanel.CloseInspect();
+        EnableBackdrop();
+        sidePanel.SetMapCoverPopup(panel);
+        MasterAudioController.instance?.PlayUIPopupOpen();
+    }
+
+    public RelicSlotUI? GetCurrentSelected() => currentSelected;
+
+    /// <summary>Picks up the relic in a slot of the case, or puts it down when it is the one being carried.</summary>
+    public void SelectRelic(RelicSlotUI slot)
+    {
+        if (slot.GetRelic() is not { } relic)
+            return;
+        if (slot == currentSelected)
+        {
+            DisableRelicEquipt();
+            return;
+        }
+        currentSelected = slot;
+        relicCursor.sprite = relic.def.relicSprite;
+        relicCursor.color = relic.def.relicColor;
+        relicCursor.SetActive(true);
+        sidePanel.UpdatePartySelectedForRelic();
+        sidePanel.EnablePartyRelicEquipt();
+        sidePanel.SetUpOnHoverForRelicEquipt();
+        SetCaseEquiptMode(false);
+    }
+
+    public void SetDragDrop(RelicSlotUI? slot) => dragDropLocation = slot;
+
+    /// <summary>Drops the carried relic. One that it displaces takes its place in the case.</summary>
+    public void HandleRelicEquipt()
+    {
+        if (!isOpen)
+            return;
+        if (currentSelected is not null && dragDropLocation is { acceptsRelic: true } target)
+        {
+            currentSelected.SetUpSlot(target.GetCharacter().AddRelic(currentSelected.GetRelic(), target.myIndex), -1);
+            MasterAudioController.instance?.PlayUIDragDrop();
+            onRelicEquipt?.Invoke();
+        }
+        DisableRelicEquipt();
+        CheckForDisable();
+    }
+
+    public void DisableRelicEquipt()
+    {
+        currentSelected = null;
+        relicCursor.SetActive(false);
+        SetCaseEquiptMode(true);
+        sidePanel.RemoveHoverForRelicEquipt();
+        sidePanel.DisablePartyRelicEquipt();
+    }
+
+    protected override void Update()
+    {
+        if (currentSelected is not null && VQKInput.instance.GetActionDown(InputActions.CancelEquipt))
+            DisableRelicEquipt();
+    }
+
+    void SetCaseEquiptMode(bool val) => relicSlots.ForEach(slot => slot.SetEquiptMode(val, fromInventory: true));
+
+    void EnableBackdrop()
+    {
+        sidePanel.EnableBackdrop(true, allowCancel: false);
+        sidePanel.UpdatePartySelectedForRelic();
+    }
+
+    void HideBackdrop()
+    {
+        sidePanel.EnableBackdrop(false, allowCancel: false);
+        DisableRelicEquipt();
+    }
+
+    void CheckForDisable()
+    {
+        if (relicSlots.TrueForAll(slot => slot.GetRelic() is null))
+            TurnOffRelicEquipt();
+    }
+
+    void GoToConfirmTurnOffRelicEquipt()
+    {
+        if (isOpen)
+            Confirmation.Ask(confirmTurnOffText, TurnOffRelicEquipt);
+    }
+
+    void TurnOffRelicEquipt()
+    {
+        isOpen = false;
+        panel.onOpen -= EnableBackdrop;
+        panel.onClose -= HideBackdrop;
+        panel.HidePanel(instant: false);
+        HideBackdrop();
+        sidePanel.CloseInspect();
+        onDoneEquipting?.Invoke();
+        sidePanel.RemoveMapCoverPopup(panel);
+        MasterAudioController.instance?.PlayUIPopupClose();
+    }
+}

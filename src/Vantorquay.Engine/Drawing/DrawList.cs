@@ -37,6 +37,9 @@ public sealed class DrawList
     public Vector2 screenSize { get; private set; }
     public Color clearColor { get; set; }
 
+    /// <summary>Where pictures of letters come from. With none, as when there is no window, text draws nothing.</summary>
+    public IGlyphSource? glyphs { get; init; }
+
     /// <summary>The state of the quads added from now on.</summary>
     public DrawState state
     {

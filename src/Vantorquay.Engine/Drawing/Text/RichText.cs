@@ -1,0 +1,79 @@
+namespace Vantorquay.Engine.Drawing;
+
+/// <summary>Reads the colour, size, b, i and u tags. Anything else in angle brackets is ordinary text.</summary>
+sealed class RichText
+{
+    static readonly Dictionary<string, Color>.AlternateLookup<ReadOnlySpan<char>> namedColors =
+        new Dictionary<string, Color>(StringComparer.OrdinalIgnoreCase)
+        {
+            ["white"] = Color.white,
+            ["black"] = Color.black,
+            ["grey"] = Color.Hex("#b0a8b8"),
+            ["red"] = Color.Hex("#ff5c52"),
+            ["orange"] = Color.Hex("#ff9a3c"),
+            ["yellow"] = Color.Hex("#ffe14d"),
+            ["green"] = Color.Hex("#62d96b"),
+            ["blue"] = Color.Hex("#6fa8ff"),
+            ["purple"] = Color.Hex("#c586ff"),
+        }.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    readonly Stack<Color> colors = [];
+    readonly Stack<float> sizes = [];
+    int bold, italic, underlined;
+
+    public void Read(ReadOnlySpan<char> text, TextStyle style, List<Letter> letters)
+    {
+        colors.Clear();
+        sizes.Clear();
+        bold = italic = underlined = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '<' && text[i..].IndexOf('>') is > 0 and var length && Apply(text.Slice(i + 1, length - 1)))
+                i += length;
+            else if (text[i] != '\r')
+                letters.Add(LetterOf(text[i] == '\t' ? ' ' : text[i], style));
+        }
+    }
+
+    Letter LetterOf(char character, TextStyle style) => new(
+        character,
+        bold > 0 ? FontWeight.Bold : style.weight,
+        sizes.TryPeek(out var size) ? size : style.size,
+        colors.TryPeek(out var color) ? color : null,
+        italic > 0,
+        underlined > 0);
+
+    bool Apply(ReadOnlySpan<char> tag)
+    {
+        var closes = tag.StartsWith('/');
+        switch (closes ? tag[1..] : tag)
+        {
+            case "b":
+                return Nest(ref bold, closes);
+            case "i":
+                return Nest(ref italic, closes);
+            case "u":
+                return Nest(ref underlined, closes);
+            case "color" when closes:
+                colors.TryPop(out _);
+                return true;
+            case "size" when closes:
+                sizes.TryPop(out _);
+                return true;
+        }
+        var value = tag[(tag.IndexOf('=') + 1)..].Trim('"');
+        if (tag.StartsWith("color=") && (namedColors.TryGetValue(value, out var color) || Color.TryParse(value, out color)))
+            colors.Push(color);
+        else if (tag.StartsWith("size=") && float.TryParse(value, out var size) && size > 0)
+            sizes.Push(size);
+        else
+            return false;
+        return true;
+    }
+
+    static bool Nest(ref int depth, bool closes)
+    {
+        depth = Math.Max(0, depth + (closes ? -1 : 1));
+        return true;
+    }
+}

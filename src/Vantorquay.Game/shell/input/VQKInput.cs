@@ -76,7 +76,6 @@ public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
 
     protected override void OnCreate()
     {
-        sceneObject.KeepAcrossScenes();
         controller = sceneObject.Add(new ActionMap());
         devices.padConnectionChanged += SetGamepadActive;
     }

@@ -47,7 +47,6 @@ public sealed class LocManager : Component, ISingleton
 
     protected override void OnCreate()
     {
-        sceneObject.KeepAcrossScenes();
         overrideLanguage = (SystemLanguage)Preferences.GetInt(overrideLanguageSetting, (int)NoOverride);
         language = overrideLanguage == NoOverride ? systemLanguage : overrideLanguage;
 

@@ -41,8 +41,6 @@ public sealed class GameplaySaveManager : Component, ISingleton
         return data;
     }
 
-    protected override void OnCreate() => sceneObject.KeepAcrossScenes();
-
     private void WriteMap(GameplaySaveData data)
     {
         if (MapHolder.instance is { } map)

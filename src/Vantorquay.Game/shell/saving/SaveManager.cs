@@ -98,11 +98,7 @@ public sealed class SaveManager : Component, ISingleton
         WriteDataToJson();
     }
 
-    protected override void OnCreate()
-    {
-        sceneObject.KeepAcrossScenes();
-        LoadDataFromJson();
-    }
+    protected override void OnCreate() => LoadDataFromJson();
 
     private void StoreRun(GameplaySaveData? run)
     {

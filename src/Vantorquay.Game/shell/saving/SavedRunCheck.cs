@@ -1,0 +1,45 @@
+namespace Vantorquay.Game.Shell;
+
+/// <summary>Finds what would stop a saved run from being played, before Continue runs into it.</summary>
+public static class SavedRunCheck
+{
+    private const int MaxPartySize = 4;
+
+    /// <summary>What is wrong with the run, or none when it is sound.</summary>
+    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? BossFault(run);
+
+    private static string? PartyFault(GameplaySaveData run)
+    {
+        if (run.currentParty.Count is 0 or > MaxPartySize)
+            return $"its party has {run.currentParty.Count} members";
+        var heroes = Content.One<MasterCharacterDef>();
+        var stranger = run.currentParty.Find(member => heroes.GetSpecificDef(member.character) is null);
+        return stranger is null ? null : $"there is no hero {stranger.character}";
+    }
+
+    private static string? MapFault(GameplaySaveData run)
+    {
+        if (run.mapTileDatas.Count == 0 || run.mapTileDatas.Exists(column => column.row.Count == 0))
+            return "its map is empty or has a gap";
+        if (run.currentDepth < 0 || run.currentDepth > run.mapTileDatas.Count)
+            return $"depth {run.currentDepth} is off its map";
+        if (run.currentMapCycle is < 0 or > GameplaySaveData.LastMapCycle)
+            return $"there is no pass {run.currentMapCycle}";
+
+        var ids = Tiles(run).Select(tile => tile.tileID).ToHashSet();
+        var links = Tiles(run).SelectMany(tile => tile.forwardConnections.Concat(tile.backwardConnections));
+        var standsOnMap = run.currentDepth == 0 || ids.Contains(run.currentTileID);
+        return standsOnMap && ids.IsSupersetOf(links) ? null : "its map refers to a tile that is not on it";
+    }
+
+    private static string? BossFault(GameplaySaveData run)
+    {
+        var encounters = Content.One<ListOfEncountersDef>();
+        var known = encounters.bossEncounters.Concat(encounters.miniBossEncounters).Append(encounters.greatEvilEncounter)
+            .Select(boss => boss.bossType).Append(eBossType.eInvalid);
+        var saved = Tiles(run).Select(tile => tile.bossType).Concat(run.slainBosses).Append(run.encounterData.bossType);
+        return saved.Except(known).Select(boss => $"there is no boss {boss}").FirstOrDefault();
+    }
+
+    private static IEnumerable<MapTileData> Tiles(GameplaySaveData run) => run.mapTileDatas.SelectMany(column => column.row);
+}

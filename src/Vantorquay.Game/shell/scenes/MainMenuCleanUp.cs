@@ -1,0 +1,16 @@
+namespace Vantorquay.Game.Shell;
+
+/// <summary>Removes whatever the last run left behind.</summary>
+public sealed class MainMenuCleanUp : Component
+{
+    protected override void OnCreate()
+    {
+        Component?[] leftovers =
+        [
+            PartyInfoHolder.instance, MapHolder.instance, MasterRelicDatabase.instance,
+            MasterCharacterDraftDatabase.instance, GlobalRunData.instance,
+        ];
+        foreach (var leftover in leftovers)
+            leftover?.sceneObject.Destroy();
+    }
+}

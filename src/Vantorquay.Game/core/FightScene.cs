@@ -1,0 +1,27 @@
+namespace Vantorquay.Game.Core;
+
+/// <summary>Creates everything in a fight, in the order in which it starts.</summary>
+public static class FightScene
+{
+    public static void Build()
+    {
+        RunSingletons.Ensure();
+
+        var rules = new SceneObject("Fight");
+        rules.Add(new StatusGameplayLookup());
+        rules.Add(new TurnManager());
+        rules.Add(new SpawnManager());
+
+        var grid = new SceneObject("Grid");
+        grid.Add(new NavGrid());
+        grid.Add(new PathFinding());
+        grid.Add(new PathRequestManager());
+        FightStage.Build();
+
+        var canvas = new Canvas("Fight HUD");
+        ShellUi.Build(canvas);
+        FightHud.Build(canvas);
+        PartyScreens.Build(canvas);
+        LeaveEncounter.Build(canvas);
+    }
+}

@@ -20,4 +20,23 @@ public class BasicAttackInst(BasicAttackDef def, eSpellFXType spellFXType = eSpe
     protected int GetDamage() => GetDamage(damage);
 
     protected void Hit(Entity target) => Hit(target, GetDamage());
+
+    /// <summary>Shoots the target, then gives <paramref name="holder"/> a status made after the hit.</summary>
+    protected IEnumerator Bolt(Entity target, Entity holder, Func<StatusBase> rider)
+    {
+        yield return Shoot(target);
+        Hit(target);
+        Give(holder, rider());
+    }
+
+    /// <summary>A wave from the user that hits every sub-target and gives each a status of its own.</summary>
+    protected IEnumerator Nova(Func<StatusBase> rider)
+    {
+        yield return WaveAroundUser();
+        foreach (var target in SubTargets())
+        {
+            Hit(target);
+            Give(target, rider());
+        }
+    }
 }

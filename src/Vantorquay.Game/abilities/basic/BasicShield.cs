@@ -5,6 +5,8 @@ public class BasicShieldDef : BaseAbilityDef
     public int shieldGained;
     public int upgradedShields;
 
+    protected override eAim aim => eAim.eFriend;
+
     protected override BaseAbilityInst CreateInst() => new BasicShieldInst(this);
 }
 
@@ -27,4 +29,19 @@ public class BasicShieldInst(BasicShieldDef def, eSpellFXType spellFXType = eSpe
     protected int GetShields() => GetShields(Upgraded(def.shieldGained, def.upgradedShields));
 
     protected void Shield(Entity target) => Shield(target, GetShields());
+
+    /// <summary>While <paramref name="swelling"/> swells, the target gains the shields and <paramref name="holder"/> a status.</summary>
+    protected IEnumerator Ward(Entity target, Entity swelling, Entity holder, StatusBase status) => Swell(swelling, () =>
+    {
+        Shield(target);
+        Give(holder, status);
+    });
+
+    /// <summary>Shoots a status at an enemy, then shields the user.</summary>
+    protected IEnumerator AfflictAndCover(Entity enemy, StatusBase status)
+    {
+        yield return Shoot(enemy);
+        Give(enemy, status);
+        yield return SwellQuietly(user, () => Shield(user));
+    }
 }

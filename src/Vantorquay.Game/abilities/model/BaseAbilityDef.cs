@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Abilities;
 
 /// <summary>A designer's values for one ability on a hero's reels.</summary>
-public abstract class BaseAbilityDef : SpellDef
+public abstract partial class BaseAbilityDef : SpellDef
 {
     public string abilityDesc;
     public int range;

@@ -38,12 +38,22 @@ public abstract partial class BaseAbilityInst
 
     protected List<Entity> SubTargets() => GetSubTargets(user.GetMyNode());
 
-    protected IEnumerable<Entity> RandomSubTargets(int strikes) => Draw(strikes, () => AnyOf(SubTargets())).Select(draw => draw.target);
+    protected IEnumerable<Entity> RandomSubTargets(int strikes) =>
+        Draw(strikes, () => Rng.rules.Pick(SubTargets())).Select(draw => draw.target);
 
     /// <summary>The targets on the square around a tile. Each tile is looked at only when its turn comes, so the dead drop out.</summary>
     protected IEnumerable<Entity> TargetsAround(Node centre) => NavGrid.instance.GetNeighbours(centre, GetNodeTargetSize(), true)
         .Select(node => GridVisualizer.instance.GetCurrentEntityAtNode(node))
         .Where(entity => entity != null && IsTargetValid(centre, entity, mainTargetType));
+
+    /// <summary>A wave over the square around a tile, which reaches every target on it at once.</summary>
+    protected IEnumerator Engulf(Node centre, Action<Entity> effect)
+    {
+        yield return Wave(centre, GetNodeTargetSize());
+        foreach (var target in TargetsAround(centre)) effect(target);
+    }
+
+    protected IEnumerator WaveAroundUser() => Wave(user.GetMyNode(), GetRange());
 
     /// <summary>Dashes at each target from a tile beside it, then reappears where it stood.</summary>
     protected IEnumerator AmbushAndReturn(IEnumerable<Entity> targets, Action<Entity> onHit)

@@ -1,7 +1,9 @@
+using System.Text;
+
 namespace Vantorquay.Game.Abilities;
 
 /// <summary>One value of a description, coloured. A status named in it also gets a tooltip box.</summary>
-public readonly record struct TextValue(string text, StatusBase? status = null);
+public readonly record struct TextValue(string text, StatusBase? status = null, bool onTarget = false);
 
 /// <summary>Makes the values that descriptions are filled with, each in the colour of its meaning.</summary>
 public static class Show
@@ -32,7 +34,7 @@ public static class Show
 
     public static TextValue OnSelf(StatusBase status) => Line(status, StatusBase.eStatusDisplayType.eSelf);
 
-    public static TextValue OnTarget(StatusBase status) => Line(status, StatusBase.eStatusDisplayType.eTarget);
+    public static TextValue OnTarget(StatusBase status) => Line(status, StatusBase.eStatusDisplayType.eTarget) with { onTarget = true };
 
     public static int Percent(float share) => Maths.Round(share * 100);
 
@@ -41,6 +43,11 @@ public static class Show
         RT.Fill(LocManager.GetLocText(key), Array.ConvertAll(values, value => (object)value.text));
 
     public static List<StatusBase> StatusesOf(TextValue[] values) => [.. values.Select(value => value.status).OfType<StatusBase>()];
+
+    /// <summary>Reports a text that has a placeholder for which there is no value.</summary>
+    public static void CheckText(ContentReport report, string key, TextValue[] values) => report.Require(
+        CompositeFormat.Parse(LocManager.GetLocText(key)).MinimumArgumentCount <= values.Length,
+        $"the text of {key} has a placeholder beyond its {values.Length} value(s)");
 
     private static TextValue Coloured(int number, CustomRTColors colour) => new(RT.getColorWrappedString(number, colour));
 

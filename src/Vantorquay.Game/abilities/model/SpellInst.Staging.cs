@@ -25,10 +25,10 @@ public abstract partial class SpellInst
     protected IEnumerator Wave(Node centre, int radius) =>
         Sounded(stage.PlayAOE_ParticleAsync(centre.worldPosition, radius, spellFXType));
 
-    /// <summary>Carries a boon to an ally: lobbed, or bursting underfoot when the user is the one served.</summary>
-    protected IEnumerator Serve(Entity ally, eSpellFXType? colours = null) => Sounded(ally == user
+    /// <summary>Carries a boon to an ally, in silence: lobbed, or bursting underfoot when the user is the one served.</summary>
+    protected IEnumerator Serve(Entity ally, eSpellFXType? colours = null) => ally == user
         ? stage.BlastTargetNode(user.GetMyNode(), colours ?? spellFXType)
-        : stage.ShootProjectile_Parabola(body, ally.entityMesh, colours ?? spellFXType));
+        : stage.ShootProjectile_Parabola(body, ally.entityMesh, colours ?? spellFXType);
 
     /// <summary>Hops to the target and back.</summary>
     protected IEnumerator Strike(Entity target, Action onHit) => Lunge(eLunge.eHop, target, user.GetMyNode().worldPosition, onHit);
@@ -37,9 +37,12 @@ public abstract partial class SpellInst
     protected IEnumerator Dash(Entity target, Action onHit) => Lunge(eLunge.eDash, target, user.GetMyNode().worldPosition, onHit);
 
     /// <summary>The entity swells and shrinks back.</summary>
-    protected IEnumerator Swell(Entity entity, Action atPeak)
+    protected IEnumerator Swell(Entity entity, Action atPeak) => SwellQuietly(entity, PlayAbilityAudio + atPeak);
+
+    /// <summary>For a swell that follows a move whose sound has been heard.</summary>
+    protected static IEnumerator SwellQuietly(Entity entity, Action atPeak)
     {
-        yield return Sounded(stage.PlayShieldAnimStart(entity.entityMesh));
+        yield return stage.PlayShieldAnimStart(entity.entityMesh);
         atPeak();
         yield return stage.PlayShieldAnimEnd(entity.entityMesh);
     }

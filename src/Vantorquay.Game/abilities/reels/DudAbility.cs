@@ -2,6 +2,8 @@ namespace Vantorquay.Game.Abilities;
 
 public sealed class DudAbilityDef : BaseAbilityDef
 {
+    protected override eAim aim => eAim.eNothing;
+
     protected override BaseAbilityInst CreateInst() => new DudAbilityInst(this);
 }
 

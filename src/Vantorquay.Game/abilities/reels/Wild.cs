@@ -18,9 +18,5 @@ public sealed class WildInst(WildDef def) : BasicShieldInst(def, eSpellFXType.eJ
 
     public override bool IsEqual(BaseAbilityInst? other) => true;
 
-    public override IEnumerator UseAbility(Entity target) => Swell(target, () =>
-    {
-        Shield(target);
-        Give(user, new Wild(wildsAdded));
-    });
+    public override IEnumerator UseAbility(Entity target) => Ward(target, swelling: target, holder: user, new Wild(wildsAdded));
 }

@@ -22,4 +22,12 @@ public sealed class CharacterDef : Definition
     public string GetCharacterName(bool withColor) => InMyColor(LocManager.GetLocText(characterName), withColor);
 
     public string InMyColor(string text, bool withColor) => withColor ? RT.getColorWrappedString(text, color) : text;
+
+    public override void Check(ContentReport report)
+    {
+        report.Require(abilities.DistinctBy(ability => ability.abilityName).Count() == abilities.Count,
+            "two abilities with the same name key would count as one symbol");
+        report.Require(abilities.Count > 0 && !abilities.Exists(ability => ability is DudAbilityDef),
+            "a hero needs abilities, and the blank is not one");
+    }
 }

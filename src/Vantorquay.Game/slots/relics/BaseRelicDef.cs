@@ -12,6 +12,13 @@ public abstract class BaseRelicDef : Definition
     public Color relicColor = Color.white;
 
     public abstract BaseRelicInst GetInst();
+
+    public override void Check(ContentReport report)
+    {
+        report.Require(relicID >= 0 && report.content.All<BaseRelicDef>().Count(other => other.relicID == relicID) == 1,
+            $"the relicID {relicID} is negative or not unique");
+        GetInst().CheckText(report);
+    }
 }
 
 /// <summary>A relic's column in the codex.</summary>

@@ -56,4 +56,6 @@ public abstract class BaseRelicInst(BaseRelicDef myDef)
     public virtual void SetLoadValue(int val)
     {
     }
+
+    public void CheckText(ContentReport report) => Show.CheckText(report, descriptionKey ?? "", descriptionValues);
 }

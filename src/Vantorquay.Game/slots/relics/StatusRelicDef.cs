@@ -8,4 +8,16 @@ public abstract class StatusRelicDef : BaseRelicDef
     public int statusDur = StatusBase.permanent;
 
     public StatusBase CreateStatus(Entity? owner = null) => StatusBase.GetStatus(statusType, statusVal, statusDur, owner);
+
+    public override void Check(ContentReport report)
+    {
+        if (!StatusBase.CanCreate(statusType))
+        {
+            report.Add($"a {statusType} cannot be made from content");
+            return;
+        }
+
+        CreateStatus().CheckAsGift(report);
+        base.Check(report);
+    }
 }

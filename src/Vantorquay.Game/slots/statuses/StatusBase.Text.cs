@@ -47,4 +47,6 @@ public abstract partial class StatusBase
 
     /// <summary>The tooltip, from its key or from the text of that key.</summary>
     public virtual string GetDescription(string text) => Show.Text(text, descriptionValues);
+
+    public void CheckText(ContentReport report, string key) => Show.CheckText(report, key, descriptionValues);
 }

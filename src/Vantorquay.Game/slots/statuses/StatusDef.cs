@@ -11,4 +11,9 @@ public sealed class StatusDef : Definition
     public string GetStatusName() => LocManager.GetLocText(statusName);
 
     public string GetStatusDesc() => LocManager.GetLocText(description);
+
+    public override void Check(ContentReport report)
+    {
+        if (StatusBase.CanCreate(eStatusType)) StatusBase.GetStatus(eStatusType, 1, 1, null).CheckText(report, description);
+    }
 }

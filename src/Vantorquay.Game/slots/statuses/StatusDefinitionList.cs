@@ -32,4 +32,18 @@ public sealed class StatusDefinitionList : Definition
     public ClawInst GetNewClawInst(SkillSheet? skillSheet) => (ClawInst)clawDef.GetInst(skillSheet);
 
     public WildInst GetNewWildInst(SkillSheet? skillSheet) => (WildInst)wildDef.GetInst(skillSheet);
+
+    public override void Check(ContentReport report)
+    {
+        foreach (var type in Enum.GetValues<eStatusType>().Except([eStatusType.eBlank, eStatusType.eRetain, eStatusType.eStunned]))
+        {
+            report.Require(GetStatusData(type, 1)?.eStatusType == type && GetStatusData(type, -1)?.eStatusType == type,
+                $"{type} has no definition");
+        }
+
+        // Symbols match by name, so the copies must be the very abilities that add them.
+        var owner = report.content.All<CharacterDef>().FirstOrDefault(hero => hero.characterType == eCharacter.eJackpot);
+        report.Require(owner != null && owner.abilities.Contains(clawDef) && owner.abilities.Contains(wildDef),
+            "clawDef and wildDef must be the jackpot hero's own");
+    }
 }

@@ -38,8 +38,7 @@ public abstract class CounterRelicInst(BaseRelicDef relic, int required) : BaseR
     protected void ShootRandomEnemy(int damage, int range)
     {
         var enemies = TurnManager.instance.GetEnemyInRange(myCharacter.GetMyNode(), range, true);
-        if (enemies.Count == 0) return;
-        var enemy = Rng.rules.Pick(enemies);
+        if (Rng.rules.Pick(enemies) is not { } enemy) return;
         enemy.health.TakeDamage(damage, myCharacter);
         CodeAnimationController.instance.PlayShootProjectile(myCharacter.entityMesh, enemy.entityMesh, eSpellFXType.eStatic);
     }

@@ -30,6 +30,6 @@ public sealed class OnDamageDealtRNGStatusInst(OnDamageDealtRNGStatusDef relic) 
 
     private void TryLuck(int damageDealt)
     {
-        if (Rng.rules.Range(0, 100) <= relic.triggerChance) myCharacter.health.AddStatus(relic.CreateStatus(myCharacter));
+        if (Rng.rules.Chance(relic.triggerChance)) myCharacter.health.AddStatus(relic.CreateStatus(myCharacter));
     }
 }

@@ -3,6 +3,7 @@ namespace Vantorquay.Game.Slots;
 /// <summary>A growing chance of double damage, spent by the hit that it doubles.</summary>
 public sealed class CritCounter(int val) : StatusBase(eStatusType.eCritCounter, val, permanent, eSpellFXType.eDuelist)
 {
+    public const int multiplier = 2;
     private const int percentPerCounter = 10;
 
     protected override TextValue[] descriptionValues => [Show.Amount(value * percentPerCounter)];
@@ -12,7 +13,7 @@ public sealed class CritCounter(int val) : StatusBase(eStatusType.eCritCounter, 
 
     public bool DoesCrit()
     {
-        if (Rng.rules.Range(0, 100) > value * percentPerCounter) return false;
+        if (!Rng.rules.Chance(value * percentPerCounter)) return false;
         attachedEntity.health.RemoveStatus(statusType, -1);
         return true;
     }

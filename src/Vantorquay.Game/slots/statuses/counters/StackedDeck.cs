@@ -19,6 +19,6 @@ public sealed class StackedDeck(int val) : StatusBase(eStatusType.eStackedDeck, 
     {
         var boost = GetDamageBoost(holder);
         if (boost > 0) holder.health.RemoveStatus(eStatusType.eStackedDeck, -1);
-        return boost + Rng.rules.Range(range.min, range.max + 1);
+        return boost + Rng.rules.Range(range);
     }
 }

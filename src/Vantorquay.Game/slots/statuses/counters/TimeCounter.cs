@@ -9,5 +9,8 @@ public sealed class TimeCounter(int val) : BasePopStatus(eStatusType.eTimeCounte
 
     protected override TextValue[] descriptionValues => [Show.Plain(timePopCount)];
 
+    public override void CheckAsGift(ContentReport report) =>
+        report.Require(value * Character.reelSize < timePopCount, $"{value} time counters at once give endless turns");
+
     protected override void PopEffect(Entity entity) => entity.AddExtraTurn();
 }

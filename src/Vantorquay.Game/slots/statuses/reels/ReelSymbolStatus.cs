@@ -33,6 +33,9 @@ public sealed class Dud(int val, int dur) : ReelSymbolStatus(eStatusType.eDud, v
 {
     public override bool IsDebuff() => true;
 
+    public override void CheckAsGift(ContentReport report) =>
+        report.Require(duration >= 2, "a blank gained during a turn needs a duration of 2 to last until the next spin");
+
     protected override BaseAbilityInst CreateSymbol(StatusGameplayLookup lookup, SkillSheet skillSheet) => lookup.dudCopy;
 }
 

@@ -1,0 +1,23 @@
+namespace Vantorquay.Game.Abilities;
+
+public sealed class MarkedVolleyDef : LongShotDef
+{
+    public int nodeRange;
+
+    protected override eAim aim => eAim.eEnemyNode;
+
+    protected override BaseAbilityInst CreateInst() => new MarkedVolleyInst(this);
+}
+
+/// <summary>A marking arrow for every enemy on a square.</summary>
+public sealed class MarkedVolleyInst(MarkedVolleyDef def) : LongShotInst(def)
+{
+    protected override TextValue[] descriptionValues => [.. base.descriptionValues, Show.Area(def.nodeRange)];
+
+    public override int GetNodeTargetSize() => def.nodeRange;
+
+    public override IEnumerator UseAbility(Node targetNode)
+    {
+        foreach (var enemy in TargetsAround(targetNode)) yield return UseAbility(enemy);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Vantorquay.Game.Abilities;
+
+public sealed class RNGNodeVolleyDef : RNGMultiStrikeDef
+{
+    public int nodeRange;
+
+    protected override eAim aim => eAim.eEnemyNode;
+
+    protected override BaseAbilityInst CreateInst() => new RNGNodeVolleyInst(this);
+}
+
+/// <summary>Showers a square with cards several times, all with the same roll.</summary>
+public sealed class RNGNodeVolleyInst(RNGNodeVolleyDef def) : RNGMultiStrikeInst(def)
+{
+    public override int GetNodeTargetSize() => def.nodeRange;
+
+    public override IEnumerator UseAbility(Node targetNode) => Deal(() => Wave(targetNode, def.nodeRange), [.. TargetsAround(targetNode)]);
+}

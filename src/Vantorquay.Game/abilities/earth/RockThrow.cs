@@ -1,0 +1,19 @@
+namespace Vantorquay.Game.Abilities;
+
+public class RockThrowDef : BasicAttackDef
+{
+    public int shieldNextTurn;
+    public int upgradedShieldNextTurn;
+
+    protected override BaseAbilityInst CreateInst() => new RockThrowInst(this);
+}
+
+/// <summary>Hurls a rock, and banks shields for the user's next turn.</summary>
+public class RockThrowInst(RockThrowDef def) : BasicAttackInst(def, eSpellFXType.eGeomancer)
+{
+    protected ShieldNextTurn stone => new(Upgraded(def.shieldNextTurn, def.upgradedShieldNextTurn));
+
+    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnSelf(stone)];
+
+    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: user, () => stone);
+}

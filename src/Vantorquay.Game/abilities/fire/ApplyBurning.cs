@@ -1,0 +1,20 @@
+namespace Vantorquay.Game.Abilities;
+
+public sealed class ApplyBurningDef : BasicAttackDef
+{
+    public int burningVal;
+    public int burningDur;
+    public int upgradedBurningVal;
+
+    protected override BaseAbilityInst CreateInst() => new ApplyBurningInst(this);
+}
+
+/// <summary>A bolt that sets the target alight.</summary>
+public sealed class ApplyBurningInst(ApplyBurningDef def) : BasicAttackInst(def, eSpellFXType.eFire)
+{
+    private Burning fire => new(Upgraded(def.burningVal, def.upgradedBurningVal), def.burningDur, user);
+
+    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(fire)];
+
+    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: target, () => fire);
+}

@@ -1,0 +1,28 @@
+namespace Vantorquay.Game.Abilities;
+
+public sealed class PrayerDef : BaseAbilityDef
+{
+    public int healthRestored;
+    public int rejuvinationValue;
+    public int upgradedHealthRestored;
+
+    protected override eAim aim => eAim.eFriend;
+
+    protected override BaseAbilityInst CreateInst() => new PrayerInst(this);
+}
+
+/// <summary>Heals the target now, and again on its next turn.</summary>
+public sealed class PrayerInst(PrayerDef def) : BaseAbilityInst(def, eSpellFXType.ePriest)
+{
+    private int healthRestored => Upgraded(def.healthRestored, def.upgradedHealthRestored);
+
+    private Rejuvinate mending => new(def.rejuvinationValue, user);
+
+    protected override TextValue[] descriptionValues => [Show.Heal(healthRestored), Show.OnTarget(mending)];
+
+    public override IEnumerator UseAbility(Entity target) => Swell(user, () =>
+    {
+        Heal(target, healthRestored);
+        Give(target, mending);
+    });
+}

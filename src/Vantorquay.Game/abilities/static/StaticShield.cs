@@ -1,0 +1,19 @@
+namespace Vantorquay.Game.Abilities;
+
+public sealed class StaticShieldDef : BasicShieldDef
+{
+    public int staticCounters;
+    public int upgradedStaticCounters;
+
+    protected override BaseAbilityInst CreateInst() => new StaticShieldInst(this);
+}
+
+/// <summary>Shields the target and charges it with static.</summary>
+public sealed class StaticShieldInst(StaticShieldDef def) : BasicShieldInst(def, eSpellFXType.eStatic)
+{
+    private StaticCounter charge => new(Upgraded(def.staticCounters, def.upgradedStaticCounters), user);
+
+    protected override TextValue[] descriptionValues => [Show.Shields(GetShields()), Show.OnTarget(charge)];
+
+    public override IEnumerator UseAbility(Entity target) => Ward(target, swelling: target, holder: target, charge);
+}

@@ -1,0 +1,27 @@
+namespace Vantorquay.Game.Abilities;
+
+public sealed class DrainLifeDef : BasicAttackDef
+{
+    public float healAmount;
+
+    protected override eAim aim => eAim.eEnemiesAround;
+
+    protected override BaseAbilityInst CreateInst() => new DrainLifeInst(this);
+}
+
+/// <summary>Bites every enemy in reach, then heals by a share of the damage, whatever their shields took of it.</summary>
+public sealed class DrainLifeInst(DrainLifeDef def) : BasicAttackInst(def, eSpellFXType.eVampire)
+{
+    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.Heal(Show.Percent(def.healAmount))];
+
+    public override IEnumerator UseAbility(Entity target)
+    {
+        var drained = 0;
+        yield return AmbushAndReturn(SubTargets(), enemy =>
+        {
+            drained += GetDamage();
+            Hit(enemy);
+        });
+        yield return SwellQuietly(user, () => Heal(target, Maths.Round(def.healAmount * drained)));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vantorquay.Game.Abilities;
+
+public sealed class CripplingDefenseDef : BasicShieldDef
+{
+    public int movementLoss;
+    public int duration;
+
+    protected override eAim aim => eAim.eEnemiesAround;
+
+    protected override BaseAbilityInst CreateInst() => new CrippingDefenseInst(this);
+}
+
+/// <summary>Shields the user and slows the enemies around it.</summary>
+public sealed class CrippingDefenseInst(CripplingDefenseDef def) : BasicShieldInst(def, eSpellFXType.eWitch)
+{
+    private ModifyBonusMove slow => new(-def.movementLoss, def.duration);
+
+    protected override TextValue[] descriptionValues => [Show.Shields(GetShields()), Show.OnTarget(slow)];
+
+    public override IEnumerator UseAbility(Entity target)
+    {
+        yield return stage.PlayShieldAnimStart(body);
+        yield return WaveAroundUser();
+        Shield(target);
+        foreach (var enemy in SubTargets()) Give(enemy, slow);
+        yield return stage.PlayShieldAnimEnd(body);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Vantorquay.Game.Slots;
+
+public sealed class TimeJackpotDef : AttackJackpotDef
+{
+    public int movementGained;
+
+    protected override BaseJackpotInst CreateInst() => new TimeJackpotInst(this);
+}
+
+/// <summary>Strikes random enemies; the caster is then quicker for the rest of the fight.</summary>
+public sealed class TimeJackpotInst(TimeJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eGemsOfPower)
+{
+    protected override TextValue[] descriptionValues =>
+        [.. base.descriptionValues, Show.Amount(def.movementGained), Show.Stat(eBonusStatTypes.eBonusMove)];
+
+    public override IEnumerator ActiveJackpot()
+    {
+        yield return Flurry(eLunge.eDash, Hit);
+        skillSheet.ChangeBonusMove(def.movementGained);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vantorquay.Game.Slots;
+
+public abstract class VolleyJackpotDef : BaseJackpotDef
+{
+    public int strikes;
+    public int upgradedStrikes;
+}
+
+/// <summary>A jackpot of several strikes, each at a target drawn afresh.</summary>
+public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spellFXType) : BaseJackpotInst(def, spellFXType)
+{
+    protected int strikes => Upgraded(def.strikes, def.upgradedStrikes);
+
+    protected virtual Entity? PickTarget() => Rng.rules.Pick(GetTargets());
+
+    /// <summary>Each strike is carried to its target by <paramref name="delivery"/>.</summary>
+    protected IEnumerator Volley(Func<Entity, IEnumerator> delivery, Action<Entity> effect)
+    {
+        foreach (var target in DrawTargets())
+        {
+            yield return delivery(target);
+            effect(target);
+        }
+    }
+
+    /// <summary>Each strike is served to an ally, who may be the caster.</summary>
+    protected IEnumerator Shower(Action<Entity> boon) => Volley(ally => Serve(ally), ally =>
+    {
+        PlayAbilityAudio();
+        boon(ally);
+    });
+
+    /// <summary>The caster's body appears beside each target and lunges at it, with the camera following.</summary>
+    protected IEnumerator Flurry(eLunge lunge, Action<Entity> onHit)
+    {
+        yield return PreJackpotCamera();
+        var start = body.sceneObject.position;
+        yield return Ambush(DrawTargets(), lunge, onHit);
+        body.sceneObject.position = start;
+    }
+
+    private IEnumerator PreJackpotCamera()
+    {
+        GamePlayCamera.instance?.SetCameraFollow(body.sceneObject, false);
+        yield return null;
+    }
+
+    // A strike is reported when the next target is asked for, that is, once it is over.
+    private IEnumerable<Entity> DrawTargets()
+    {
+        foreach (var (strike, target) in Draw(strikes, PickTarget))
+        {
+            yield return target;
+            TriggerStrikes(strike, strikes);
+        }
+    }
+}

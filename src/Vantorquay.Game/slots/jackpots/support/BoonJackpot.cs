@@ -1,0 +1,21 @@
+namespace Vantorquay.Game.Slots;
+
+public sealed class BoonJackpotDef : VolleyJackpotDef
+{
+    public int shieldGained;
+    public int upgradedShields;
+
+    protected override bool helpsAllies => true;
+
+    protected override BaseJackpotInst CreateInst() => new BoonJackpotInst(this);
+}
+
+/// <summary>Shields random allies.</summary>
+public sealed class BoonJackpotInst(BoonJackpotDef def) : VolleyJackpotInst(def, eSpellFXType.eBoon)
+{
+    private int shields => GetShields(Upgraded(def.shieldGained, def.upgradedShields));
+
+    protected override TextValue[] descriptionValues => [Show.Shields(shields), Show.Strikes(strikes)];
+
+    public override IEnumerator ActiveJackpot() => Shower(ally => Shield(ally, shields));
+}

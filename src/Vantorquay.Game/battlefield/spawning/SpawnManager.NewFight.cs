@@ -46,7 +46,6 @@ public sealed partial class SpawnManager
             if (withEnemies) yield return point.SpawnEnemies(GetEnemyPrefabs(member.currentLevel));
         }
 
-        PartyUIController.instance.RefreshContainer();
     }
 
     private IEnumerator BossSpawnLogic(BossEncounterDef encounter)

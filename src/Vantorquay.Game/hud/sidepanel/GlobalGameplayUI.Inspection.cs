@@ -60,7 +60,7 @@ public sealed partial class GlobalGameplayUI
 
     public void DisablePartyRelicEquipt() => inspect.sheet.SetRelicEquiptMode(false);
 
-    public List<Vector3>? GetCurrentRelicSlotPositions() => IsInspectOpen() ? inspect.sheet.GetRelicSlotPosition() : null;
+    public List<Vector2>? GetCurrentRelicSlotPositions() => IsInspectOpen() ? inspect.sheet.GetRelicSlotPosition() : null;
 
     void ShowSheet(CharacterStatsInst? member)
     {

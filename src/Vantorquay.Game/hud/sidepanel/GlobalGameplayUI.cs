@@ -5,11 +5,11 @@ public sealed partial class GlobalGameplayUI : Component, ISingleton
 {
     public List<CharacterInstDisplay> partyRosterDisplay = [];
     public Button soulShardButton;
+    public Widget entityHolder;
 
     readonly List<Widget> partyRosterSlots = [];
     Widget sidePanelPivot;
     Widget instHolder;
-    Widget entityHolder;
     Widget otherOptions;
     BonusKeyUIDisplay bonusKeyDisplay;
     ResourceCounter gold;

@@ -4,10 +4,15 @@ namespace Vantorquay.Game.Progression;
 public static class RunSingletons
 {
     /// <summary>Creates whatever is missing, and with it restores the saved party when there is one.</summary>
-    public static void Ensure()
+    public static void Ensure(eScenes scene)
     {
-        if (PartyInfoHolder.instance is not null)
-            return;
+        if (PartyInfoHolder.instance is null)
+            Create();
+        PartyInfoHolder.instance.currScene = scene;
+    }
+
+    static void Create()
+    {
         // Restoring a member looks up its hero and its relics, so both databases come before the party.
         new SceneObject("Hero draft").Add(new MasterCharacterDraftDatabase());
         new SceneObject("Relic pool").Add(new MasterRelicDatabase());

@@ -41,6 +41,14 @@ public abstract class BaseReviewScreen : PausableBehavior
         line.SkipTextAnim();
     }
 
+    /// <summary>Unrolls a scroll with room for eight lines, and writes the tally on it from then on.</summary>
+    protected Image BuildScroll(Widget parent)
+    {
+        var scroll = Theme.Picture(parent, "party/scroll");
+        overviewHolder = Theme.Column(scroll, spacing: 0, Anchor.Top).Fill(68, 52, 68, 52);
+        return scroll;
+    }
+
     protected override void Update() => skipSection |= overviewHolder.activeInHierarchy && VQKInput.instance?.softSkip == true;
 
     OverviewText AddLine(string label, bool isTitle)

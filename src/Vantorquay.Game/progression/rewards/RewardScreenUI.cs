@@ -41,7 +41,7 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
         partyPanel.HidePanel(instant: false);
     }
 
-    public List<Vector3> GetLevelUpPositions() =>
+    public List<Vector2> GetLevelUpPositions() =>
         [.. partyUI.Where(sheet => sheet.HasCharacter()).SelectMany(sheet => sheet.GetLevelUpPositions())];
 
     static int ShareOf(int xp) => Maths.Round((float)xp / party.characters.Count);

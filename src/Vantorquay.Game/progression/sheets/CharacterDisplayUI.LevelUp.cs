@@ -4,6 +4,8 @@ public sealed partial class CharacterDisplayUI : IChecked
 {
     public float xpPerSecondAnim;
 
+    BurstGrowAnim levelUpAnim;
+    FoilFlakes confetti;
     int unspentLevelUps;
     bool skipThrough;
 
@@ -19,6 +21,7 @@ public sealed partial class CharacterDisplayUI : IChecked
             characterNameText.text = LocManager.GetLocText("VQK_LEVEL_UP");
             DisplayHealth(currInst);
             levelUpAnim.PlayAnim();
+            confetti.Celebrate();
             MasterAudioController.instance?.PlayLevelUp();
         }
         yield return FillXPBar(Maths.Fraction(currInst.currentXP, currInst.maxXP), currInst.maxXP);

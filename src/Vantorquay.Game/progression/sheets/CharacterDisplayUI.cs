@@ -4,15 +4,16 @@ namespace Vantorquay.Game.Progression;
 public sealed partial class CharacterDisplayUI : Component
 {
     public MasterXPDef xpDef = Content.One<MasterXPDef>();
+    public Dictionary<eCharacterClass, string> classNames = [];
     public bool forceUpgradeTooltips;
-    public Button closeButton;
     public List<RelicSlotUI> relicSlots = [];
 
     readonly List<BonusStatDisplayUI> bonusStats = [];
     readonly List<SpellDisplayUI> spellDisplays = [];
     Label characterNameText;
     Label levelText;
-    CharacterDefDisplaySimple portrait;
+    Label classText;
+    FigureView portrait;
     Image panelCover;
     VitalBar healthBar;
     VitalBar xpBar;
@@ -84,16 +85,17 @@ public sealed partial class CharacterDisplayUI : Component
 
     public List<SpellDisplayUI> GetSpellDisplays() => spellDisplays;
 
-    public List<Vector3> GetRelicSlotPosition() => relicSlots.ConvertAll(slot => slot.sceneObject.position);
+    public List<Vector2> GetRelicSlotPosition() => relicSlots.ConvertAll(slot => slot.widget.canvasRect.center);
 
-    public List<Vector3> GetLevelUpPositions() => [statHolder.position, spellDisplayHolder.position];
+    public List<Vector2> GetLevelUpPositions() => [statHolder.canvasRect.center, spellDisplayHolder.canvasRect.center];
 
     protected override void OnDestroy() => RemoveCurrentCharacter();
 
     void DisplayPortrait(CharacterDef def)
     {
         currDef = def;
-        portrait.SetUpDisplay(def);
+        portrait.Show(def.image, def.color);
+        classText.text = LocManager.GetLocText(classNames[def.characterClass]);
         panelCover.color = def.color;
         DisplayName();
     }

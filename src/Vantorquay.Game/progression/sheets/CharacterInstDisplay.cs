@@ -13,7 +13,7 @@ public sealed partial class CharacterInstDisplay : Component
     readonly List<Image> relicDisplays = [];
     CharacterStatsInst? currInst;
     InstDisplayFeedbackAnims feedbackAnims;
-    CharacterDefDisplaySimple portrait;
+    FigureView portrait;
     Image displayCover;
     Label nameText;
     Label levelText;
@@ -29,8 +29,8 @@ public sealed partial class CharacterInstDisplay : Component
             return;
         DetachInstDisplay();
         currInst = inst;
-        portrait.SetUpDisplay(inst.def);
-        displayCover.color = inst.def.color;
+        portrait.Show(inst.def.image, inst.def.color);
+        displayCover.color = inst.def.color.WithAlpha(displayCover.color.a);
         nameText.text = inst.GetCharacterName(true);
         UpdateHealthBar(inst);
         ClearPotentialHeal();
@@ -68,7 +68,7 @@ public sealed partial class CharacterInstDisplay : Component
         healthBar.label.text = LocManager.GetLocText("VQK_CARD_DEAD");
         xpBar.Show(0, 0);
         levelText.text = "";
-        portrait.SetUpDisplay(deadSprite, deadSprite.backdrop, Color.white);
+        portrait.Show(deadSprite, Color.white);
         button.interactable = false;
     }
 

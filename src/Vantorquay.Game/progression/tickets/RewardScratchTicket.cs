@@ -5,7 +5,6 @@ public sealed class RewardScratchTicket : ScratchTicket, IChecked
 {
     public List<eScratchRewardTypes> rewardOptions = [];
     public Sprite goldIcon;
-    public Color goldColor;
     public bool debugForceRelics;
 
     readonly List<eScratchRewardTypes> rewards = [];
@@ -24,7 +23,7 @@ public sealed class RewardScratchTicket : ScratchTicket, IChecked
             rewards.Add(reward);
             relicRewards.Add(relic);
             slots[i].SetUpScratchSlot(reward == eScratchRewardTypes.eGold ? goldIcon : relic?.def.relicSprite, i);
-            slots[i].UpdateSlotColor(relic?.def.relicColor ?? goldColor);
+            slots[i].UpdateSlotColor(relic?.def.relicColor ?? PartyStyle.current.goldColor);
         }
         titleText.text = LocManager.GetLocText("VQK_SCRATCH_REWARD_TICKET_TITLE");
         base.SetUpScratchTicket();

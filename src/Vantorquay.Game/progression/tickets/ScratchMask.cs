@@ -23,12 +23,12 @@ public sealed class ScratchMask : Component
 
     public void ResetMask()
     {
-        var size = widget.rect.size * widget.canvas.scaleFactor;
+        var size = widget.size * widget.scaleFactor;
         (isComplete, lastStroke, sweepProgress) = (false, null, 0);
         isReady = size is { X: >= 1, Y: >= 1 };
         foil = isReady ? new Foil((int)size.X, (int)size.Y, foilLook) : null;
         image.sprite = foil is null ? null : new Sprite(foil.texture);
-        image.color = isReady ? Color.white : Color.clear;
+        image.color = Color.white;
     }
 
     public float GetCurrentScratchProgress() => isComplete ? 1 : foil?.scratchedShare ?? 0;
@@ -56,7 +56,7 @@ public sealed class ScratchMask : Component
         if (isComplete)
             SweepAwayTheRest();
         else if (widget.isHovered && VQKInput.instance is { scratchAction: true, isMouseKeyboard: true })
-            Scratch(widget.pointerFraction);
+            Scratch(widget.localPointer / widget.size);
         else
             lastStroke = null;
     }
@@ -70,10 +70,10 @@ public sealed class ScratchMask : Component
     // A fast pointer moves many brush widths in a frame, so the brush is dragged from where it last was.
     bool Rub(Vector2 point, float radius)
     {
-        var tookFoil = foil.Rub(lastStroke ?? point, point, radius / widget.rect.width);
+        var tookFoil = foil.Rub(lastStroke ?? point, point, radius / widget.size.X);
         lastStroke = point;
         if (tookFoil)
-            flakes.Shed(point * widget.rect.size);
+            flakes.Shed(point * widget.size);
         return tookFoil;
     }
 
@@ -84,7 +84,7 @@ public sealed class ScratchMask : Component
             return;
         sweepProgress += Clock.deltaTime / sweepDuration;
         var across = 0.5f - MathF.Cos(sweepProgress * sweepStrokes * MathF.PI) * 0.45f;
-        Rub(new Vector2(across, 1 - sweepProgress), widget.rect.height / sweepStrokes);
+        Rub(new Vector2(across, 1 - sweepProgress), widget.size.Y / sweepStrokes);
         image.color = Color.white.WithAlpha(Maths.InverseLerp(1, 0.7f, sweepProgress));
     }
 }

@@ -9,29 +9,23 @@ public sealed partial class ScratchSlot : Component
     public bool scratchMode;
 
     int idx;
-    Image rewardImg;
-    Image rewardBackdrop;
+    FigureView reward;
+    Label noPrizeText;
     BurstGrowAnim revealAnim;
 
     public void SetUpScratchSlot(Sprite? icon, int index)
     {
         idx = index;
-        rewardImg.sprite = icon;
-        rewardImg.color = Color.white;
-        rewardImg.SetActive(icon is not null);
-        rewardBackdrop.SetActive(false);
+        reward.Show(icon, Color.white).Fill(icon?.backdrop is null ? IconMargin : FigureMargin);
+        noPrizeText.SetActive(icon is null);
         (fullyScratched, scratchMode) = (false, false);
         scratchMask.onScratchFinished = MarkSlotComplete;
         scratchMask.ResetMask();
     }
 
-    public void UpdateSlotColor(Color color) => rewardImg.color = color;
+    public void UpdateSlotColor(Color color) => reward.body.color = color;
 
-    public void UpdateSlotBackdrop(Sprite backdrop)
-    {
-        rewardBackdrop.sprite = backdrop;
-        rewardBackdrop.SetActive(true);
-    }
+    public void UpdateSlotBackdrop(Sprite? backdrop) => reward.edge.sprite = backdrop;
 
     public float GetScratchProgress() => scratchMask.GetCurrentScratchProgress();
 
@@ -45,7 +39,7 @@ public sealed partial class ScratchSlot : Component
     {
         fullyScratched = true;
         SetScratchMode(false);
-        if (rewardImg.active)
+        if (!noPrizeText.active)
         {
             revealAnim.PlayAnim();
             scratchMask.flakes.Celebrate();

@@ -11,7 +11,6 @@ public sealed partial class ScratchTicketPopup : Component, ISingleton
     BaseUIPanel backdrop;
     Widget rewardHolder;
     Widget recruitHolder;
-    UIJostle nextTicketAnim;
     bool continueThroughMapOnContinue;
     int rewardedTickets;
 
@@ -69,7 +68,7 @@ public sealed partial class ScratchTicketPopup : Component, ISingleton
             return;
         }
         Deal();
-        nextTicketAnim.PlayAnim();
+        currentTicket.widget.Get<UIJostle>().PlayAnim();
     }
 
     void ClosePopup()

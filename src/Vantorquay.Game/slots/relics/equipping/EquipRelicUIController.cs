@@ -53,6 +53,8 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
         sidePanel.EnablePartyRelicEquipt();
         sidePanel.SetUpOnHoverForRelicEquipt();
         SetCaseEquiptMode(false);
+        if (slot.button.isSelected)
+            sidePanel.GetInspectPanel().relicSlots.MinBy(target => target.GetRelic() is not null).button.Select();
     }
 
     public void SetDragDrop(RelicSlotUI? slot) => dragDropLocation = slot;
@@ -74,16 +76,20 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
 
     public void DisableRelicEquipt()
     {
-        currentSelected = null;
+        (currentSelected, dragDropLocation) = (null, null);
         relicCursor.SetActive(false);
         SetCaseEquiptMode(true);
         sidePanel.RemoveHoverForRelicEquipt();
         sidePanel.DisablePartyRelicEquipt();
+        MasterControllerUI.ForceControllerRefresh();
     }
 
     protected override void Update()
     {
-        if (currentSelected is not null && VQKInput.instance.GetActionDown(InputActions.CancelEquipt))
+        if (currentSelected is null)
+            return;
+        relicCursor.canvasPosition = UiEvents.instance.selected?.canvasRect.max ?? relicCursor.parentWidget.localPointer;
+        if (VQKInput.instance.GetActionDown(InputActions.CancelEquipt))
             DisableRelicEquipt();
     }
 

@@ -1,0 +1,91 @@
+namespace Vantorquay.Game.Hud;
+
+public sealed partial class GlobalGameplayUI
+{
+    /// <summary>How much of the screen's left side the panel takes.</summary>
+    public const float Width = 236;
+
+    const float InnerWidth = CharacterInstDisplay.Width, ButtonHeight = 28;
+
+    /// <param name="backdrop">A hidden dimmer that lies under the panel and over every pop-up.</param>
+    public static GlobalGameplayUI Build(Widget parent, Widget backdrop)
+    {
+        var root = Theme.Group(parent, "Side panel");
+        var ui = new GlobalGameplayUI { constantBackdrop = backdrop };
+        ui.BuildSheets(root);
+        var panel = ui.sidePanelPivot = Theme.ColumnPanel(root, spacing: 4, padding: 6).At(Anchor.TopLeft, 8, -8);
+        ui.entityHolder = Theme.Column(panel, spacing: 2).Hidden();
+        ui.instHolder = Theme.Column(panel, spacing: 4);
+        for (var i = 0; i < PartyInfoHolder.MaxPartySize; i++)
+        {
+            ui.partyRosterDisplay.Add(CharacterInstDisplay.Build(ui.instHolder));
+            ui.partyRosterSlots.Add(CharacterInstDisplay.BuildEmptySeat(ui.instHolder));
+        }
+        ui.BuildResources(panel);
+        ui.BuildButtons(Theme.Row(panel, spacing: 4));
+        ui.BuildSelectionHints(root);
+        return root.Add(ui);
+    }
+
+    static Button SmallButton(Widget row, string text, string icon, Color tint, float width, Action? onClick)
+    {
+        var button = Theme.Button(row, text, onClick).Sized(width, ButtonHeight);
+        button.label.Fill(26, 0, 4, 0).fontSize = Theme.SmallText;
+        Theme.Icon(button.content, icon, 20, tint).At(Anchor.Left, 7);
+        return button;
+    }
+
+    void BuildSheets(Widget root)
+    {
+        inspect = new InspectSheet(root, "Inspect sheet", Anchor.TopLeft, Width + 8);
+        subInspect = new InspectSheet(root, "Comparison sheet", Anchor.TopRight, -8);
+        inspectButton = Theme.PrimaryButton(inspect.sheet.widget, "VQK_SHEET_RECRUIT").At(Anchor.Bottom, 0, -56, 220, 48).Hidden();
+        inspectButton.Add(new ControllerUIFocus { initialFocus = inspectButton });
+        dismissButton = Theme.Button(inspect.sheet.widget, "VQK_SHEET_DISMISS", StartDismissRecruit).At(Anchor.Bottom, 0, -42, 130, 34);
+    }
+
+    void BuildResources(Widget panel)
+    {
+        var style = PartyStyle.current;
+        otherOptions = Theme.Column(panel, spacing: 2);
+        var counters = Theme.Row(otherOptions, spacing: 0);
+        gold = new ResourceCounter(counters, "icons/gold", style.goldColor, 70);
+        soulShards = new ResourceCounter(counters, "icons/soul-shard", style.soulShardColor, 68);
+        playerNextStatuses = new ResourceCounter(counters, "party/boon", HudStyle.current.buffColor, 39);
+        enemyNextStatuses = new ResourceCounter(counters, "party/bane", HudStyle.current.debuffColor, 39);
+        TooltipDisplay.On(gold.widget, "VQK_GGUI_GOLD", "VQK_GGUI_GOLD_DESC");
+        TooltipDisplay.On(soulShards.widget, "VQK_GGUI_SOUL_SHARDS", "VQK_GGUI_SOUL_SHARDS_DESC");
+        playerNextStatuses.widget.Add(new NextCombatStatusTooltip { isPartyStatuses = true });
+        enemyNextStatuses.widget.Add(new NextCombatStatusTooltip { isPartyStatuses = false });
+
+        bonusKeyDisplay = BonusKeyUIDisplay.Build(otherOptions);
+
+        var meter = Theme.Bar(otherOptions, Theme.look.brass).Sized(InnerWidth, 20);
+        Theme.Outlined(meter, "VQK_GGUI_JACKPOT_METER", Theme.SmallText).At(Anchor.Left, 8);
+        var percent = Theme.Outlined(meter, "", Theme.SmallText).At(Anchor.Right, -8);
+        partyJackpotFill = meter.Add(new UIFillHandler { fillTarget = meter.fill, fillText = percent });
+        TooltipDisplay.On(meter, "VQK_GGUI_JACKPOT_METER", "VQK_GGUI_JACKPOT_METER_DESC");
+    }
+
+    void BuildButtons(Widget row)
+    {
+        mapButton = SmallButton(row, "VQK_GGUI_MAP", "party/map", Theme.look.paper, 76, ToggleMap);
+        mapButton.interactable = false;
+        mapButtonGrow = mapButton.Add(new ConstantGrow { disablePause = true, enabled = false });
+        TooltipDisplay.On(mapButton, "VQK_GGUI_MAP", "VQK_GGUI_MAP_DESC");
+        soulShardButton = SmallButton(row, "VQK_GGUI_SOUL_RECRUIT", "icons/soul-shard", PartyStyle.current.soulShardColor, 104, null);
+        var purse = Theme.IconButton(row, "party/purse", ToggleOptions, ButtonHeight, Theme.look.brass);
+        TooltipDisplay.On(purse, "VQK_GGUI_PURSE", "VQK_GGUI_PURSE_DESC");
+    }
+
+    void BuildSelectionHints(Widget root)
+    {
+        var hint = partySelectDisplay = Theme.Panel(PartyScreens.PlayArea(root), "Pick a member", Theme.look.velvetPanel).Sized(340, 72).Hidden();
+        Theme.Icon(hint, "shell/arrow-left", 40, Theme.look.gold).At(Anchor.Left, 20);
+        Theme.Outlined(hint, "VQK_GGUI_SELECT_MEMBER", 28, Theme.look.gold).Fill(60, 0, 16, 0);
+        cancelTextDisplay = Theme.Row(hint).At(Anchor.Bottom, 0, -44);
+        InputDisplay.Build(cancelTextDisplay, InputActions.ConfirmClick);
+        Theme.Outlined(cancelTextDisplay, "VQK_GGUI_SELECT_CANCEL", 18);
+        selectionFocus = Theme.Group(root, "Pick focus").Hidden().Add(new ControllerUIFocus_Multi());
+    }
+}

@@ -1,0 +1,37 @@
+namespace Vantorquay.Game.Progression;
+
+/// <summary>The run's pool of heroes in a row, with those already in the party dimmed.</summary>
+public sealed class CharacterPoolDisplay : Component
+{
+    public List<CharacterDefDisplaySimple> poolDisplays = [];
+
+    public static CharacterPoolDisplay Build(Widget parent)
+    {
+        var panel = Theme.ColumnPanel(parent, "Hero pool", spacing: 3, padding: 8).Wide(500);
+        Theme.Heading(panel, "VQK_RECRUIT_POOL_TITLE", Theme.SmallText, Theme.look.brass);
+        var row = Theme.Row(panel, spacing: 2);
+        var size = MasterCharacterDraftDatabase.HeroesPerClass * Enum.GetValues<eCharacterClass>().Length;
+        return panel.Add(new CharacterPoolDisplay
+        {
+            poolDisplays = [.. Enumerable.Range(0, size).Select(_ => CharacterDefDisplaySimple.Build(row, 38))],
+        });
+    }
+
+    public void SetUpDisplay()
+    {
+        var pool = MasterCharacterDraftDatabase.instance.GetCurrentCharacterPool();
+        var members = PartyInfoHolder.instance.GetPartyDefs();
+        foreach (var (i, display) in poolDisplays.Index())
+        {
+            display.sceneObject.SetActive(i < pool.Count);
+            if (i >= pool.Count)
+                continue;
+            display.SetUpDisplay(pool[i]);
+            display.DisplayHidden(members.Contains(pool[i]));
+        }
+    }
+
+    protected override void OnCreate() => PartyInfoHolder.instance?.onRecruitAdded += SetUpDisplay;
+
+    protected override void OnDestroy() => PartyInfoHolder.instance?.onRecruitAdded -= SetUpDisplay;
+}

@@ -15,6 +15,7 @@ public sealed class ActionMap : Component, ISingleton, IUpdatesEarly
     public float wheelHoldTime;
 
     readonly Dictionary<string, ActionState> states = [];
+    (string? action, AxisRange range, bool isNew) onScreen;
     float wheelValue;
     float wheelTimeLeft;
 
@@ -46,6 +47,11 @@ public sealed class ActionMap : Component, ISingleton, IUpdatesEarly
             : def.FixedControls(range).FirstOrDefault(control => control.device == Device.Pad == onPad);
     }
 
+    /// <summary>Holds an action down from the next frame on, for a button on a touch screen.</summary>
+    public void HoldOnScreen(string action, AxisRange range) => onScreen = (action, range, true);
+
+    public void ReleaseOnScreen() => onScreen = default;
+
     protected override void OnCreate()
     {
         foreach (var def in Content.All<InputActionDef>())
@@ -62,6 +68,7 @@ public sealed class ActionMap : Component, ISingleton, IUpdatesEarly
         HoldWheel();
         foreach (var state in states.Values)
             Sample(state);
+        onScreen.isNew = false;
 
         var ui = sceneObject.world.State<UiControls>();
         ui.navigate = new Vector2(GetAxis(NavigateHorizontal), GetAxis(NavigateVertical));
@@ -92,6 +99,11 @@ public sealed class ActionMap : Component, ISingleton, IUpdatesEarly
 
     float Read(ActionState state, AxisRange range)
     {
+        if (onScreen.action == state.def.id && onScreen.range == range)
+        {
+            (state.isHeld, state.wentDown) = (true, onScreen.isNew);
+            return 1;
+        }
         var strongest = Read(state, bindings.KeyOf(state.def, range));
         foreach (var control in state.def.FixedControls(range))
             strongest = MathF.Max(strongest, Read(state, control));

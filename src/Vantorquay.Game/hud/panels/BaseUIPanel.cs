@@ -65,7 +65,7 @@ public abstract class BaseUIPanel : Component
             return;
         StopAllRoutines();
         SetAnimating(false);
-        Pose(1);
+        Show(1);
     }
 
     /// <summary>Puts the panel between hidden (0) and shown (1).</summary>
@@ -93,16 +93,22 @@ public abstract class BaseUIPanel : Component
     {
         SetAnimating(true);
         transitionDuration = Math.Clamp(transitionDuration, ShortestTransition, LongestTransition);
-        yield return UITween.Run(transitionDuration, t => Pose(Maths.Lerp(from, to, animCurve.Evaluate(t))));
-        Pose(to);
+        yield return UITween.Run(transitionDuration, t => Show(Maths.Lerp(from, to, animCurve.Evaluate(t))));
+        Show(to);
         SetAnimating(false);
+    }
+
+    private void Show(float shown)
+    {
+        backdrop?.opacity = shown;
+        Pose(shown);
     }
 
     private void Conceal()
     {
         sceneObject.SetActive(false);
         backdrop?.SetActive(false);
-        Pose(1);
+        Show(1);
     }
 
     private sealed class Shared

@@ -83,7 +83,12 @@ public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
     protected override void Update()
     {
         if (controller.activeDevice is { } device && (device == Device.Pad) == isMouseKeyboard)
+        {
             SetGamepadActive(device == Device.Pad);
+
+            // The press that wakes the pad must not land on a selection that the player has not seen yet.
+            sceneObject.world.State<UiControls>().submit = false;
+        }
         ReadCamera();
         FireActionEvents();
     }

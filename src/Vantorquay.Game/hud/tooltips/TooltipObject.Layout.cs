@@ -1,0 +1,40 @@
+namespace Vantorquay.Game.Hud;
+
+public sealed partial class TooltipObject
+{
+    private const float BoxGap = 8;
+    private const float PointerClearance = 14;
+
+    public static TooltipObject Build(Widget parent)
+    {
+        var holder = Theme.Row(parent, BoxGap).Named("Tooltips").At(Anchor.BottomLeft).Hidden();
+        holder.ignoresPointer = true;
+        var host = parent.Add(new TooltipObject
+        {
+            holder = holder,
+            spellTooltip = SpellTooltip.Build(holder),
+            spellUpgradeTooltip = SpellTooltip.Build(holder),
+            enemyTooltip = EnemyBehaviorTooltip.Build(holder),
+            container = Theme.Column(holder, BoxGap),
+        });
+        host.ResetTooltips();
+        return host;
+    }
+
+    // The boxes open towards the middle of the screen, clear of what they describe and never beyond the window's edge.
+    private void Place()
+    {
+        var cursor = (VQKInput.instance?.GetCursorPosition().AsVector2() ?? Vector2.Zero) / holder.scaleFactor;
+        var subject = controllerTooltipLoc is { isDestroyed: false } anchor
+            ? anchor.canvasRect.Grow(BoxGap)
+            : Rect.FromCorners(cursor, cursor).Grow(PointerClearance);
+        var screen = widget.size;
+        var pivot = Vector2.Round(Vector2.Clamp(subject.center / screen, Vector2.Zero, Vector2.One));
+        holder.pivot = holder.alignment = pivot;
+
+        var size = holder.size;
+        var corner = new Vector2(subject.center.X, pivot.Y == 0 ? subject.yMax : subject.y) - size * pivot;
+        var margin = new Vector2(BoxGap);
+        holder.anchoredPosition = Vector2.Max(margin, Vector2.Min(corner, screen - size - margin)) + size * pivot;
+    }
+}

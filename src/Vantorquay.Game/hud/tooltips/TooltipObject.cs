@@ -1,0 +1,127 @@
+namespace Vantorquay.Game.Hud;
+
+/// <summary>The scene's one tooltip host. It lingers a moment after a hide, so that moving between icons never flickers.</summary>
+public sealed partial class TooltipObject : Component, ISingleton
+{
+    private const int LingerFrames = 10;
+
+    private readonly List<Tooltip> toolTips = [];
+    private Stack holder;
+    private Stack container;
+    private SpellTooltip spellTooltip;
+    private SpellTooltip spellUpgradeTooltip;
+    private EnemyBehaviorTooltip enemyTooltip;
+    private Widget? controllerTooltipLoc;
+    private bool exiting;
+    private int exitFrameCount;
+
+    public bool isShown => holder.active;
+
+    /// <summary>Shows a plain box at the pointer, or with <paramref name="additive"/> adds one to what is shown.</summary>
+    public void DisplayTooltip(string desc, string title, bool additive = false)
+    {
+        if (!additive)
+            ResetTooltips();
+        Show(additive ? controllerTooltipLoc : null);
+        GetTooltip().DisplayTooltip(desc, title);
+    }
+
+    public void DisplayTooltip(List<TooltipData> tooltips, Widget? anchor)
+    {
+        Open(anchor);
+        foreach (var data in tooltips)
+            GetTooltip().DisplayTooltip(data.tooltipDesc, data.tooltipTitle);
+    }
+
+    public void DisplaySpellTooltip(BaseAbilityInst ability, CharacterStatsInst? member, Widget? anchor, bool upgradeOverride = false)
+    {
+        Open(anchor);
+        Reveal(spellTooltip).DisplayToolTip(ability, member, false);
+        if (upgradeOverride)
+            Reveal(spellUpgradeTooltip).DisplayToolTip(ability, member, true);
+        AddStatuses(ability.GetStatusTooltips());
+    }
+
+    public void DisplayJackpotTooltip(BaseJackpotInst jackpot, CharacterStatsInst? member, Widget? anchor, bool upgradeOverride = false)
+    {
+        Open(anchor);
+        Reveal(spellTooltip).DisplayTooltip(jackpot, member, false);
+        if (upgradeOverride)
+            Reveal(spellUpgradeTooltip).DisplayTooltip(jackpot, member, true);
+        AddStatuses(jackpot.GetStatusTooltips());
+    }
+
+    public void DisplayRelicTooltip(BaseRelicInst relic, Widget? anchor)
+    {
+        Open(anchor);
+        GetTooltip().DisplayTooltip(relic.GetDescription(), relic.GetName());
+        AddStatuses(relic.GetStatusTooltips());
+    }
+
+    public void DisplayEnemyTooltip(EnemyBaseBehaviour behaviour, Widget? anchor)
+    {
+        Open(anchor);
+        Reveal(enemyTooltip).DisplayToolTip(behaviour);
+    }
+
+    public void HideTooltip() => (exiting, exitFrameCount) = (true, 0);
+
+    public void ResetTooltips()
+    {
+        foreach (var box in toolTips)
+            box.DisableTooltip();
+        foreach (var column in holder.children)
+            column.SetActive(false);
+    }
+
+    /// <summary>A free plain box, shown.</summary>
+    public Tooltip GetTooltip()
+    {
+        container.SetActive(true);
+        if (toolTips.Find(box => !box.sceneObject.active) is { } free)
+            return Reveal(free);
+        toolTips.Add(Tooltip.Build(container));
+        return toolTips[^1];
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!isShown)
+            return;
+        if (!exiting)
+        {
+            Place();
+        }
+        else if (++exitFrameCount >= LingerFrames)
+        {
+            ResetTooltips();
+            holder.SetActive(false);
+        }
+    }
+
+    private static T Reveal<T>(T box) where T : Component
+    {
+        box.sceneObject.SetActive(true);
+        return box;
+    }
+
+    private void Open(Widget? anchor)
+    {
+        ResetTooltips();
+        Show(anchor);
+    }
+
+    private void Show(Widget? anchor)
+    {
+        (controllerTooltipLoc, exiting) = (anchor, false);
+        holder.SetActive(true);
+    }
+
+    private void AddStatuses(List<StatusBase> statuses)
+    {
+        var definitions = Content.One<StatusDefinitionList>();
+        foreach (var status in statuses)
+            if (definitions.GetStatusData(status) is { } def)
+                GetTooltip().DisplayTooltip(status.GetDescription(def.GetStatusDesc()), def.GetStatusName());
+    }
+}

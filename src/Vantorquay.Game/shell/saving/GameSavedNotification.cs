@@ -1,0 +1,43 @@
+namespace Vantorquay.Game.Shell;
+
+/// <summary>The small notice that fades in and out whenever the run is saved.</summary>
+public sealed class GameSavedNotification : Component
+{
+    public float animDuration;
+    public float notificationDuration;
+    public Color startColor;
+    public Color endColor;
+
+    private Label saveText;
+
+    public static GameSavedNotification Build(Widget parent) => parent.Add(new GameSavedNotification
+    {
+        saveText = Theme.Outlined(parent, "VQK_GAME_SAVED", Theme.SmallText).At(Anchor.BottomRight, -70, 26).Hidden(),
+    });
+
+    protected override void OnCreate() => GameplaySaveManager.instance?.onGameplaySave += Announce;
+
+    protected override void OnDestroy() => GameplaySaveManager.instance?.onGameplaySave -= Announce;
+
+    private void Announce()
+    {
+        StopAllRoutines();
+        StartRoutine(FadeInAndOut());
+    }
+
+    private IEnumerator FadeInAndOut()
+    {
+        saveText.SetActive(true);
+        yield return UITween.Run(animDuration, Blend);
+        yield return Wait.Seconds(notificationDuration);
+        yield return UITween.Run(animDuration, t => Blend(1 - t));
+        saveText.SetActive(false);
+    }
+
+    // The alpha goes to the whole label, so that its outline fades with it.
+    private void Blend(float t)
+    {
+        var color = Color.Lerp(startColor, endColor, t);
+        (saveText.color, saveText.opacity) = (color.WithAlpha(1), color.a);
+    }
+}

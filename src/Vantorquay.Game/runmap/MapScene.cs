@@ -1,0 +1,24 @@
+namespace Vantorquay.Game.RunMap;
+
+/// <summary>The table that the run map lies on, and the rooms that open over it.</summary>
+public sealed class MapScene : Component
+{
+    /// <summary>Creates the scene, in start order.</summary>
+    public static void Build()
+    {
+        var canvas = new Canvas("Map scene");
+        ShellUi.Build(canvas);
+        PartyScreens.EnsureRun();
+        Theme.Backdrop(canvas, "map/table");
+        MapLegend.Build(canvas);
+        PartyScreens.Build(canvas);
+
+        if (MapHolder.instance is null)
+            MapHolder.Create();
+        else
+            canvas.Add(new MapScene());
+    }
+
+    // The party is back from a fight or a show.
+    protected override void OnStart() => MapHolder.instance.ContinueThroughMap();
+}

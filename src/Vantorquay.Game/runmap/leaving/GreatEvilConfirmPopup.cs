@@ -1,0 +1,79 @@
+namespace Vantorquay.Game.RunMap;
+
+/// <summary>After the third boss: tells the party whether its keys open the last door, heals it, and offers last purchases.</summary>
+public sealed partial class GreatEvilConfirmPopup : Component, ISingleton, IChecked
+{
+    public int recruitTicketCost;
+    public int rewardTicketCost;
+    public int maxRewardTickets;
+    public Sprite goldIcon, soulShardIcon;
+    public Color soulShardColor;
+
+    private int currRewardTickets;
+
+    private static PartyInfoHolder party => PartyInfoHolder.instance;
+
+    public void CreateGreatEvilConfirmPopup()
+    {
+        currRewardTickets = maxRewardTickets;
+        ShowVerdict(party.HasRequiredBonusObjectives());
+        party.FullHealParty();
+        GlobalGameplayUI.instance.AddRecruitAddedDisplay(true);
+        party.onGoldModify += RefreshPurchaseButtons;
+        holderPanel.UnhidePanel();
+        RefreshPurchaseButtons();
+    }
+
+    public void RefreshPurchaseButtons()
+    {
+        rewardTicketButton.interactable = currRewardTickets > 0 && party.HasRequiredGold(rewardTicketCost);
+        rewardTicketQuantityText.text = $"{currRewardTickets}/{maxRewardTickets}";
+
+        var canClaim = party.HasMaxSoulShards();
+        recruitTicketButton.interactable = canClaim || party.HasRequiredGold(recruitTicketCost);
+        recruitTicketCostText.text = canClaim ? LocManager.GetLocText("VQK_GREAT_EVIL_CLAIM") : recruitTicketCost.ToString();
+        (recruitTicketCostIcon.sprite, recruitTicketCostIcon.color) = canClaim ? (soulShardIcon, soulShardColor) : (goldIcon, Color.white);
+    }
+
+    public void PurchaseRecruitTicket()
+    {
+        if (party.HasMaxSoulShards())
+            party.ClearSoulShards();
+        else if (!Pay(recruitTicketCost))
+            return;
+        ScratchTicketPopup.instance.ShowRecruitScratchTicketPopup(1, forceLevelZero: false, continueMap: false);
+        RefreshPurchaseButtons();
+    }
+
+    public void PurchaseRewardTicket()
+    {
+        if (!Pay(rewardTicketCost))
+            return;
+        currRewardTickets--;
+        ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(1, continueMap: false);
+        RefreshPurchaseButtons();
+    }
+
+    public void GoToGreatEvil()
+    {
+        LeaveEncounter.instance.LeaveEncounterTransfer();
+        GlobalGameplayUI.instance.AddRecruitAddedDisplay(false);
+        ventureForwardButton.SetButtonState(false, false);
+        holderPanel.HidePanel(false);
+    }
+
+    public void Check(ContentReport report) =>
+        report.Require(Math.Max(recruitTicketCost, rewardTicketCost) <= 12, "no purse holds more than 12 gold");
+
+    protected override void OnDestroy() => party?.onGoldModify -= RefreshPurchaseButtons;
+
+    private static bool Pay(int cost)
+    {
+        if (!party.HasRequiredGold(cost))
+            return false;
+        party.ModifyGoldValue(-cost);
+        return true;
+    }
+
+    private void RefreshPurchaseButtons(int gold, int maxGold) => RefreshPurchaseButtons();
+}

@@ -1,0 +1,91 @@
+namespace Vantorquay.Game.RunMap;
+
+/// <summary>The scroll that the map is drawn on, with its rollers, its sketches and its caption.</summary>
+public sealed class MapView : Component
+{
+    /// <summary>The band that tiles are spread over. Saved maps hold places within it.</summary>
+    public const float Height = 530;
+
+    private const float SheetHeight = 632, SidePanelWidth = 268, Margin = 64, GreatEvilWidth = 260;
+    private const float SketchPitch = 84, SketchClearance = 44;
+
+    public Widget mapHolder, lineHolder;
+
+    private ScrollView mapScroll;
+    private Widget sheet, paper, sketches;
+    private Label caption;
+    private GameplayTipsScroller gameplayTips;
+
+    public Vector2 greatEvilPlace { get; private set; }
+
+    public static MapView Build(Widget parent)
+    {
+        var root = Theme.Group(parent, "Map");
+        var view = root.Add(new MapView());
+        var dimmer = Theme.Dimmer(root);
+        dimmer.Add(new OverlayOnly(dimmer));
+
+        var table = new Widget("Scroll", root).Across(Anchor.Center, 14, SheetHeight);
+        table.sizeDelta = new(-SidePanelWidth - 26, SheetHeight);
+        table.anchoredPosition.X = (SidePanelWidth - 26) / 2;
+        view.mapScroll = Theme.Scroll(table, "Parchment", vertical: false);
+        view.mapScroll.content.padding = Vector2.Zero;
+        view.sheet = new Widget("Sheet", view.mapScroll.content);
+        view.paper = Theme.Row(view.sheet, spacing: -1).At(Anchor.Left);
+
+        Widget Layer(string name) => new Widget(name, view.sheet).Fill(Margin, 8, 0, 0);
+        (view.sketches, view.lineHolder, view.mapHolder) = (Layer("Sketches"), Layer("Trails"), Layer("Tiles"));
+        MapPartyMover.Build(Layer("Party"));
+
+        Theme.Picture(table, "map/roller").At(Anchor.Left).Pivot(Anchor.Center);
+        Theme.Picture(table, "map/roller").At(Anchor.Right).Pivot(Anchor.Center);
+        var banner = Theme.Box(table, Theme.look.velvetPanel).At(Anchor.Top, 0, 20, 340, 40);
+        view.caption = Theme.Outlined(banner, size: 18, color: Theme.look.gold).Fill(4);
+        view.gameplayTips = GameplayTipsScroller.Build(new Widget("Tips", table).Across(Anchor.Bottom, -46, 36, margin: 34));
+        return view;
+    }
+
+    public void SetMapHolderSize(int totalDepth)
+    {
+        var columns = MapTileUI.Size * 3 * totalDepth;
+        greatEvilPlace = new(columns + GreatEvilWidth / 4, 0);
+        sheet.Sized(Margin + columns + GreatEvilWidth, SheetHeight);
+        for (var laid = 0f; laid < sheet.sizeDelta.X;)
+            laid += Theme.Picture(paper, "map/parchment").sizeDelta.X - 1;
+    }
+
+    /// <summary>Sketches countryside wherever the tiles and trails leave room.</summary>
+    public void Decorate(List<MapTileUI> tiles)
+    {
+        Theme.Picture(sketches, "map/compass").At(Anchor.Left, 0, -Height * 0.4f).opacity = 0.8f;
+        Theme.Picture(sketches, "map/blight").At(Anchor.Left, greatEvilPlace.X, greatEvilPlace.Y).Pivot(Anchor.Center);
+        var trails = tiles.SelectMany(tile => tile.forwardTiles.Select(next => (from: tile.place, to: next.place))).ToList();
+        for (var x = 2 * SketchPitch; x < greatEvilPlace.X - GreatEvilWidth / 2; x += SketchPitch)
+        {
+            for (var y = -Height / 2 + 20; y < Height / 2; y += SketchPitch * 0.8f)
+            {
+                var spot = new Vector2(x, y) + Rng.looks.InUnitCircle() * 14;
+                if (Rng.looks.value < 0.5f && trails.TrueForAll(trail => DistanceToTrail(spot, trail.from, trail.to) > SketchClearance)
+                    && tiles.TrueForAll(tile => Vector2.Distance(tile.place, spot) > 1.6f * SketchClearance * tile.widget.localScale.X))
+                    MapDecorSetter.Build(sketches).At(Anchor.Left, spot.X, spot.Y).Pivot(Anchor.Center);
+            }
+        }
+    }
+
+    public void ScrollTo(MapTileUI? tile, int cycle)
+    {
+        mapScroll.offset = tile?.place.X ?? 0;
+        caption.text = string.Format(LocManager.GetLocText("VQK_MAP_TITLE"), cycle + 1, MapGeneratorUI.Bosses);
+    }
+
+    public void PlayTip() => gameplayTips.PlayTip();
+
+    private static float DistanceToTrail(Vector2 spot, Vector2 from, Vector2 to) =>
+        Vector2.Distance(spot, Maths.Lerp(from, to, Vector2.Dot(spot - from, to - from) / Vector2.DistanceSquared(from, to)));
+
+    /// <summary>Over a fight the map needs a dimmer; in its own scene it lies on the table.</summary>
+    private sealed class OverlayOnly(Image dimmer) : Component
+    {
+        protected override void Update() => dimmer.visible = Startup.currentScene != eScenes.eMap;
+    }
+}

@@ -7,11 +7,12 @@ public sealed class MapScene : Component
     public static void Build()
     {
         var canvas = new Canvas("Map scene");
+        RunSingletons.Ensure(eScenes.eMap);
         ShellUi.Build(canvas);
-        PartyScreens.EnsureRun();
         Theme.Backdrop(canvas, "map/table");
         MapLegend.Build(canvas);
-        PartyScreens.Build(canvas);
+        PartyScreens.Build(eScenes.eMap);
+        GameOverUI.Build(canvas);
 
         if (MapHolder.instance is null)
             MapHolder.Create();

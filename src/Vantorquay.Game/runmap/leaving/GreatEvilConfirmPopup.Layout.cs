@@ -25,7 +25,7 @@ public sealed partial class GreatEvilConfirmPopup
         Theme.Box(lair, BoxStyle.Glow(90, 40), Theme.look.health.WithAlpha(0.55f)).Sized(200, 150);
         Theme.Icon(lair, "map/blight", 250);
         var template = Content.One<ListOfEncountersDef>().greatEvilEncounter.bossPrefab;
-        popup.greatEvil = Theme.Figure(lair, 210).Show(template.sprite, template.entityColor);
+        popup.greatEvil = Theme.Figure(lair, 210).Show(template.sprite, template.characterColor);
 
         popup.titleText = Theme.Outlined(panel, size: 26, color: Theme.look.gold).Wide(672);
         BonusKeyUIDisplay.Build(panel, 40);

@@ -10,11 +10,11 @@ public sealed class GreatEvilRequirementTooltip : TooltipDisplay
     public string tooltipTitle;
     public Color completedColor, unCompletedColor;
 
-    protected override void Fill(TooltipObject host)
+    public override void DisplayTooltip()
     {
         var party = PartyInfoHolder.instance;
         var bosses = MapHolder.instance.bossesOnMap.Select(tile => tile.bossEncounterDef)
-            .Select(boss => Line(LocManager.GetLocText(boss.bossPrefab.enemyName), party.slainBosses.Contains(boss.bossType)));
+            .Select(boss => Line(boss.bossPrefab.GetEntityName(false), party.slainBosses.Contains(boss.bossType)));
         var keys = keysInOrder.Select(key => Line(BonusKeyUIDisplay.GetBonusKeyName(key), party.HasBonusUnlock(key)));
         string[] lines =
         [
@@ -24,7 +24,8 @@ public sealed class GreatEvilRequirementTooltip : TooltipDisplay
             string.Format(LocManager.GetLocText("VQK_GREAT_EVIL_TOOLTIP_OBJ_REQ"), party.completedBonusObjectives.Count),
             .. keys,
         ];
-        host.DisplayTooltip(string.Join('\n', lines), tooltipTitle, additive: false);
+        tooltips = [new TooltipData { tooltipTitle = tooltipTitle, tooltipDesc = string.Join('\n', lines) }];
+        base.DisplayTooltip();
     }
 
     private string Line(string name, bool isDone) =>

@@ -38,7 +38,7 @@ public sealed class LeaveEncounter : Component, ISingleton
         }
     }
 
-    public void LeaveEncounterCleanUp() => VQKInput.instance?.ClearAllEvents();
+    public void LeaveEncounterCleanUp() => VQKInput.instance?.ClearAllInputEvents();
 
     private void MoveOn(PartyInfoHolder party)
     {

@@ -40,7 +40,7 @@ public sealed partial class MapHolder : Component, ISingleton
         var holder = canvas.Add(new MapHolder { currentDepth = savedRun?.currentDepth ?? 0 });
         holder.view = MapView.Build(canvas);
         holder.mapGenerator = canvas.Add(new MapGeneratorUI { mapView = holder.view });
-        holder.mapControllerFocus = holder.view.widget.Add(new ControllerUIFocus_Map { onlyManual = true });
+        holder.mapControllerFocus = holder.view.widget.Add(new ControllerUIFocus_Map { mapHolder = holder, onlyManual = true });
         return holder;
     }
 

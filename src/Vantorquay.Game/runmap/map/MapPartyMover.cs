@@ -33,7 +33,7 @@ public sealed class MapPartyMover : Component, ISingleton
             var member = PartyInfoHolder.instance.GetPartyMember(slot);
             icon.SetActive(member is not null);
             if (member is not null)
-                icon.Show(member.def.characterImage, member.def.characterColor);
+                icon.Show(member.def.image, member.def.color);
         }
 
         var span = Vector2.Transform(new Vector2(0, mapLine.sizeDelta.Y), Matrix3x2.CreateRotation(mapLine.angle * Maths.DegToRad));

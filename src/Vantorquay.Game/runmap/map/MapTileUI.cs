@@ -62,7 +62,7 @@ public sealed partial class MapTileUI : Component
     public void ShowBoss(BossEncounterDef def)
     {
         bossEncounterDef = def;
-        image.Show(def.bossPrefab.sprite, def.bossPrefab.entityColor).Fill(2, -8, 2, 10);
+        image.Show(def.bossPrefab.sprite, def.bossPrefab.characterColor).Fill(2, -8, 2, 10);
         widget.localScale = new Vector3(bossScale);
     }
 

@@ -55,10 +55,15 @@ public sealed partial class GlobalGameplayUI
         enemyNextStatuses = new ResourceCounter(counters, "party/bane", HudStyle.current.debuffColor, 39);
         TooltipDisplay.On(gold.widget, "VQK_GGUI_GOLD", "VQK_GGUI_GOLD_DESC");
         TooltipDisplay.On(soulShards.widget, "VQK_GGUI_SOUL_SHARDS", "VQK_GGUI_SOUL_SHARDS_DESC");
-        playerNextStatuses.widget.Add(new NextCombatStatusTooltip { isPartyStatuses = true });
-        enemyNextStatuses.widget.Add(new NextCombatStatusTooltip { isPartyStatuses = false });
+        playerNextStatuses.widget.Add(new NextCombatStatusTooltip
+        {
+            isPartyStatuses = true,
+            tooltipTitle = "VQK_GGUI_NEXT_PARTY",
+            tooltipDesc = "VQK_GGUI_NEXT_PARTY_DESC",
+        });
+        enemyNextStatuses.widget.Add(new NextCombatStatusTooltip { tooltipTitle = "VQK_GGUI_NEXT_ENEMY", tooltipDesc = "VQK_GGUI_NEXT_ENEMY_DESC" });
 
-        bonusKeyDisplay = BonusKeyUIDisplay.Build(otherOptions);
+        bonusKeyDisplay = BonusKeyUIDisplay.Build(otherOptions, keySize: 26);
 
         var meter = Theme.Bar(otherOptions, Theme.look.brass).Sized(InnerWidth, 20);
         Theme.Outlined(meter, "VQK_GGUI_JACKPOT_METER", Theme.SmallText).At(Anchor.Left, 8);
@@ -71,7 +76,7 @@ public sealed partial class GlobalGameplayUI
     {
         mapButton = SmallButton(row, "VQK_GGUI_MAP", "party/map", Theme.look.paper, 76, ToggleMap);
         mapButton.interactable = false;
-        mapButtonGrow = mapButton.Add(new ConstantGrow { disablePause = true, enabled = false });
+        mapButtonGrow = mapButton.Add(new ConstantGrow { disablePause = true, run = false });
         TooltipDisplay.On(mapButton, "VQK_GGUI_MAP", "VQK_GGUI_MAP_DESC");
         soulShardButton = SmallButton(row, "VQK_GGUI_SOUL_RECRUIT", "icons/soul-shard", PartyStyle.current.soulShardColor, 104, null);
         var purse = Theme.IconButton(row, "party/purse", ToggleOptions, ButtonHeight, Theme.look.brass);

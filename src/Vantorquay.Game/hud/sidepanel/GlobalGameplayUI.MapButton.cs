@@ -45,7 +45,7 @@ public sealed partial class GlobalGameplayUI
         if (mapCoverPopups.Exists(popup => popup.IsAnimating()))
             return;
         foreach (var popup in mapCoverPopups)
-            mapButtonGrow.enabled = !popup.TogglePanel();
+            mapButtonGrow.Active(!popup.TogglePanel());
         if (isFightScene && MapHolder.instance is not null)
             ToggleMapItself();
     }
@@ -53,7 +53,7 @@ public sealed partial class GlobalGameplayUI
     bool ToggleMapItself()
     {
         var isShown = MapHolder.instance.ToggleMap();
-        mapButtonGrow.enabled = isShown;
+        mapButtonGrow.Active(isShown);
         PauseManager.instance?.SetPaused(isShown);
         return isShown;
     }

@@ -7,14 +7,9 @@ public sealed class UIJostle : PausableBehavior
     public float rotateAmount;
     public int bursts = 1;
 
-    private Quaternion restRotation;
-    private float angle;
-
     public void PlayAnim()
     {
         StopAllRoutines();
-        if (angle == 0)
-            restRotation = sceneObject.localRotation;
         StartRoutine(Rock());
     }
 
@@ -31,11 +26,7 @@ public sealed class UIJostle : PausableBehavior
 
     private IEnumerator TurnTo(float goal, float seconds)
     {
-        var from = angle;
-        return UITween.Run(seconds, t =>
-        {
-            angle = Maths.Lerp(from, goal, t);
-            sceneObject.localRotation = restRotation * Maths.Euler(0, 0, angle);
-        }, this);
+        var from = widget.angle;
+        return UITween.Run(seconds, t => widget.angle = Maths.Lerp(from, goal, t), this);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class CharacterInstDisplay
         card.bonusStats.AddRange(BonusStatDisplayUI.BuildAll(stats, new(37, 20), 16, Theme.SmallText));
         card.feedbackAnims = InstDisplayFeedbackAnims.Build(face);
         card.highlightAnim = Theme.Box(button, BoxStyle.Outline(9, 3), Theme.look.gold).Fill().Hidden();
-        card.highlightAnim.Add(new ConstantGrow());
+        card.highlightAnim.Add(new ConstantColorLerp { target = card.highlightAnim });
         return button.Add(card);
     }
 

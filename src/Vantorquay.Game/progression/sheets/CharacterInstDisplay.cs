@@ -21,7 +21,7 @@ public sealed partial class CharacterInstDisplay : Component
     VitalBar xpBar;
     Image potentialHealFill;
     HealthBarFlashAnim flashAnim;
-    Widget highlightAnim;
+    Image highlightAnim;
 
     public void DisplayCharacter(CharacterStatsInst? inst)
     {

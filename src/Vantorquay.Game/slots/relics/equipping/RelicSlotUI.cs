@@ -15,7 +15,7 @@ public sealed class RelicSlotUI : TooltipSource
 
     public bool acceptsRelic => equiptMode && myInst is not null && !holdsSoulbound;
 
-    bool holdsSoulbound => currRelic?.def.isSoulbound == true;
+    bool holdsSoulbound => currRelic?.IsSoulbound() == true;
 
     static EquipRelicUIController? controller => EquipRelicUIController.instance;
 

@@ -14,13 +14,10 @@ public interface IDrawLayer
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector3 position, uint color, Vector2 uv);
 
-/// <summary>How quads use the depth buffer.</summary>
-public enum DepthMode { Ignore, Test, TestAndWrite }
-
 /// <summary>What a run of quads is drawn with.</summary>
 /// <param name="toClip">From vertex positions to clip space.</param>
 /// <param name="clip">The window pixels that may be touched, from the bottom left.</param>
-public record struct DrawState(Matrix4x4 toClip, Rect clip, DepthMode depth);
+public record struct DrawState(Matrix4x4 toClip, Rect clip);
 
 /// <summary>A run of quads with one texture (none for plain colour) and one state.</summary>
 public record struct Batch(Texture? texture, DrawState state, int firstVertex, int quadCount);
@@ -54,8 +51,7 @@ public sealed class DrawList
     /// <summary>The state for positions in window pixels, from the bottom left.</summary>
     public DrawState screenState => new(
         Matrix4x4.CreateOrthographicOffCenter(0, screenSize.X, 0, screenSize.Y, -1, 1),
-        new Rect(0, 0, screenSize.X, screenSize.Y),
-        DepthMode.Ignore);
+        new Rect(0, 0, screenSize.X, screenSize.Y));
 
     /// <summary>Adds a quad given by its corners in order around it.</summary>
     public void Quad(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)

@@ -44,7 +44,7 @@ sealed class StageFrame
         (Vector3 at, uint color) c, (Vector3 at, uint color) d)
     {
         var uv = sprite.uv.Piece(share);
-        list.Quad(sprite.texture, new(a.at, a.color, new(uv.x, uv.yMax)), new(b.at, b.color, uv.min),
+        list.Quad(sprite.texture, new Vertex(a.at, a.color, new(uv.x, uv.yMax)), new(b.at, b.color, uv.min),
             new(c.at, c.color, new(uv.xMax, uv.y)), new(d.at, d.color, uv.max));
     }
 

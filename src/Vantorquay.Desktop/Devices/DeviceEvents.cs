@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+
+namespace Vantorquay.Desktop;
+
+/// <summary>Gathers what keyboard, mouse and pad do as it happens. Polling would miss a click shorter than a frame.</summary>
+sealed unsafe class DeviceEvents : IDisposable
+{
+    const float DeadZone = 0.2f;
+
+    readonly Xna.GameWindow window;
+    readonly ConcurrentQueue<InputEvent> gathered = new();
+    readonly float[] values = new float[Enum.GetValues<Control>().Length];
+
+    /// <summary>Held here so that the collector leaves it alone while SDL can call it.</summary>
+    readonly Sdl.EventWatch watch;
+
+    int? padCount;
+
+    public DeviceEvents(Xna.GameWindow window)
+    {
+        this.window = window;
+        window.KeyDown += (_, pressed) => Change(ControlMap.OfKey(pressed.Key), 1);
+        window.KeyUp += (_, released) => Change(ControlMap.OfKey(released.Key), 0);
+        watch = (_, happened) =>
+        {
+            Gather(*happened);
+            return 0;
+        };
+        Sdl.SDL_AddEventWatch(watch, 0);
+    }
+
+    public void PostTo(InputDevices input)
+    {
+        while (gathered.TryDequeue(out var next))
+            input.Post(next);
+        var count = Sdl.padCount;
+        if (count != padCount)
+            input.Post(new PadChanged(count > 0, atStart: padCount is null));
+        padCount = count;
+    }
+
+    public void Dispose() => Sdl.SDL_DelEventWatch(watch, 0);
+
+    void Gather(in SdlEvent happened)
+    {
+        switch (happened.kind)
+        {
+            case SdlEvent.Kind.MouseMotion:
+                gathered.Enqueue(new PointerMoved(new Vector2(happened.mouseX, window.ClientBounds.Height - 1 - happened.mouseY)));
+                break;
+            case SdlEvent.Kind.MouseDown or SdlEvent.Kind.MouseUp:
+                Change(ControlMap.OfMouseButton(happened.mouseButton), happened.kind == SdlEvent.Kind.MouseDown ? 1 : 0);
+                break;
+            case SdlEvent.Kind.MouseWheel when happened.wheelY != 0:
+                gathered.Enqueue(new WheelTurned(happened.wheelY));
+                break;
+            case SdlEvent.Kind.PadDown or SdlEvent.Kind.PadUp:
+                Change(ControlMap.OfPadButton(happened.padElement), happened.kind == SdlEvent.Kind.PadDown ? 1 : 0);
+                break;
+            case SdlEvent.Kind.PadAxis:
+                var (negative, positive) = ControlMap.OfPadAxis(happened.padElement);
+                var tilt = happened.padAxisValue / (float)short.MaxValue;
+                Change(negative, Maths.Clamp01((-tilt - DeadZone) / (1 - DeadZone)));
+                Change(positive, Maths.Clamp01((tilt - DeadZone) / (1 - DeadZone)));
+                break;
+            case SdlEvent.Kind.Window when happened.windowChange == SdlEvent.WindowLostFocus:
+                Array.Clear(values);
+                gathered.Enqueue(new FocusLost());
+                break;
+        }
+    }
+
+    // Only changes count: a held key repeats itself, and a resting stick trembles.
+    void Change(Control control, float value)
+    {
+        if (control == Control.None || values[(int)control] == value)
+            return;
+        values[(int)control] = value;
+        gathered.Enqueue(new ControlChanged(control, value));
+    }
+}

@@ -1,0 +1,96 @@
+using System.Reflection;
+
+namespace Vantorquay.Desktop;
+
+/// <summary>Runs a world in a window: input events go in, and its picture and its sound come out.</summary>
+public sealed class GameWindow : BareWindow
+{
+    public const string Title = "Vantorquay";
+
+    readonly DesktopPlatform platform;
+    readonly DeviceEvents devices;
+    readonly FramePacer pacer = new();
+    readonly SoundOutput sound = new();
+    readonly GlyphAtlas glyphs = new();
+    readonly DrawList drawList;
+    readonly Task<World> starting;
+    Renderer renderer = null!;
+
+    /// <param name="game">Holds the classes that the content names.</param>
+    /// <param name="begin">Sets the game going in the new, current world.</param>
+    public GameWindow(Assembly game, string dataFolder, Action begin)
+    {
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        drawList = new DrawList { glyphs = glyphs };
+        platform = new DesktopPlatform(this, graphics, DisplayChoice.Read(new Storage(dataFolder)));
+        devices = new DeviceEvents(Window);
+        // Opening the graphics device takes about as long as preparing the first frame, so the two happen side by side.
+        starting = Task.Run(() => StartWorld(game, dataFolder, begin));
+    }
+
+    public World world => starting.GetAwaiter().GetResult();
+
+    protected override void LoadContent()
+    {
+        renderer = new Renderer(GraphicsDevice);
+        world.MakeCurrent();
+        Sdl.SetMinimumSize(Window.Handle, DisplayChoice.smallest);
+        WindowIcon.Set(Window.Handle, world.content.sprites);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var steps = pacer.StepsDue(gameTime.ElapsedGameTime.TotalSeconds);
+        if (steps == 0)
+        {
+            SuppressDraw();
+            Thread.Sleep(1);
+            return;
+        }
+        world.screenSize = new Vector2(renderer.screenSize.x, renderer.screenSize.y);
+        devices.PostTo(world.input);
+        for (; steps > 0; steps--)
+            world.Step();
+        sound.Follow(AudioMixer.current);
+        platform.GrantRequests();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        glyphs.BeginFrame();
+        world.Draw(drawList);
+        if (platform.TakeScreenshotRequest() is { } path)
+            renderer.SavePng(drawList, path);
+        renderer.DrawToScreen(drawList);
+    }
+
+    protected override void EndRun()
+    {
+        world.NotifyQuit();
+        platform.display.Write(world.storage);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            devices.Dispose();
+            sound.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    World StartWorld(Assembly game, string dataFolder, Action begin)
+    {
+        using var started = new World(ContentLibrary.LoadShipped(game), platform, dataFolder, Random.Shared.Next());
+        started.screenSize = new Vector2(platform.resolution.x, platform.resolution.y);
+        started.log.written += (level, message) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");
+        foreach (var finding in started.content.findings)
+            Log.Error(finding);
+        begin();
+        started.Step();
+        started.Draw(drawList);
+        return started;
+    }
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Vantorquay.Desktop;
+
+/// <summary>Puts a draw list on the screen or in a picture file.</summary>
+public sealed class Renderer(Gpu.GraphicsDevice device)
+{
+    const int Samples = 4;
+
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "GDI Generic"];
+
+    readonly QuadPainter painter = new(device);
+
+    // Smoothing the stage's edges costs a graphics card nothing, and a processor most of its frame.
+    readonly bool smoothsScreen = !softwareRenderers.Any(Sdl.glRenderer.Contains);
+
+    Gpu.RenderTarget2D? smoothTarget;
+    Gpu.SpriteBatch? copier;
+
+    public Int2 screenSize =>
+        new(Math.Max(1, device.PresentationParameters.BackBufferWidth), Math.Max(1, device.PresentationParameters.BackBufferHeight));
+
+    public void DrawToScreen(DrawList list)
+    {
+        if (!smoothsScreen)
+        {
+            painter.Draw(list);
+            return;
+        }
+        var picture = DrawSmoothly(list);
+        copier ??= new Gpu.SpriteBatch(device);
+        copier.Begin(blendState: Gpu.BlendState.Opaque, samplerState: Gpu.SamplerState.PointClamp);
+        copier.Draw(picture, Xna.Vector2.Zero, Xna.Color.White);
+        copier.End();
+    }
+
+    public void SavePng(DrawList list, string path)
+    {
+        var picture = DrawSmoothly(list);
+        var pixels = new byte[picture.Width * picture.Height * sizeof(uint)];
+        picture.GetData(pixels);
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        using var png = image.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            File.WriteAllBytes(path, png.AsSpan());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not save the screenshot {path}: {error.Message}");
+        }
+    }
+
+    Gpu.RenderTarget2D DrawSmoothly(DrawList list)
+    {
+        var (width, height) = ((int)list.screenSize.X, (int)list.screenSize.Y);
+        if (smoothTarget is null || (smoothTarget.Width, smoothTarget.Height) != (width, height))
+        {
+            smoothTarget?.Dispose();
+            smoothTarget = new Gpu.RenderTarget2D(
+                device, width, height, false, Gpu.SurfaceFormat.Color, Gpu.DepthFormat.None, Samples, Gpu.RenderTargetUsage.DiscardContents);
+        }
+        device.SetRenderTarget(smoothTarget);
+        painter.Draw(list);
+        device.SetRenderTarget(null);
+        return smoothTarget;
+    }
+}

@@ -1,9 +1,13 @@
 namespace Vantorquay.Game.Slots;
 
 /// <summary>A relic that counts something down during a fight, and fires when the count runs out.</summary>
-public abstract class CounterRelicInst(BaseRelicDef relic, int required) : BaseRelicInst(relic)
+public abstract class CounterRelicInst : BaseRelicInst
 {
-    protected int remaining { get; private set; } = required;
+    private readonly int required;
+
+    protected CounterRelicInst(BaseRelicDef relic, int required) : base(relic) => remaining = this.required = required;
+
+    protected int remaining { get; private set; }
 
     public override int GetRelicValue() => remaining;
 

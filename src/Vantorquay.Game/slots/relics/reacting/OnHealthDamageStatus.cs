@@ -11,7 +11,9 @@ public sealed class OnHealthDamageDef : StatusRelicDef
 /// <summary>For every so much health lost, gives a status to its wearer or to the attacker.</summary>
 public sealed class OnHealthDamageStatusInst(OnHealthDamageDef relic) : BaseRelicInst(relic)
 {
-    private int currentHealthLoss = relic.healthLossRequired;
+    private int healthLost;
+
+    private int currentHealthLoss => relic.healthLossRequired - healthLost;
 
     protected override string descriptionKey => "VQK_RELIC_ON_HEALTH_DAMAGE_STATUS";
 
@@ -27,7 +29,7 @@ public sealed class OnHealthDamageStatusInst(OnHealthDamageDef relic) : BaseReli
     public override void SetUpRelicForCombat(Character character)
     {
         base.SetUpRelicForCombat(character);
-        currentHealthLoss = relic.healthLossRequired;
+        healthLost = 0;
         character.health.onDamageReceived += CountLoss;
     }
 
@@ -35,10 +37,10 @@ public sealed class OnHealthDamageStatusInst(OnHealthDamageDef relic) : BaseReli
 
     private void CountLoss(int damage, Entity? attacker)
     {
-        currentHealthLoss -= damage;
+        healthLost += damage;
         if (currentHealthLoss <= 0)
         {
-            currentHealthLoss = relic.healthLossRequired;
+            healthLost = 0;
             (relic.targetSelf ? myCharacter : attacker)?.health.AddStatus(relic.CreateStatus(myCharacter));
         }
 

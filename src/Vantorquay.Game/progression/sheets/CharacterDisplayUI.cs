@@ -97,7 +97,8 @@ public sealed partial class CharacterDisplayUI : Component
         portrait.Show(def.image, def.color);
         classText.text = LocManager.GetLocText(classNames[def.characterClass]);
         panelCover.color = def.color;
-        DisplayName();
+        RemoveNameEdit();
+        DisplayCharacterName(changeName: false);
     }
 
     void DisplayName() => characterNameText.text = currInst?.GetCharacterName(true) ?? currDef.GetCharacterName(true);

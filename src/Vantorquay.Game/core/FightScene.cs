@@ -5,7 +5,9 @@ public static class FightScene
 {
     public static void Build()
     {
-        RunSingletons.Ensure();
+        RunSingletons.Ensure(eScenes.eGameplay);
+        // A run resumed in a fight has not been through the map scene.
+        if (MapHolder.instance is null && MapHolder.savedRun is not null) MapHolder.Create();
 
         var rules = new SceneObject("Fight");
         rules.Add(new StatusGameplayLookup());
@@ -21,7 +23,7 @@ public static class FightScene
         var canvas = new Canvas("Fight HUD");
         ShellUi.Build(canvas);
         FightHud.Build(canvas);
-        PartyScreens.Build(canvas);
-        LeaveEncounter.Build(canvas);
+        PartyScreens.Build(eScenes.eGameplay);
+        LeaveEncounter.Build();
     }
 }

@@ -1,0 +1,89 @@
+namespace Vantorquay.Game.Shell;
+
+/// <summary>The main menu's buttons: start, continue or abandon a run, and everything around it.</summary>
+public sealed partial class MainMenuUI : Component
+{
+    public string abandonRunConfirmText;
+
+    /// <summary>Web addresses. A button without one is left out.</summary>
+    public string communityAddress = "", productAddress = "";
+
+    private Button continueRunButton;
+    private Button newGameButton;
+    private Button abandonRunButton;
+    private LoadGameUIDisplay loadGameUIDisplay;
+    private AscnecionUISetter ascnencionHandler;
+    private DefaultUIPanel creditsPanel;
+
+    public void StartNewGame()
+    {
+        SaveManager.instance.ClearGameplayData();
+        SceneLoader.instance.LoadMapScene();
+    }
+
+    public void ContinueRun()
+    {
+        var run = SaveManager.instance.GetSavedData().gameplayData;
+        if (run.HasEncounterData())
+            SceneLoader.instance.LoadEncounterScene();
+        else if (run.IsGreatEvilQualified())
+            ContinueAfterLastBoss();
+        else
+            SceneLoader.instance.LoadMapScene();
+    }
+
+    public void GoToAbandonConfirm() => MessagePopupUI.instance.CreateMessagePopup(abandonRunConfirmText, AbandonCurrentRun);
+
+    public void AbandonCurrentRun(int result)
+    {
+        if (result != (int)MessagePopupUI.eMessageResult.eConfirm)
+            return;
+        SaveManager.instance.ClearGameplayData();
+        UpdateButtonStates();
+    }
+
+    public void ShowCredits() => creditsPanel.UnhidePanel();
+
+    public void ExitGame() => sceneObject.world.platform.Quit();
+
+    public void OpenDiscord() => sceneObject.world.platform.OpenAddress(communityAddress);
+
+    public void OpenQuillmarrow() => sceneObject.world.platform.OpenAddress(productAddress);
+
+    public void UpdateButtonStates()
+    {
+        var hasRun = SaveManager.instance.HasSavedGameplayData();
+        continueRunButton.SetActive(hasRun);
+        abandonRunButton.SetActive(hasRun);
+        loadGameUIDisplay.sceneObject.SetActive(hasRun);
+        newGameButton.SetActive(!hasRun);
+        if (hasRun)
+            ascnencionHandler.sceneObject.SetActive(false);
+        else
+            ascnencionHandler.UpdateDisplay();
+    }
+
+    protected override void OnStart() => UpdateButtonStates();
+
+    protected override void Update()
+    {
+        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive();
+        if (creditsPanel.IsActive() && !creditsPanel.isAnimating && sceneObject.world.State<UiControls>().cancel)
+            creditsPanel.HidePanel();
+    }
+
+    // The save does not say which fight comes next, so the choice that the story made is made again.
+    private static void ContinueAfterLastBoss()
+    {
+        RunSingletons.Ensure(eScenes.eMainMenu);
+        var party = PartyInfoHolder.instance;
+        if (!party.HasRequiredBonusObjectives())
+        {
+            SceneLoader.instance.LoadCompletedRunScene();
+            return;
+        }
+        party.isGreatEvil = true;
+        party.SetBossEncounterDef(Content.One<ListOfEncountersDef>().greatEvilEncounter);
+        SceneLoader.instance.LoadEncounterScene();
+    }
+}

@@ -22,7 +22,7 @@ public sealed class TrailRenderer : Renderer
     /// <summary>The seconds for which a place stays in the trail.</summary>
     public float time = 0.2f;
 
-    public Vector3? newestPoint => points.Count > 0 ? points[0] : null;
+    public bool hasPoints => points.Count > 0;
 
     protected override void OnDisable()
     {

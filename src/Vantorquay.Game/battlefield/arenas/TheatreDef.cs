@@ -1,0 +1,26 @@
+namespace Vantorquay.Game.Battlefield;
+
+/// <summary>The toy theatre, standing on a card table, in which every set is put up.</summary>
+public sealed class TheatreDef : Definition
+{
+    public Sprite baize;
+    public Sprite rim;
+    public Sprite apron;
+    public Sprite curtain;
+    public Sprite footlight;
+    public LampData footlightGlow;
+
+    public Sprite halo;
+    public float haloStrength;
+    public Sprite shadow;
+    public Color shadowColor;
+
+    /// <summary>The tint of a pit's banks, a block's foot and the top of the walls.</summary>
+    public Color shade;
+
+    /// <summary>The share of the wall's panels, and of the free floor, that gets a decal.</summary>
+    public float wallDecalShare, floorDecalShare;
+
+    /// <summary>How far beyond the arena the camera may roam.</summary>
+    public float cameraMargin;
+}

@@ -1,0 +1,57 @@
+namespace Vantorquay.Game.Battlefield;
+
+// What the pointer is over, and who stands where.
+public sealed partial class GridVisualizer
+{
+    private const float ProbeRadius = 0.4f;
+    private const float ProbeHeight = 0.5f;
+
+    public Sprite cursorSprite;
+    public Color cursorColor;
+    public bool hideGridCursor;
+
+    /// <summary>The node that was clicked last.</summary>
+    public Node? lastValidNode;
+
+    public OnEventNode? onNodeSelect;
+
+    private GridViewObject? cursorView;
+    private bool active;
+
+    /// <summary>The node under the pointer this frame.</summary>
+    public Node? currentNode { get; private set; }
+
+    public Entity? GetCurrentEntityAtNode(Node? node) => node is null
+        ? null
+        : Physics.FirstInSphere(node.worldPosition + Vector3.UnitY * ProbeHeight, ProbeRadius, Layers.Actor)?.sceneObject.Get<Entity>();
+
+    /// <summary>The fighter whose figure is under the pointer, or else the one on the tile under it.</summary>
+    public Entity? GetCurrentSelectedEntity() =>
+        PointerHit(Layers.Actor)?.collider.sceneObject.Get<Entity>() ?? GetCurrentEntityAtNode(currentNode);
+
+    public List<Entity> GetEntitiesInNode(IEnumerable<Node> nodes) => [.. nodes.Select(GetCurrentEntityAtNode).OfType<Entity>()];
+
+    protected override void Update()
+    {
+        if (!active || cursorView is null)
+            return;
+        currentNode = PointerHit(Layers.Ground) is { } hit ? NavGrid.instance.NodeUnderPointer(hit.point) : null;
+        if (currentNode is not null && VQKInput.instance.inspectClick)
+        {
+            lastValidNode = currentNode;
+            onNodeSelect?.Invoke(currentNode);
+        }
+
+        var isShown = currentNode is { isFree: true } && !hideGridCursor && TargetInspectionUI.instance?.HasHoverTarget() != true;
+        cursorView.isShown = isShown;
+        if (isShown)
+            cursorView.sceneObject.position = currentNode.worldPosition;
+    }
+
+    private static RaycastHit? PointerHit(Layers layer)
+    {
+        if (VQKInput.instance is not { } input || VQKInput.IsPointerOverUI())
+            return null;
+        return Physics.Raycast(Camera.main.ScreenPointToRay(input.GetCursorPosition().AsVector2()), layer, out var hit) ? hit : null;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vantorquay.Game.Presentation;
+
+/// <summary>Slow breathing, at a pace of its own so that no two figures move in step.</summary>
+public sealed class CharacterIdleAnim : BaseCharacterAnim
+{
+    public FloatRange durationRange;
+    public Vector2 growthScaling;
+    public Curve idleCurve;
+    public FloatRange delayTimeRange;
+
+    private eIdleState currState;
+    private float delayTime;
+    private float t;
+
+    private enum eIdleState { eGrowIn, eDelay, eGrowOut, eDelay2 }
+
+    public override void StartAnimation()
+    {
+        t = Rng.looks.value;
+        duration = Rng.looks.Range(durationRange);
+        delayTime = Rng.looks.Range(delayTimeRange);
+        currState = eIdleState.eGrowIn;
+    }
+
+    public override void UpdateAnimation()
+    {
+        if (isPaused)
+            return;
+        var isResting = currState is eIdleState.eDelay or eIdleState.eDelay2;
+        t += Clock.deltaTime / (isResting ? delayTime : duration);
+        if (!isResting)
+        {
+            var eased = idleCurve.Evaluate(t);
+            animTarget.localScale = Maths.Lerp(new Vector3(growthScaling, 1), Vector3.One, currState == eIdleState.eGrowIn ? eased : 1 - eased);
+        }
+        if (t >= 1)
+            (t, currState) = (0, currState == eIdleState.eDelay2 ? eIdleState.eGrowIn : currState + 1);
+    }
+}

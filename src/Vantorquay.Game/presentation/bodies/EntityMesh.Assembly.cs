@@ -1,0 +1,66 @@
+namespace Vantorquay.Game.Presentation;
+
+public sealed partial class EntityMesh
+{
+    /// <summary>Figures are drawn with their feet 14 units above the bottom of a 256-unit sheet.</summary>
+    private static readonly Vector2 feet = new(0.5f, 14 / 256f);
+
+    public float figureHeight;
+
+    /// <summary>The box that the pointer picks an ordinary figure by. It grows taller with the figure, but never leaves its tile.</summary>
+    public Vector3 pickSize;
+
+    public Sprite shadowSprite;
+    public Color shadowColor;
+    public float shadowSize;
+    public float shadowReach;
+    public Sprite ringSprite;
+    public float ringSize;
+
+    /// <summary>Gives a fighter its figure, its collider and its pop-ups.</summary>
+    public static EntityMesh Build(Entity entity, Sprite? figure, float scale)
+    {
+        var body = new SceneObject("Body", entity.sceneObject).Add(new EntityMesh { entity = entity, figureScale = scale });
+        body.sceneObject.Add(new FaceCamera());
+        body.AddPaper(figure);
+        body.AddFloorMark(body.shadowSprite, body.shadowSize, body.shadowColor);
+        body.outlineRing = body.AddFloorMark(body.ringSprite, body.ringSize, Color.clear);
+
+        var size = body.pickSize with { Y = body.pickSize.Y * scale };
+        entity.collider = entity.sceneObject.Add(new BoxCollider { layer = Layers.Actor, size = size, center = Vector3.UnitY * size.Y / 2 });
+        entity.sceneObject.Add(new EntityDisplayBroadcaster(entity));
+        return body;
+    }
+
+    // The paper is an object of its own, so that breathing and flinching do not fight the body's pulses over one scale.
+    private void AddPaper(Sprite? figure)
+    {
+        var paper = new SceneObject("Paper", sceneObject);
+        var flash = new SceneObject("Flash", paper);
+        var height = figureHeight * figureScale;
+        SpriteRenderer Sheet(SceneObject owner, Sprite? sprite, Color color) =>
+            owner.Add(new SpriteRenderer { sprite = sprite, color = color, height = height, pivot = feet, sinks = true });
+
+        meshBackdrop = Sheet(paper, figure?.backdrop, paperColor);
+        mesh = Sheet(paper, figure, Color.white);
+        var fill = Sheet(flash, figure?.fill, Color.clear);
+        fillAnim = flash.Add(new SpriteFillAnim { spriteRenderer = fill, scaleControl = flash });
+        orderSetter = paper.Add(new EntityMeshBackdropPair(mesh, meshBackdrop, fill));
+        hitTransform = new SceneObject("hitAnimPoint", sceneObject) { localPosition = Vector3.UnitY * height / 2 };
+
+        idleAnim = paper.Add(new CharacterIdleAnim());
+        hitAnim = paper.Add(new CharacterHitAnim(this).Tuned("hit"));
+        healAnim = paper.Add(new CharacterHitAnim(this).Tuned("heal"));
+        shieldAnim = paper.Add(new CharacterHitAnim(this).Tuned("shield"));
+    }
+
+    private SpriteRenderer AddFloorMark(Sprite sprite, float size, Color color) => sceneObject.Add(new SpriteRenderer
+    {
+        sprite = sprite,
+        color = color,
+        height = size * figureScale,
+        facing = Facing.Ground,
+        shadowReach = shadowReach,
+        sortingOrder = SortingOrders.shadows,
+    });
+}

@@ -1,0 +1,40 @@
+namespace Vantorquay.Game.Presentation;
+
+public enum eOutlineType { eTARGET, eALLY, eINSPECT, eACTIVE, eCLEAR }
+
+// The paper edge takes a colour to mark a figure, and a ring round its feet says the same without relying on hue.
+public sealed partial class EntityMesh
+{
+    public Color paperColor;
+    public Dictionary<eOutlineType, Color> outlineColors;
+    public float hideAlphaLevel;
+
+    private readonly List<eOutlineType> outlineStack = [];
+    private SpriteRenderer outlineRing;
+
+    /// <summary>Inspection outranks everything; otherwise the latest request shows.</summary>
+    public eOutlineType activeOutline =>
+        outlineStack.Contains(eOutlineType.eINSPECT) ? eOutlineType.eINSPECT : outlineStack.LastOrDefault(eOutlineType.eCLEAR);
+
+    /// <summary>Asks for an outline, or withdraws one request for it. Withdrawing eCLEAR withdraws them all.</summary>
+    public void DisplayOutline(bool val, eOutlineType outlineType)
+    {
+        if (outlineType == eOutlineType.eCLEAR && !val)
+            outlineStack.Clear();
+        else if (!val)
+            outlineStack.Remove(outlineType);
+        else if (outlineType != eOutlineType.eCLEAR)
+            outlineStack.Add(outlineType);
+
+        var color = outlineColors.GetValueOrDefault(activeOutline, paperColor);
+        meshBackdrop.color = color.WithAlpha(meshBackdrop.color.a);
+        outlineRing.color = outlineStack.Count > 0 ? color : Color.clear;
+    }
+
+    public void SetHiddenAlpha(bool val)
+    {
+        mesh.color.a = val ? hideAlphaLevel : 1;
+        // The edge is a whole silhouette behind the figure: at the same alpha it would show through as a pale ghost.
+        meshBackdrop.color.a = val ? hideAlphaLevel * hideAlphaLevel : paperColor.a;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Vantorquay.Game.Presentation;
+
+public enum eAnimStates { eTpose, eIdle, eHit, eHeal, eShield }
+
+/// <summary>A fighter's paper figure. Animations move it about while the fighter stays on its node.</summary>
+public sealed partial class EntityMesh : Component
+{
+    private const float StrayDistance = 0.5f;
+
+    public OnEventSpriteSprite? onMeshChange;
+
+    private EntityMeshBackdropPair orderSetter;
+    private BaseCharacterAnim idleAnim, hitAnim, healAnim, shieldAnim;
+    private BaseCharacterAnim? currAnim;
+
+    public Entity entity { get; private set; }
+    public SpriteRenderer mesh { get; private set; }
+    public SpriteRenderer meshBackdrop { get; private set; }
+    public SpriteFillAnim fillAnim { get; private set; }
+
+    /// <summary>The middle of the figure, where trails attach and projectiles start and end.</summary>
+    public SceneObject hitTransform { get; private set; }
+
+    /// <summary>Its size next to an ordinary figure's.</summary>
+    public float figureScale { get; private set; }
+
+    public eAnimStates animState { get; private set; }
+
+    public void InitEntityMesh()
+    {
+        SetAnimState(eAnimStates.eIdle);
+        entity.health.onHealthDamage += ShowWound;
+        entity.health.onHealed += (_, _) => SetAnimState(eAnimStates.eHeal);
+        entity.health.onShieldGained += _ => SetAnimState(eAnimStates.eShield);
+        entity.health.onStatusAdded += DisplayStatusApplied;
+        orderSetter.AddMeshPair();
+    }
+
+    public void SetMeshSprites(Sprite entitySprite, Sprite? backdropSprite, Sprite? fillAnimSprite)
+    {
+        (mesh.sprite, meshBackdrop.sprite) = (entitySprite, backdropSprite);
+        fillAnim.InitSpriteFill(fillAnimSprite);
+        onMeshChange?.Invoke(entitySprite, backdropSprite);
+    }
+
+    public void SetAnimState(eAnimStates eAnim)
+    {
+        currAnim?.LeaveAnimation();
+        animState = eAnim;
+        currAnim = eAnim switch
+        {
+            eAnimStates.eIdle => idleAnim,
+            eAnimStates.eHit => hitAnim,
+            eAnimStates.eHeal => healAnim,
+            eAnimStates.eShield => shieldAnim,
+            _ => null,
+        };
+        currAnim?.StartAnimation();
+    }
+
+    public Vector3 GetTopOfHead() => entity.position + GamePlayCamera.screenUp * mesh.height;
+
+    public Vector3 GetAnimHitLocation() => hitTransform.position;
+
+    public void AttachHighlight(SceneObject highLight)
+    {
+        highLight.SetParent(sceneObject.parent);
+        highLight.position = GetTopOfHead();
+    }
+
+    public IEnumerator ResetEntityMeshBackToNodePosition()
+    {
+        var home = entity.GetMyNode().worldPosition;
+        if (Vector3.Distance(sceneObject.position, home) >= StrayDistance)
+            yield return CodeAnimationController.instance.ResetPositionAnim(this, home);
+    }
+
+    protected override void Update() => currAnim?.UpdateAnimation();
+
+    private void ShowWound(int lifeLoss)
+    {
+        SetAnimState(eAnimStates.eHit);
+        CodeAnimationController.instance?.AddBloodStain(entity.GetMyNode(), lifeLoss);
+        CodeAnimationController.instance?.PlayWound(this);
+    }
+
+    private void DisplayStatusApplied(StatusBase status) =>
+        CodeAnimationController.instance?.PlayStatusAppliedEffect(sceneObject, status.spellFXType);
+}

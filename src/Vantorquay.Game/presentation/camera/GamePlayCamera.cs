@@ -1,0 +1,97 @@
+namespace Vantorquay.Game.Presentation;
+
+/// <summary>The rig that the fight is seen from. It stands on the floor; the game steers it, and the player may take over.</summary>
+public sealed partial class GamePlayCamera : PausableBehavior, ISingleton
+{
+    public Curve transitionCurve;
+    public float transitionSpeed;
+    public float requiredDistanceForTransition;
+    public float rotateSpeed;
+    public float MoveSpeed;
+
+    /// <summary>World units for each pixel dragged in a window 720 pixels high.</summary>
+    public float panDampener;
+
+    private const float PanWindowHeight = 720;
+
+    private SceneObject? followTarget;
+    private bool lockedFollowState = true;
+    private Vector3? panPosition;
+
+    public enum eCameraState { invalid, freeCam, transition, follow }
+
+    public eCameraState cameraState { get; private set; }
+
+    private static VQKInput? input => VQKInput.instance;
+
+    public static bool PlayerIsActivelyMovingCamera() => input?.GetAllCameraMovement() is { X: not 0 } or { Z: not 0 };
+
+    public void SetCameraFollow(SceneObject target, bool lockFollow)
+    {
+        if (lockFollow || !PlayerIsActivelyMovingCamera())
+            (followTarget, lockedFollowState, cameraState) = (target, lockFollow, eCameraState.follow);
+    }
+
+    public IEnumerator SetCameraTransitionAsync(Vector3 position)
+    {
+        if (Vector3.Distance(position, sceneObject.position) >= requiredDistanceForTransition && !PlayerIsActivelyMovingCamera())
+            yield return Glide(position);
+    }
+
+    public void SetCameraTransition(Vector3 position) => StartRoutine(Glide(position));
+
+    public void SetCameraPosition(Vector3 pos)
+    {
+        sceneObject.position = pos with { Y = 0 };
+        PlaceCamera(1);
+    }
+
+    public void SetCameraFreeCam() => cameraState = eCameraState.freeCam;
+
+    public void DisableCamera() => cameraState = eCameraState.invalid;
+
+    protected override void LateUpdate()
+    {
+        if (isPaused)
+            return;
+        if (cameraState == eCameraState.follow)
+            Follow();
+        if (cameraState != eCameraState.invalid && input is { } player)
+            Steer(player);
+        PlaceCamera(1 - MathF.Exp(-settleRate * Clock.deltaTime));
+    }
+
+    private IEnumerator Glide(Vector3 position)
+    {
+        cameraState = eCameraState.transition;
+        yield return CodeAnimationController.instance.LerpTo(sceneObject, position, transitionSpeed, transitionCurve, maintainY: true);
+        SetCameraFreeCam();
+    }
+
+    private void Follow()
+    {
+        if (followTarget is not { isDestroyed: false })
+            return;
+        if (lockedFollowState || !PlayerIsActivelyMovingCamera())
+            sceneObject.position = followTarget.position with { Y = 0 };
+        else
+            SetCameraFreeCam();
+    }
+
+    private void Steer(VQKInput player)
+    {
+        if (player.camRot != 0)
+            sceneObject.rotation = Quaternion.Normalize(sceneObject.rotation * Maths.Euler(0, player.camRot * rotateSpeed * Clock.deltaTime, 0));
+        currentZoom = Maths.Clamp01(currentZoom + player.camZoom * zoomSpeed * Clock.deltaTime);
+
+        var isFree = cameraState == eCameraState.freeCam;
+        panPosition = isFree && player.camPan != Vector3.Zero ? panPosition ?? sceneObject.position : null;
+        if (panPosition is { } grabbed)
+            MoveFrom(grabbed, player.camPan * panDampener * PanWindowHeight / sceneObject.world.screenSize.Y);
+        else if (isFree && player.camAxis != Vector3.Zero)
+            MoveFrom(sceneObject.position, player.camAxis * MoveSpeed * Clock.deltaTime);
+    }
+
+    private void MoveFrom(Vector3 start, Vector3 viewShift) => sceneObject.position =
+        WorldBounds.instance.GetWorldClamped(start + Vector3.Transform(viewShift / followShare, sceneObject.rotation));
+}

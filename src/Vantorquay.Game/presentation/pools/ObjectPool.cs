@@ -1,0 +1,50 @@
+namespace Vantorquay.Game.Presentation;
+
+/// <summary>What a pooled object knows of its pool.</summary>
+public interface IObjectPool
+{
+    void returnObject(PooledObject copy);
+}
+
+/// <summary>Idle copies of one thing. It starts empty and grows a batch at a time.</summary>
+public sealed class ObjectPool<T>(Func<T> createObject, int size, SceneObject holder) : IObjectPool where T : PooledObject
+{
+    private readonly Stack<T> pool = new();
+
+    /// <summary>Hands out the copy that came back last, active and at the top level of the scene.</summary>
+    public T getObject()
+    {
+        if (pool.Count == 0)
+            Grow();
+        var copy = pool.Pop();
+        copy.isInPool = false;
+        copy.sceneObject.SetParent(null);
+        copy.sceneObject.SetActive(true);
+        return copy;
+    }
+
+    public void returnObject(PooledObject copy)
+    {
+        if (copy.isDestroyed)
+            return;
+        if (copy.isInPool)
+        {
+            Log.Error("Stopped a double returnPool: " + copy.sceneObject.name);
+            return;
+        }
+        copy.isInPool = true;
+        copy.sceneObject.SetActive(false);
+        copy.sceneObject.SetParent(holder);
+        pool.Push((T)copy);
+    }
+
+    private void Grow()
+    {
+        for (var i = 0; i < size; i++)
+        {
+            var copy = createObject();
+            copy.attachToPool(this);
+            returnObject(copy);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Vantorquay.Game.Presentation;
+
+// Wounds and deaths.
+public sealed partial class CodeAnimationController : IChecked
+{
+    private const float StainLift = 0.02f;
+
+    public int bloodStainCountPerLifeLoss;
+    public int maxBloodStainPerAttack;
+
+    public Curve deathCurve;
+    public float deathDelay;
+    public float deathUpHeight;
+    public float deathDownHeight;
+    public float deathAnimDuration;
+
+    public float endAlpha;
+    public float sideStepDistance;
+    public int bossDeathStrikes;
+    public float bossDeathDuration;
+    public Curve sideStepCurve;
+    public Curve bossColorCurve;
+
+    public void Check(ContentReport report)
+    {
+        report.Require(bloodStainCountPerLifeLoss >= 1, "bloodStainCountPerLifeLoss must be at least 1");
+        report.Require(bossDeathDuration > 0, "a boss would sway for ever");
+        foreach (var fx in Enum.GetValues<eSpellFXType>())
+            report.Require(spellFXSettings.GetGradient(fx) is not null, $"{fx} has no colours");
+    }
+
+    public void AddBloodStain(Node targetNode, int lifeLoss)
+    {
+        var floor = NavGrid.instance.GetNeighbours(targetNode, 1, true).FindAll(node => node.walkable);
+        var count = floor.Count == 0 ? 0 : Math.Min(lifeLoss / bloodStainCountPerLifeLoss, maxBloodStainPerAttack);
+        for (var i = 0; i < count; i++)
+        {
+            var stain = pools.bloodStainPool.getObject();
+            stain.ShuffleBloodStain();
+            stain.sceneObject.position = Rng.looks.Pick(floor).worldPosition + Vector3.UnitY * StainLift;
+        }
+    }
+
+    public void PlayWound(EntityMesh body) => Shred(body, pools.woundParticlePool);
+
+    public IEnumerator PlayDeathAnim(EntityMesh body)
+    {
+        yield return GetDelay(deathDelay);
+        Shred(body, pools.deathParticlePool);
+        var figure = body.sceneObject;
+        var top = figure.position + Vector3.UnitY * deathUpHeight;
+        var end = figure.position + Vector3.UnitY * deathDownHeight * body.figureScale;
+        yield return LerpTo(figure, top, SpeedFor(figure, top, deathAnimDuration * 0.25f), deathCurve);
+        yield return LerpTo(figure, end, SpeedFor(figure, end, deathAnimDuration * 0.75f), deathCurve);
+    }
+
+    public IEnumerator BossDeathAnimation(Entity boss)
+    {
+        var body = boss.entityMesh;
+        var (color, middle) = (body.mesh.color, body.sceneObject.position);
+        var sway = body.sceneObject.right * sideStepDistance;
+        for (var i = 0; i < bossDeathStrikes; i++)
+        {
+            PlayWound(body);
+            for (var passed = 0f; passed <= 1;)
+            {
+                passed += Clock.deltaTime / bossDeathDuration;
+                var t = i % 2 == 0 ? passed : 1 - passed;
+                body.mesh.color = Color.Lerp(color, color.WithAlpha(endAlpha), bossColorCurve.Evaluate(t));
+                body.sceneObject.position = Maths.Lerp(middle - sway, middle + sway, sideStepCurve.Evaluate(t));
+                yield return null;
+            }
+        }
+        (body.mesh.color, body.sceneObject.position) = (color, middle);
+        yield return PlayDeathAnim(body);
+    }
+
+    /// <summary>Tears scraps of the figure's own paper off it.</summary>
+    private static void Shred(EntityMesh body, ObjectPool<SpellParticlePooledObject> pool)
+    {
+        var scraps = pool.getObject();
+        scraps.SetGradient(new Gradient(body.mesh.color.WithAlpha(1)));
+        scraps.sceneObject.position = body.hitTransform.position;
+        scraps.PlayAndStartReturnCheck();
+    }
+}

@@ -17,8 +17,7 @@ public abstract partial class EnemyBaseBehaviour
 
     public abstract string GetBehaviorDescription();
 
-    protected static string Describe(string key, params object[] colouredValues) =>
-        string.Format(LocManager.GetLocText(key), colouredValues);
+    protected static string Describe(string key, params object[] colouredValues) => LocManager.Format(key, colouredValues);
 
     /// <summary>A description whose first two values are the ends of the rolled range.</summary>
     protected string DescribeRoll(string key, params object[] otherValues) =>

@@ -57,7 +57,7 @@ public abstract partial class EnemyBaseBehaviour
 
     public int getMaxValRange() => ScaleValue(valueRange.max);
 
-    public virtual int getRandomValue() => ScaleValue(Rng.rules.Range(valueRange.min, valueRange.max + 1));
+    public virtual int getRandomValue() => ScaleValue(Rng.rules.Range(valueRange));
 
     /// <summary>Adds the user's bonus stats to the roll and to both ends of its range alike.</summary>
     protected virtual int ScaleValue(int value) => value;

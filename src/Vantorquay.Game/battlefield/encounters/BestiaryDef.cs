@@ -37,5 +37,5 @@ public sealed partial class BestiaryDef : Definition
     public EnemyTemplate? GetEnemyPrefab(int level) => Draw(enemySpawnDatas.Find(tier => tier.Serves(level)), _ => true);
 
     private static EnemyTemplate? Draw(EnemySpawnData? tier, Predicate<EnemyTemplate> fits) =>
-        tier?.enemyPrefabs.FindAll(fits) is { Count: > 0 } options ? Rng.rules.Pick(options) : null;
+        tier is null ? null : Rng.rules.Pick(tier.enemyPrefabs.FindAll(fits));
 }

@@ -15,6 +15,12 @@ public sealed class GreatEvilBehaviours
     public List<EnemyBaseBehaviour> ForKeys(IEnumerable<eBonusMapObjectives> keys) =>
         [.. keys.Select(ForKey).OfType<EnemyBaseBehaviour>(), basicBehavior];
 
+    public IEnumerable<List<EnemyBaseBehaviour>> ForEverySetOfKeys()
+    {
+        var keys = Enum.GetValues<eBonusMapObjectives>();
+        return Enumerable.Range(0, 1 << keys.Length).Select(held => ForKeys(keys.Where((_, i) => (held >> i & 1) == 1)));
+    }
+
     private EnemyBaseBehaviour? ForKey(eBonusMapObjectives key) => key switch
     {
         eBonusMapObjectives.eFateKey => fateKeyBehavior,

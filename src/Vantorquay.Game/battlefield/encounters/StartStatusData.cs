@@ -7,7 +7,4 @@ public sealed class StartStatusData
     public int statusVal;
     public int statusDuration;
     public eBonusStatTypes statType;
-
-    /// <summary>A saved record holds too little to make these two again, so a resumed fight takes them from set-up.</summary>
-    public static bool ComesOnlyFromSetUp(eStatusType type) => type is eStatusType.eStunImmunity or eStatusType.eOnDeathReduceBonusStat;
 }

@@ -30,6 +30,6 @@ public sealed partial class NavGrid
     private bool ProbeSightLine(Node from, Node to)
     {
         var line = to.worldPosition - from.worldPosition;
-        return !Physics.Raycast(from.worldPosition + Vector3.UnitY * EyeHeight, Vector3.Normalize(line), line.Length(), losMask, out _);
+        return !Physics.Raycast(from.worldPosition + Vector3.UnitY * EyeHeight, Vector3.Normalize(line), line.Length(), losMask);
     }
 }

@@ -61,9 +61,5 @@ public sealed partial class NavGrid
 
     public List<Node> GetValidSpawnOptions(Node targetNode, int spawnRange) => GetEmptyNeighbours(targetNode, spawnRange, false);
 
-    public Node? GetValidSpawnNode(Node targetNode, int spawnRange)
-    {
-        var options = GetValidSpawnOptions(targetNode, spawnRange);
-        return options.Count > 0 ? Rng.rules.Pick(options) : null;
-    }
+    public Node? GetValidSpawnNode(Node targetNode, int spawnRange) => Rng.rules.Pick(GetValidSpawnOptions(targetNode, spawnRange));
 }

@@ -5,10 +5,10 @@ public sealed partial class NavGrid : Component, ISingleton
 {
     private const int BlurHalfWidth = 3;
 
-    public Layer unwalkableMask;
-    public Layer oobMask;
-    public Layer losMask;
-    public Layer walkableMask;
+    public Layers unwalkableMask;
+    public Layers oobMask;
+    public Layers losMask;
+    public Layers walkableMask;
     public Vector2 gridWorldSize;
     public float nodeRadius = 0.5f;
     public List<TerrainType> walkableRegions = [];

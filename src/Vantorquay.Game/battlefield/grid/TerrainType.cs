@@ -3,6 +3,6 @@ namespace Vantorquay.Game.Battlefield;
 /// <summary>A layer of ground, and what it costs to walk on it.</summary>
 public sealed class TerrainType
 {
-    public Layer terrainMask;
+    public Layers terrainMask;
     public int terrainPenalty;
 }

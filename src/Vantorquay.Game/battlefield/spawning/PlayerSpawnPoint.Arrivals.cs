@@ -14,15 +14,19 @@ public partial class PlayerSpawnPoint
 
     public IEnumerator SpawnCharacter(CharacterStatsInst member, int index)
     {
+        var spotlight = ArrivalEffect.Build(sceneObject);
+        spotlight.Play(member.def.color);
         var character = CreateCharacter(member, index, sceneObject.position);
         myPlayerIniative = character.initiativeVal;
-        if (!skipAnimations) yield return CodeAnimationController.instance.PlayPlayerSpawn(character.entityMesh.sceneObject, sceneObject.position);
+        if (!skipAnimations)
+            yield return CodeAnimationController.instance.PlayPlayerSpawn(character.entityMesh.sceneObject, sceneObject.position);
 
         GiveWaitingStatuses(character);
         TurnManager.instance.AddEntityToEncounter(character);
         PartyUIController.instance.CreatePartyUI(character);
         GlobalRunData.instance?.AddCharacterTracker(character, null);
         MasterAudioController.instance.PlayPlayerSpawn();
+        spotlight.Stop();
     }
 
     public IEnumerator SpawnEnemies(List<EnemyTemplate> templates)

@@ -26,7 +26,7 @@ public sealed partial class SpawnManager
 
     public int GetBossIniative() => Roll(BossIniativeRange);
 
-    private bool RollForEnemyPlayerDiceRoll() => Rng.rules.Range(enemyRollRange.min, enemyRollRange.max + 1) >= enemyRollRequirement;
+    private bool RollForEnemyPlayerDiceRoll() => Rng.rules.Range(enemyRollRange) >= enemyRollRequirement;
 
     private static int Roll(IntRange range) => Rng.rules.Range(range.min, range.max);
 }

@@ -18,19 +18,14 @@ public partial class EnemyTurnHandler
             DrawTargetHighlightMainNoNodeCheck(mainTarget.GetMyNode(), null);
         }
 
-        OutlineTargets(true);
+        Outline(outlinedTargets, true);
     }
 
     private void HideTargets()
     {
-        OutlineTargets(false);
+        Outline(outlinedTargets, false);
         outlinedTargets.Clear();
         ResetTargetHighlights();
         TurnOffGridOptions(GameplayColors.GetNodeRangeDisplayColor());
-    }
-
-    private void OutlineTargets(bool shown)
-    {
-        foreach (var target in outlinedTargets) target.entityMesh.DisplayOutline(shown, DP.GetOutlineType(entity, target));
     }
 }

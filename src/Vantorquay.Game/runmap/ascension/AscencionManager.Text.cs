@@ -31,7 +31,7 @@ public sealed partial class AscencionManager
             8 => Percent(tuning.jackpotFillRequirementIncrease - 1),
             _ => "",
         };
-        return RT.GetFormattedText(LocManager.GetLocText($"VQK_ASCENCION{level:00}_DESC"), amount, CustomRTColors.blank);
+        return LocManager.Format($"VQK_ASCENCION{level:00}_DESC", amount);
     }
 
     private static string Percent(float share) => Maths.Round(share * 100).ToString();

@@ -42,7 +42,7 @@ public sealed partial class AscencionManager : Component, ISingleton
         if (!IsAtCurrentMaxAscencion()) return false;
 
         maxAscencionLevel = Limit((int)currentAscencionLevel + 1, TopLevel);
-        SaveManager.instance?.SaveAscencionLevel(maxAscencionLevel);
+        SaveManager.instance?.SaveAscencionLevel();
         return true;
     }
 

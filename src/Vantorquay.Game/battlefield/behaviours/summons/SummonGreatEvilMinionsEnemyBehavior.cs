@@ -18,4 +18,11 @@ public sealed class SummonGreatEvilMinionsEnemyBehavior : SummoningBehaviour
     }
 
     public override string GetBehaviorDescription() => DescribeRoll("VQK_ENEMY_GREAT_EVIL_MINION_SUMMON", Area(spawnRange));
+
+    public override void Check(ContentReport report)
+    {
+        base.Check(report);
+        report.Require(report.content.All<BestiaryDef>().All(bestiary => valueRange.max <= bestiary.enemySpawnDatas.Count),
+            "it calls more enemies than there are tiers");
+    }
 }

@@ -23,4 +23,10 @@ public sealed class SummonMinionsEnemyBehavior : SummoningBehaviour
 
     public override string GetBehaviorDescription() =>
         Describe("VQK_ENEMY_MINION_SUMMON", Times(spawnAmount), minionPrefab.GetEntityName(true), Area(spawnRange));
+
+    public override void Check(ContentReport report)
+    {
+        base.Check(report);
+        report.Require(minionPrefab is { isBoss: false }, "a summons needs a minion, and never a second boss");
+    }
 }

@@ -11,6 +11,8 @@ public abstract class SummoningBehaviour : EnemyBaseBehaviour
 
     protected override string DescribeValue(int value) => Times(value);
 
+    protected override bool CanAimAt(eAbiltyTargetType type) => type == eAbiltyTargetType.eTargetSelf;
+
     protected static void PlaceMinion(EnemyTemplate template, Node node, bool alwaysCountsAsMinion)
     {
         var minion = template.PlaceAt(node.worldPosition);

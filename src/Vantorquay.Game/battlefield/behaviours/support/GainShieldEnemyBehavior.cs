@@ -17,6 +17,9 @@ public class GainShieldEnemyBehavior : EnemyBaseBehaviour
 
     protected override string DescribeValue(int value) => Shields(value);
 
+    protected override bool CanAimAt(eAbiltyTargetType type) =>
+        type is eAbiltyTargetType.eTargetSelf or eAbiltyTargetType.eTargetAllyInRange or eAbiltyTargetType.eTargetAllyInRangeLOS;
+
     /// <summary>Helps each in turn, after whatever carries the help over to it.</summary>
     protected IEnumerator PulseEach(IEnumerable<Entity> targets, int usedValue, Func<Entity, IEnumerator>? deliver = null)
     {

@@ -1,0 +1,18 @@
+namespace Vantorquay.Game.Battlefield;
+
+public sealed partial class BossEncounterDef
+{
+    public override void Check(ContentReport report)
+    {
+        report.Require(bossPrefab is not null, "bossPrefab is needed for the map's icon and the story's puppet");
+        if (isMiniBoss)
+        {
+            report.Require(bossMinionPrefab.Count > 0 && bossMinionPrefab.TrueForAll(entry => entry.enemyPrefab?.enemyType == eEnemyType.eMiniBoss),
+                "a mini-boss fight needs entries, all of type eMiniBoss");
+            return;
+        }
+
+        report.Require(bossPrefab?.isBoss != false, "bossPrefab must be a boss");
+        report.Require(!GetMinionSpawnPrefabs().Exists(minion => minion.isBoss), "a fight holds one boss: no minion may be another");
+    }
+}

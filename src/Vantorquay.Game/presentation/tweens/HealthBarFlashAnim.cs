@@ -15,7 +15,7 @@ public sealed class HealthBarFlashAnim : Component
     {
         ShowAtOnce(Maths.Fraction(health.currentHealth, health.maxHealth));
         DetachAnim(health);
-        health.onHealthChange += PlayAnim;
+        health.onHealthChanged += PlayAnim;
     }
 
     public void InitFlashAnim(CharacterStatsInst member)
@@ -30,7 +30,7 @@ public sealed class HealthBarFlashAnim : Component
 
     public void PlayAnim(CharacterStatsInst member) => TrailTo(Maths.Fraction(member.currentHealth, member.maxHealth));
 
-    public void DetachAnim(HealthBase health) => health.onHealthChange -= PlayAnim;
+    public void DetachAnim(HealthBase health) => health.onHealthChanged -= PlayAnim;
 
     public void DetachAnim()
     {

@@ -6,11 +6,11 @@ public sealed partial class ListOfEncountersDef
 
     public override void Check(ContentReport report)
     {
-        report.Require(enemyEncounters.Count > 0 && miniBossEncounters.Count > 0, "the map needs an encounter and a mini-boss to draw");
+        report.Require(enemyEncounters.Count > 0 && miniBossEncounters.Count > 0, "the map needs an encounter and a mini-boss");
         report.Require(bossEncounters.Count >= BossesPerMap, $"the map needs {BossesPerMap} different bosses");
 
         List<BossEncounterDef?> all = [greatEvilEncounter, .. bossEncounters, .. miniBossEncounters];
         foreach (var type in Enum.GetValues<eBossType>().Where(type => type != eBossType.eInvalid))
-            report.Require(all.Count(boss => boss?.bossType == type) == 1, $"a saved fight needs exactly one encounter of type {type}");
+            report.Require(all.Count(boss => boss?.bossType == type) == 1, $"exactly one encounter must be of type {type}");
     }
 }

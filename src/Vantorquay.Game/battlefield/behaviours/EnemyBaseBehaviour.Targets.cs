@@ -7,11 +7,12 @@ public abstract partial class EnemyBaseBehaviour
         var distance = NavGrid.instance.NodeGridDistance(MyNode(), target.GetMyNode());
         if (distance > GetRange() + turnHandler.GetPlanningMovement()) return false;
 
+        var isAlive = !target.health.isDead;
         return targetType switch
         {
             eAbiltyTargetType.eNone => false,
-            eAbiltyTargetType.eTargetEnemyInRange or eAbiltyTargetType.eTargetEnemyInRangeLOS => target is Character && !target.health.isDead,
-            eAbiltyTargetType.eTargetAllyInRange or eAbiltyTargetType.eTargetAllyInRangeLOS => target is Enemy && !target.health.isDead,
+            eAbiltyTargetType.eTargetEnemyInRange or eAbiltyTargetType.eTargetEnemyInRangeLOS => target is Character && isAlive,
+            eAbiltyTargetType.eTargetAllyInRange or eAbiltyTargetType.eTargetAllyInRangeLOS => target is Enemy && isAlive,
             eAbiltyTargetType.eTargetSelf => target == GetEntity(),
             _ => true,
         };

@@ -68,7 +68,8 @@ public sealed class Footing(Entity user, int movement)
         var score = 0;
         foreach (var ally in allyNodes)
         {
-            if (grid.NodeLineOfSightCheck(ally, node, false)) score += grid.NodeGridDistance(ally, node) switch { 1 => 11, 2 => 6, _ => 2 };
+            if (grid.NodeLineOfSightCheck(ally, node, false))
+                score += grid.NodeGridDistance(ally, node) switch { 1 => 11, 2 => 6, _ => 2 };
         }
 
         return score;

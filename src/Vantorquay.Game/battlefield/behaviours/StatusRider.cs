@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Battlefield;
 
 /// <summary>A status that comes with a behaviour's main effect.</summary>
-public sealed class StatusRider
+public sealed class StatusRider : IChecked
 {
     public eStatusType statusType;
     public int statusVal;
@@ -20,4 +20,7 @@ public sealed class StatusRider
 
     public string Describe() => StatusBase.GetStatusDisplayText(
         Create(), targetSelf ? StatusBase.eStatusDisplayType.eSelf : StatusBase.eStatusDisplayType.eTarget);
+
+    public void Check(ContentReport report) =>
+        report.Require(StatusBase.CanCreate(statusType), $"a behaviour cannot give {statusType}");
 }

@@ -11,8 +11,9 @@ public sealed partial class BestiaryDef
             report.Require(enemySpawnDatas.Exists(tier => tier.Serves(level)), $"no tier serves level {level}");
         foreach (var (index, tier) in enemySpawnDatas.Index())
         {
-            report.Require(tier.enemyPrefabs.Exists(enemy => enemy.GetUnitCost() == NormalCost), $"tier {index} holds no normal enemy");
-            report.Require(tier.enemyPrefabs.TrueForAll(enemy => enemy.GetUnitCost() > 0), $"tier {index} holds an enemy that costs nothing");
+            var costs = tier.enemyPrefabs.ConvertAll(enemy => enemy.GetUnitCost());
+            report.Require(costs.Contains(NormalCost), $"tier {index} holds no normal enemy");
+            report.Require(!costs.Contains(0), $"tier {index} holds an enemy that costs nothing");
         }
 
         foreach (var enemy in report.content.All<EnemyTemplate>())

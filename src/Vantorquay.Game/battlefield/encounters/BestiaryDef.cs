@@ -32,7 +32,8 @@ public sealed partial class BestiaryDef : Definition
     }
 
     /// <summary>Never an elite.</summary>
-    public EnemyTemplate? GetRandomEnemyPrefabOfTier(int tier) => Draw(enemySpawnDatas.ElementAtOrDefault(tier), enemy => !enemy.isElite);
+    public EnemyTemplate? GetRandomEnemyPrefabOfTier(int tier) =>
+        Draw(enemySpawnDatas.ElementAtOrDefault(tier), enemy => !enemy.isElite);
 
     public EnemyTemplate? GetEnemyPrefab(int level) => Draw(enemySpawnDatas.Find(tier => tier.Serves(level)), _ => true);
 

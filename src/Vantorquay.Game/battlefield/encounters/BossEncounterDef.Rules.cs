@@ -7,8 +7,9 @@ public sealed partial class BossEncounterDef
         report.Require(bossPrefab is not null, "bossPrefab is needed for the map's icon and the story's puppet");
         if (isMiniBoss)
         {
-            report.Require(bossMinionPrefab.Count > 0 && bossMinionPrefab.TrueForAll(entry => entry.enemyPrefab?.enemyType == eEnemyType.eMiniBoss),
-                "a mini-boss fight needs entries, all of type eMiniBoss");
+            report.Require(bossMinionPrefab.Count > 0, "a mini-boss fight needs an entry");
+            report.Require(bossMinionPrefab.TrueForAll(entry => entry.enemyPrefab?.enemyType == eEnemyType.eMiniBoss),
+                "every entry must be of type eMiniBoss");
             return;
         }
 

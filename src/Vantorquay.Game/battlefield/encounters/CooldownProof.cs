@@ -7,7 +7,8 @@ public static class CooldownProof
     {
         if (behaviours.Contains(null)) return false;
 
-        var rests = behaviours.ConvertAll(behaviour => Math.Max(EnemyTurnHandler.GetBaseCooldown(behaviours.Count) + behaviour.bonusCD, 0));
+        var baseCooldown = EnemyTurnHandler.GetBaseCooldown(behaviours.Count);
+        var rests = behaviours.ConvertAll(behaviour => Math.Max(baseCooldown + behaviour.bonusCD, 0));
         HashSet<string> seen = [];
         Stack<int[]> turns = new([[.. behaviours.Select((behaviour, i) => behaviour.startOnCD ? rests[i] : 0)]]);
         while (turns.TryPop(out var cooldowns))

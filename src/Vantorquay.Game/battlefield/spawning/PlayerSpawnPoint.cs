@@ -39,10 +39,9 @@ public partial class PlayerSpawnPoint : Component
         }
     }
 
-    /// <summary>Never the point's own node: a boss rises there after its minions.</summary>
-    private List<Node> OpenGround(Node centre, IntRange ring, bool includeCentre) => NavGrid.instance
+    private static List<Node> OpenGround(Node centre, IntRange ring, bool includeCentre) => NavGrid.instance
         .GetNeighbours(centre, ring.max, ring.min, includeCentre)
-        .FindAll(node => node.isFree && node != myNode && spawnManager.VerifySpawn(node));
+        .FindAll(node => node.isFree && spawnManager.VerifySpawn(node));
 
     /// <summary>Takes a node for one enemy, away from every other point too.</summary>
     public Node? GetRandomSpawnPosition()

@@ -17,7 +17,6 @@ public sealed partial class SpawnManager
         yield return PlayerSpawnlogic(withEnemies: boss is null);
         if (boss is not null) yield return boss.isMiniBoss ? MiniBossSpawnlogic(boss) : BossSpawnLogic(boss);
 
-        SaveManager.instance?.SaveCodexData();
         TurnManager.instance.StartCombat();
         isInSpawn = false;
         enabled = false;

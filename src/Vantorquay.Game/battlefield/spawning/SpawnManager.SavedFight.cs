@@ -21,7 +21,8 @@ public sealed partial class SpawnManager
 
         if (saved.bossType != eBossType.eInvalid) party.bossEncounterDef = listOfEncounters.GetBossDef(saved.bossType);
         party.SetCurrentJackpotFill(saved.currJackpotMeter);
-        TurnManager.instance.StartCombat_Loaded([.. order.OrderBy(place => place.slot).Select(place => place.entity)], saved.currentRound);
+        var turnOrder = order.OrderBy(place => place.slot).Select(place => place.entity).ToList();
+        TurnManager.instance.StartCombat_Loaded(turnOrder, saved.currentRound);
     }
 
     private Character RebuildCharacter(CharacterStatsInst member, int index, CharacterSaveData record)

@@ -49,7 +49,7 @@ public partial class EnemyTurnHandler : TurnHandler
     {
         if (turnData is null || selectedBehaviour is not { } behaviour) yield break;
 
-        while (entity.locomotion.pathing) yield return null;
+        while (entity.locomotion.isPathing) yield return null;
         GridVisualizer.instance.RemoveLine();
         if (turnData.attackTarget is not { } target) yield break;
 

@@ -12,5 +12,6 @@ public sealed class DealDamageModifyBonusStatEnemyBehavior : DealDamageEnemyBeha
     }
 
     public override string GetBehaviorDescription() => DescribeRoll(
-        rider.targetSelf ? "VQK_ENEMY_DAMAGE_MOD_STAT_SELF" : "VQK_ENEMY_DAMAGE_MOD_STAT_TARGET", Amount(rider.modifyVal), rider.statName);
+        rider.targetSelf ? "VQK_ENEMY_DAMAGE_MOD_STAT_SELF" : "VQK_ENEMY_DAMAGE_MOD_STAT_TARGET",
+        Amount(rider.modifyVal), rider.statName);
 }

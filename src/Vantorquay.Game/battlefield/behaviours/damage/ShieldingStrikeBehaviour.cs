@@ -15,5 +15,6 @@ public abstract class ShieldingStrikeBehaviour : DealDamageEnemyBehavior
         foreach (var ally in GetSubTargets() ?? [GetEntity()]) ally.health.AddShields(usedVal, GetEntity());
     }
 
-    protected string DescribeStrike(string key) => Describe(key, Damage(scaledDamage), Shields(GetMinValRange()), Shields(getMaxValRange()));
+    protected string DescribeStrike(string key) =>
+        Describe(key, Damage(scaledDamage), Shields(GetMinValRange()), Shields(getMaxValRange()));
 }

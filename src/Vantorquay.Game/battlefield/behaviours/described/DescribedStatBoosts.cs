@@ -64,5 +64,6 @@ public sealed class EnemyHealAoEModifyStatBehaviour : EnemyModifyBonusStatBehavi
     public override List<Entity> GetSubTargets() => GetNearby(false, GetRange());
 
     public override string GetBehaviorDescription() => Describe("VQK_ENEMY_PLAIN_HEAL_STAT",
-        Reach(GetRange()), Amount(statAmount), Turns(statDuration), Healing(healAmount.min), Healing(healAmount.max + 1), StatName(bonusStatType));
+        Reach(GetRange()), Amount(statAmount), Turns(statDuration),
+        Healing(healAmount.min), Healing(healAmount.max + 1), StatName(bonusStatType));
 }

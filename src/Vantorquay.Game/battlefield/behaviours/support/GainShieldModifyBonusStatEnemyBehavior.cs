@@ -18,5 +18,6 @@ public sealed class GainShieldModifyBonusStatEnemyBehavior : GainShieldEnemyBeha
     }
 
     public override string GetBehaviorDescription() => DescribeRoll(
-        rider.targetSelf ? "VQK_ENEMY_SHIELD_MOD_STAT_SELF" : "VQK_ENEMY_SHIELD_MOD_STAT_TARGET", Amount(rider.modifyVal), rider.statName);
+        rider.targetSelf ? "VQK_ENEMY_SHIELD_MOD_STAT_SELF" : "VQK_ENEMY_SHIELD_MOD_STAT_TARGET",
+        Amount(rider.modifyVal), rider.statName);
 }

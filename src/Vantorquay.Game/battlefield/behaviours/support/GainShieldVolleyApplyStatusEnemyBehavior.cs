@@ -20,5 +20,6 @@ public sealed class GainShieldVolleyApplyStatusEnemyBehavior : GainShieldVolleyE
     }
 
     public override string GetBehaviorDescription() => DescribeRoll(
-        rider.targetSelf ? "VQK_ENEMY_SHIELD_VOLLEY_STATUS_SELF" : "VQK_ENEMY_SHIELD_VOLLEY_STATUS_TARGET", Times(strikes), rider.Describe());
+        rider.targetSelf ? "VQK_ENEMY_SHIELD_VOLLEY_STATUS_SELF" : "VQK_ENEMY_SHIELD_VOLLEY_STATUS_TARGET",
+        Times(strikes), rider.Describe());
 }

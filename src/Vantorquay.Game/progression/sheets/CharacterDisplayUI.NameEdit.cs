@@ -22,7 +22,7 @@ public sealed partial class CharacterDisplayUI
     public void DisplayCharacterName(bool changeName)
     {
         if (changeName)
-            currInst?.ChangeCharacterName(nameEditField.text.Trim());
+            currInst?.overrideName = nameEditField.text.Trim();
         editHolder.SetActive(false);
         DisplayName();
     }

@@ -96,7 +96,7 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
             GlobalGameplayUI.instance.GetDisplayOfPartyMember(member)?.DisplayExperience();
             if (GlobalRunData.instance.GetCharacterTracker(member) is { } tracker)
                 partyCombatStats[i].DisplayStats(tracker, member.def.color);
-            yield return CodeAnimationController.instance.Delay(xpAnimDelay);
+            yield return CodeAnimationController.instance.GetDelay(xpAnimDelay);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class GlyphAtlas : IGlyphSource
 
     static float EdgeWidth(GlyphKey key) => key.edge switch
     {
-        GlyphEdge.Thin => Math.Max(1.1f, key.pixelSize * 0.075f),
+        GlyphEdge.Thin => Math.Max(0.85f, key.pixelSize * 0.055f),
         GlyphEdge.Thick => Math.Max(1.4f, key.pixelSize * 0.09f),
         _ => 0,
     };

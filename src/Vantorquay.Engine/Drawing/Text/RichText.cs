@@ -3,6 +3,9 @@ namespace Vantorquay.Engine.Drawing;
 /// <summary>Reads the colour, size, b, i and u tags. Anything else in angle brackets is ordinary text.</summary>
 sealed class RichText
 {
+    /// <summary>A colour of less luminance than this cannot be read on a dark panel.</summary>
+    const float DarkLuminance = 0.2f;
+
     static readonly Dictionary<string, Color>.AlternateLookup<ReadOnlySpan<char>> namedColors =
         new Dictionary<string, Color>(StringComparer.OrdinalIgnoreCase)
         {
@@ -21,6 +24,9 @@ sealed class RichText
     readonly Stack<float> sizes = [];
     int bold, italic, underlined;
 
+    public static bool IsDark(Color color) =>
+        0.2126f * MathF.Pow(color.r, 2.2f) + 0.7152f * MathF.Pow(color.g, 2.2f) + 0.0722f * MathF.Pow(color.b, 2.2f) < DarkLuminance;
+
     public void Read(ReadOnlySpan<char> text, TextStyle style, List<Letter> letters)
     {
         colors.Clear();
@@ -35,9 +41,10 @@ sealed class RichText
         }
     }
 
+    // A dark run is set in bold, or its pale edge would drown its strokes.
     Letter LetterOf(char character, TextStyle style) => new(
         character,
-        bold > 0 ? FontWeight.Bold : style.weight,
+        bold > 0 || (colors.Count > 0 && IsDark(colors.Peek())) ? FontWeight.Bold : style.weight,
         sizes.TryPeek(out var size) ? size : style.size,
         colors.TryPeek(out var color) ? color : null,
         italic > 0,

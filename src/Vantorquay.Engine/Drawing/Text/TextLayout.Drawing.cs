@@ -15,9 +15,6 @@ public sealed partial class TextLayout
     const int LargestSize = 192;
     const int SizesPerOctave = 4;
 
-    /// <summary>A colour of less luminance than this cannot be read on a dark panel.</summary>
-    const float DarkLuminance = 0.2f;
-
     static readonly Color paleEdge = new(1, 0.97f, 0.9f);
 
     /// <param name="toPixels">From the units of <paramref name="box"/> to window pixels; y is up in both.</param>
@@ -50,16 +47,13 @@ public sealed partial class TextLayout
 
     static float Share(Align align) => align switch { Align.Start => 0, Align.Center => 0.5f, _ => 1 };
 
-    static bool IsDark(Color color) =>
-        0.2126f * MathF.Pow(color.r, 2.2f) + 0.7152f * MathF.Pow(color.g, 2.2f) + 0.0722f * MathF.Pow(color.b, 2.2f) < DarkLuminance;
-
     readonly struct Brush(DrawList list, Matrix3x2 toPixels, float scale, Color color, Color outline, float opacity)
     {
         readonly bool isUpright = toPixels is { M12: 0, M21: 0, M22: > 0 } && Math.Abs(toPixels.M11 - toPixels.M22) < 0.001f;
 
         public void DrawEdge(in Letter letter, Vector2 pen)
         {
-            if (letter.color is { } run && IsDark(run) && !IsDark(color))
+            if (letter.color is { } run && RichText.IsDark(run) && !RichText.IsDark(color))
                 DrawGlyph(letter, pen, GlyphEdge.Thin, Faded(paleEdge));
             else if (outline.a > 0)
                 DrawGlyph(letter, pen, GlyphEdge.Thick, Faded(outline));

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Vantorquay.Playtest;
+
+/// <summary>A built game in a process of its own, worked from outside through xdotool.</summary>
+public sealed class RealGame : IDisposable
+{
+    /// <summary>Long enough for a panel to open or close.</summary>
+    private const string PauseSeconds = "0.8";
+
+    private readonly Vector2 screenSize;
+    private readonly string window;
+
+    public RealGame(string executable, string dataHome, Vector2 screenSize)
+    {
+        this.screenSize = screenSize;
+        var start = new ProcessStartInfo(Path.GetFullPath(executable)) { WorkingDirectory = dataHome, RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = dataHome;
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        process = Process.Start(start);
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data?.Split(':')[0] is nameof(LogLevel.Error) or nameof(LogLevel.Fault))
+                complaints.Add(line.Data);
+        };
+        process.BeginErrorReadLine();
+        window = FindWindow();
+        Xdotool("windowfocus", window);
+    }
+
+    public Process process { get; }
+
+    /// <summary>The errors and faults that the game has logged.</summary>
+    public List<string> complaints { get; } = [];
+
+    /// <summary>Presses and releases at once, as a touchpad's tap does.</summary>
+    public void Click(Vector2 pixel) =>
+        Xdotool("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)(screenSize.Y - pixel.Y)}", "click", "1", "sleep", PauseSeconds);
+
+    public void Press(string key) => Xdotool("key", key, "sleep", PauseSeconds);
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static string Xdotool(params string[] words)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true });
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    private string FindWindow()
+    {
+        for (var tries = 0; tries < 300 && !process.WaitForExit(100); tries++)
+        {
+            if (Xdotool("search", "--onlyvisible", "--name", GameWindow.Title) is { Length: > 0 } found)
+                return found;
+        }
+        Dispose();
+        throw new PlaytestException("the game opened no window");
+    }
+}

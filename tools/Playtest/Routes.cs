@@ -1,0 +1,17 @@
+namespace Vantorquay.Playtest;
+
+/// <summary>How a player gets from the main menu of a fresh game to a scene.</summary>
+public interface IRoute
+{
+    eScenes scene { get; }
+
+    void Follow(GameDriver game);
+}
+
+/// <summary>The way to the main menu, where every game begins.</summary>
+public sealed class MainMenuRoute : IRoute
+{
+    public eScenes scene => eScenes.eMainMenu;
+
+    public void Follow(GameDriver game) => game.WaitForScene(scene);
+}

@@ -49,7 +49,7 @@ public sealed partial class GamePlayCamera
         lens.Add(new Camera());
         lens.Add(new CameraShake());
 
-        currentZoom = PartyInfoHolder.instance?.cameraZoomLevel is { } zoom and not NoRememberedZoom ? zoom : defaultZoom;
+        currentZoom = PartyInfoHolder.instance?.GetCameraZoom() is { } zoom and not NoRememberedZoom ? zoom : defaultZoom;
         PlaceCamera(1);
     }
 

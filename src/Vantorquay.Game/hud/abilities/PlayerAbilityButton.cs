@@ -9,12 +9,13 @@ public sealed partial class PlayerAbilityButton : TooltipSource
     public bool usedAbility;
     public bool isClicked;
 
-    public Color selectedColor;
+    public Color hoverColor;
+    public float litIconScale;
     public Color blankTint;
 
     public void AttachBindings()
     {
-        if (VQKInput.instance is { } input) ActionOf(input) += SelectAbility;
+        if (VQKInput.instance is { } input) input.EventOf(bindings[idx].keybind) += SelectAbility;
     }
 
     public void CleanUpButton()
@@ -57,7 +58,6 @@ public sealed partial class PlayerAbilityButton : TooltipSource
         {
             bar.ShowAbilityInformation(abilityInst!, idx);
             OpenTooltip()?.DisplaySpellTooltip(abilityInst!, currentCharacter!.characterInst, tooltipAnchor, false);
-            highlight.SetActive(true);
             isClicked = true;
         }
 
@@ -74,7 +74,6 @@ public sealed partial class PlayerAbilityButton : TooltipSource
 
     public void ResetButton()
     {
-        highlight.SetActive(false);
         isClicked = false;
         HideTooltip();
     }
@@ -90,10 +89,6 @@ public sealed partial class PlayerAbilityButton : TooltipSource
 
     private void DetachBindings()
     {
-        if (VQKInput.instance is { } input) ActionOf(input) -= SelectAbility;
+        if (VQKInput.instance is { } input) input.EventOf(bindings[idx].keybind) -= SelectAbility;
     }
-
-    private ref OnEvent? ActionOf(VQKInput input) => ref idx == 0 ? ref input.onPlayerAbilityButton01_Down
-        : ref idx == 1 ? ref input.onPlayerAbilityButton02_Down
-        : ref input.onPlayerAbilityButton03_Down;
 }

@@ -63,8 +63,7 @@ public sealed partial class PlayerAbilityUI
         if (!acceptsInput) return;
         if (GetUnusedAbilites() > 0 && endTurnButton.interactable)
         {
-            MessagePopupUI.instance!.DisplayMessage(
-                "VQK_PLAYER_END_TURN_CONFIRM", EndTurn, "VQK_GGUI_MESSAGE_CONFIRM", "VQK_GGUI_MESSAGE_CANCEL");
+            MessagePopupUI.instance!.CreateMessagePopup("VQK_PLAYER_END_TURN_CONFIRM", EndTurn);
         }
         else
         {

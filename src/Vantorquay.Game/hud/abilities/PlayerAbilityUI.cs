@@ -8,6 +8,7 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
     public OnEventAbiltyInstInt? onAbilitySelected;
     public OnEvent? onAbilityDeSelected;
     public OnEvent? onEndTurn;
+    public float fadeTime;
 
     private PlayerTurnHandler? turn => currentCharacter?.GetTurnHandler();
 
@@ -26,6 +27,7 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
     public void SetUpUIForPlayerTurn(Character character)
     {
         currentCharacter = character;
+        controls.opacity = 0;
         playerEntityDisplay.InitEntityDisplay(character);
         entityPanel.UnhidePanel();
         foreach (var button in abilityButtons)
@@ -127,6 +129,9 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
     protected override void Update()
     {
         delayTurnButton.interactable = isChoosing && turn!.canDelayTurn;
+        // The controls stand where the slot machine does, and take over from it.
+        controls.opacity = Maths.MoveTowards(controls.opacity, hasResults ? 1 : 0, Clock.deltaTime / fadeTime);
+        controls.ignoresPointer = !hasResults;
         hint.Follow(isChoosing ? turn : null, GetUnusedAbilites());
     }
 

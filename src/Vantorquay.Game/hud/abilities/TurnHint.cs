@@ -69,5 +69,5 @@ public sealed partial class TurnHint : Component
         key, ButtonName(InputActions.ConfirmClick), ButtonName(InputActions.EndTurn), ButtonName(InputActions.SpecialTargettingClick));
 
     private static string ButtonName(string action) =>
-        RT.getColorWrappedString($"[{VQKInput.instance?.GetInputName(action)}]", HudStyle.current.highlightColor);
+        RT.getColorWrappedString($"[{VQKInput.instance?.GetActiveInputName(action)}]", HudStyle.current.highlightColor);
 }

@@ -20,7 +20,6 @@ public abstract class TooltipSource : Component
 
     protected void ShowOnHover(Widget target, Action show)
     {
-        target.raycastTarget = true;
         target.onPointerEnter += show;
         target.onPointerExit += HideTooltip;
     }

@@ -18,7 +18,7 @@ public sealed partial class GameOverUI : Component, ISingleton
         SaveManager.instance?.ClearGameplayData();
     }
 
-    public void GoToMainMenu() => SceneLoader.instance!.LoadScene(eScenes.eMainMenu);
+    public void GoToMainMenu() => SceneLoader.instance!.LoadMainMenuScene();
 
-    public void GoToCompletedRun() => SceneLoader.instance!.LoadScene(eScenes.eCompletedRun);
+    public void GoToCompletedRun() => SceneLoader.instance!.LoadCompletedRunScene();
 }

@@ -16,7 +16,7 @@ public sealed partial class HealthBarUI : Component
         animateStatusRemoval = true;
         displayHealthPercent = false;
         statusHasRaycatTarget = statusRaycatTarget;
-        healthTooltip.raycastTarget = shieldTooltip.raycastTarget = statusRaycatTarget;
+        healthTooltip.ignoresPointer = shieldTooltip.ignoresPointer = !statusRaycatTarget;
         UpdateHealthBar(health);
         UpdatePoisonBar(health.GetStatusesVal(eStatusType.ePoison));
         DisplayStatuses(health.statuses);
@@ -74,7 +74,7 @@ public sealed partial class HealthBarUI : Component
         while (statusDisplays.Count < statuses.Count) statusDisplays.Add(StatusDisplayUI.Take(statusHolder));
         for (var i = 0; i < statuses.Count; i++) statusDisplays[i].ShowStatus(statuses[i], statusHasRaycatTarget);
         TrimStatuses(statuses.Count, animateStatusRemoval);
-        ArrangeStatuses();
+        StatusBadge.Arrange(statusDisplays, statusHolder.sizeDelta.X);
     }
 
     public void AnimateStatus(int idx)

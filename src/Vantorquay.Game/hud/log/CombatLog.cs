@@ -5,6 +5,8 @@ public sealed partial class CombatLog : Component, ISingleton
 {
     public const string toggleSetting = "CombatLogToggle";
 
+    private bool hasNewLines;
+
     public void DisplayDamageDealtLog(Entity? attacker, int damageVal, Entity defender)
     {
         var damage = RT.getColorWrappedString(damageVal, CustomRTColors.damage);

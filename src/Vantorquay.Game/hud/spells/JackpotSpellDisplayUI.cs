@@ -10,7 +10,7 @@ public sealed class JackpotSpellDisplayUI : BaseSpellDisplayUI
     protected override bool canUpgrade => myInst is { isUpgraded: false };
 
     public static JackpotSpellDisplayUI Build(Widget parent, float size = 56) =>
-        Build(new JackpotSpellDisplayUI(), parent, size, "hud/medallion");
+        Build(new JackpotSpellDisplayUI(), parent, size, "hud/medallion", 0.62f);
 
     public void SetUpSpellDisplay(BaseJackpotDef def)
     {

@@ -8,7 +8,7 @@ public sealed class SpellDisplayUI : BaseSpellDisplayUI
 
     protected override bool canUpgrade => myInst is { isUpgraded: false };
 
-    public static SpellDisplayUI Build(Widget parent, float size = 56) => Build(new SpellDisplayUI(), parent, size, "hud/tile");
+    public static SpellDisplayUI Build(Widget parent, float size = 56) => Build(new SpellDisplayUI(), parent, size, "hud/tile", 0.78f);
 
     public void SetUpSpellDisplay(BaseAbilityDef def)
     {

@@ -63,7 +63,7 @@ public sealed partial class PassiveDisplayController : Component, ISingleton
     private PassiveDisplayUI GetDisplay()
     {
         var display = availableDisplays.Find(display => !display.sceneObject.active);
-        if (display == null) availableDisplays.Add(display = PassiveDisplayUI.Build(container.widget));
+        if (display == null) availableDisplays.Add(display = PassiveDisplayUI.Build(passiveHolder));
         display.sceneObject.SetActive(true);
         return display;
     }

@@ -33,7 +33,7 @@ public sealed class StatusDisplayUI : PooledObject
         if (status == null) return;
         sceneObject.SetActive(true);
         badge.ShowStatus(status);
-        widget.raycastTarget = rayCastTarget;
+        widget.ignoresPointer = !rayCastTarget;
     }
 
     public void TriggerAnim() => badge.growAnim.PlayAnim();

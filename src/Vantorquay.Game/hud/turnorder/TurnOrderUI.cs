@@ -51,6 +51,7 @@ public sealed partial class TurnOrderUI : Component, ISingleton
     private void SetDisplaysToDisplayOrder(List<Entity> order, int active)
     {
         var (entities, lineBreakIdx) = GetEntitiesToDisplay(order, active);
+        shownCount = entities.Count;
         MatchDisplays(entities);
         for (var i = 0; i < turnOrderDisplays.Count; i++)
         {
@@ -82,7 +83,7 @@ public sealed partial class TurnOrderUI : Component, ISingleton
     {
         var display = parked.Count > 0 ? parked.Pop() : TurnOrderDisplay.Build(container);
         display.sceneObject.SetActive(true);
-        display.JumpTo(SlotPosition(totalEntitiesDisplayed, true));
+        display.JumpTo(SlotPosition(shownCount, true));
         display.AssignEntity(entity);
         return display;
     }

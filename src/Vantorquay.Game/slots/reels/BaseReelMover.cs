@@ -1,12 +1,12 @@
 namespace Vantorquay.Game.Slots;
 
 /// <summary>A strip of recycled cells on a drum: it winds up, spins, overshoots and settles with its result in the middle.</summary>
-public abstract class BaseReelMover : PausableBehavior
+public abstract class BaseReelMover : PausableBehavior, IChecked
 {
     public enum eReelState { eIntro, eSpin, eCorrection, eDormant }
 
     /// <summary>A window three cells high, plus the cell that is on its way round.</summary>
-    protected const int CellCount = 4;
+    private const int CellCount = 4;
 
     // Distances along the strip are in cells, from the middle of the window, up being positive.
     private const float ContainerDistance = (CellCount - 1) / 2f;
@@ -32,9 +32,6 @@ public abstract class BaseReelMover : PausableBehavior
     private float correctionSpeed;
 
     public BaseReelIcon middleIcon => stopIcon!;
-
-    /// <summary>Seconds from the start until the stop face is dealt; a result changed later is not shown.</summary>
-    public float timeToStopFace => introDuration + (totalIntervals - StopLead - 1) * intervalDuration;
 
     public virtual void InitReelMover()
     {
@@ -70,9 +67,22 @@ public abstract class BaseReelMover : PausableBehavior
         }
     }
 
+    public void Check(ContentReport report)
+    {
+        report.Require(totalIntervals > StopLead, "totalIntervals is too low for a stop face to be dealt");
+        report.Require(introDuration > 0 && intervalDuration > 0 && correctionDuration > 0, "every duration must be above 0");
+        report.Require(stopIntervalDuration >= intervalDuration, "the last interval must be no faster than the others");
+    }
+
     protected override void Update()
     {
         if (!isPaused) Advance(Clock.deltaTime);
+    }
+
+    protected void FillStrip(Func<BaseReelIcon> buildCell, float drumRadius)
+    {
+        for (var i = 0; i < CellCount; i++) reelIcons.Add(buildCell());
+        foreach (var cell in reelIcons) cell.drumRadius = drumRadius;
     }
 
     /// <summary>Paints a cell that has come round to the top: with the result, or with a face that only passes by.</summary>

@@ -23,10 +23,7 @@ public sealed partial class EnemyBehaviourRoller : BaseReelMover, ISingleton
 
     public bool IsUnhiding() => holderPanel.isAnimating;
 
-    public void HideEnemyScroller()
-    {
-        if (holderPanel.IsActive()) holderPanel.HidePanel(false);
-    }
+    public void HideEnemyScroller() => holderPanel.CloseIfOpen();
 
     public override void OnPause(bool val)
     {

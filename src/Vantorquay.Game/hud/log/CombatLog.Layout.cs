@@ -1,0 +1,44 @@
+namespace Vantorquay.Game.Hud;
+
+public sealed partial class CombatLog
+{
+    /// <summary>The height of the panel's upper edge on the canvas.</summary>
+    public const float Top = Bottom + Height;
+
+    private const float Width = 268, Height = 136, Bottom = 62;
+
+    private DefaultUIPanel logPanel;
+    private Button openButton;
+    private ScrollView combatScroll;
+
+    public static CombatLog Build(Widget parent)
+    {
+        var panel = Theme.Panel(parent, "Combat log").At(Anchor.BottomRight, -FightHud.Margin, Bottom, Width, Height);
+        Theme.Heading(panel, "VQK_LOG_TITLE", Theme.SmallText, Theme.look.brass).At(Anchor.TopLeft, 12, -8);
+        var log = parent.Add(new CombatLog { combatScroll = Theme.Scroll(panel, "Lines", spacing: 2).Fill(0, 28, 6, 6) });
+        var close = Theme.IconButton(panel, "hud/close", log.ToggleCombatLog, 26).Named("Close log").At(Anchor.TopRight, 6, 6);
+        log.openButton = Theme.IconButton(parent, "hud/scroll", log.ToggleCombatLog, tint: Theme.look.paper)
+            .Named("Open log").At(Anchor.BottomRight, -FightHud.Margin, Bottom);
+        KeybindedButton.On(close.Unselectable(), eKeybindType.eDpadDown);
+        KeybindedButton.On(log.openButton.Unselectable(), eKeybindType.eDpadDown);
+        log.logPanel = panel.AsClosedPanel();
+        log.ShowCombatLog(GetToggleSetting());
+        return log;
+    }
+
+    public void DisplayLog(string text)
+    {
+        Theme.Paragraph(combatScroll.content, size: Theme.SmallText).text = text;
+        hasNewLines = true;
+    }
+
+    public void DisplayLineBreak() => Theme.Rule(combatScroll.content);
+
+    // Once a frame and only while open, since scrolling lays the whole list out.
+    protected override void LateUpdate()
+    {
+        if (!hasNewLines || !logPanel.IsActive()) return;
+        hasNewLines = false;
+        if (!logPanel.widget.isHovered) combatScroll.value = 1;
+    }
+}

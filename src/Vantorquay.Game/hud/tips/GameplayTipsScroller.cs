@@ -1,0 +1,42 @@
+namespace Vantorquay.Game.Hud;
+
+/// <summary>The map's ticker, across which one random tip travels each time the map continues.</summary>
+public sealed class GameplayTipsScroller : Component
+{
+    public string gameplayTipLocSuffix = "";
+    public int totalGameplayLocs;
+    public float speed = 15;
+
+    private Label tipDisplay;
+    private float timer;
+    private bool isPlaying;
+
+    public static GameplayTipsScroller Build(Widget parent)
+    {
+        var strip = new Image("Tips", parent) { shape = Theme.look.well, clipsChildren = true, visible = false }.Across(Anchor.Bottom, 0, 28);
+        return strip.Add(new GameplayTipsScroller { tipDisplay = Theme.Label(strip, size: 15).At(Anchor.Right).Pivot(Anchor.Left) });
+    }
+
+    public void PlayGameplayTip()
+    {
+        if (isPlaying) return;
+        var key = RT.Fill(gameplayTipLocSuffix, Rng.looks.Range(0, totalGameplayLocs));
+        Show(LocManager.Format("VQK_GAMEPLAY_TIP", LocManager.GetLocText(key)));
+        timer = (widget.size.X + tipDisplay.size.X) / speed;
+        tipDisplay.anchoredPosition.X = -timer * speed;
+    }
+
+    protected override void Update()
+    {
+        if (!isPlaying) return;
+        timer -= Clock.deltaTime;
+        tipDisplay.anchoredPosition.X = -timer * speed;
+        if (timer <= 0) Show("");
+    }
+
+    private void Show(string tip)
+    {
+        tipDisplay.text = tip;
+        isPlaying = ((Image)widget).visible = tip != "";
+    }
+}

@@ -23,7 +23,7 @@ public sealed class SpriteFillAnim : Component
         scaleControl.localScale = startScale;
         if (CodeAnimationController.instance is not { } animations)
             return;
-        scaleDuration = animations.spriteFlashDuration;
+        scaleDuration = animations.spriteFlashAnimDuration;
         colorDuration = scaleDuration + animations.spriteFlashDelay;
     }
 

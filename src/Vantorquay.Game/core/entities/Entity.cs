@@ -8,7 +8,7 @@ public class Entity : Component
     public SkillSheet skillSheet;
     public TurnHandler turnHandler;
     public EntityMesh entityMesh;
-    public Collider collider;
+    public BoxCollider collider;
     public Color characterColor;
     public Color markerColor;
     public Sprite deadSprite;

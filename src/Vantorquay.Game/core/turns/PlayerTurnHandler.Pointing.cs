@@ -13,6 +13,8 @@ public sealed partial class PlayerTurnHandler
     /// <summary>With touch, a tap chooses and a button of the HUD confirms; otherwise the press is on the board itself.</summary>
     private static bool isTouch => World.current.platform.isTouch;
 
+    private static Node? pointedNode => isTouch ? GridVisualizer.instance.lastValidNode : GridVisualizer.instance.currentNode;
+
     private static bool boardHearsPresses => !bar.DontAllowPlayerInputs() && (isTouch || !VQKInput.IsPointerOverUI());
 
     private static bool WantsConfirm() => VQKInput.instance.confirmClick && boardHearsPresses;
@@ -32,7 +34,7 @@ public sealed partial class PlayerTurnHandler
     {
         if (character.locomotion.isPathing || disableMovement || currentMoveLeft <= 0) return false;
 
-        var node = Among(highlightNodes, GridVisualizer.instance.lastValidNode);
+        var node = Among(highlightNodes, pointedNode);
         if (NeedsPreview(node)) PreviewMove(node);
         if (node == null || !WantsConfirm()) return false;
 
@@ -88,7 +90,7 @@ public sealed partial class PlayerTurnHandler
 
     private bool HandleNodeTargetSelection()
     {
-        abilityNode = Among(validNodeTargets, GridVisualizer.instance.lastValidNode);
+        abilityNode = Among(validNodeTargets, pointedNode);
         if (NeedsPreview(abilityNode)) PreviewArea(abilityNode);
         return abilityNode != null && WantsConfirm();
     }

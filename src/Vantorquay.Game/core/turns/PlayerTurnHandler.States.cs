@@ -26,7 +26,7 @@ public sealed partial class PlayerTurnHandler
             case eTurnState.eNodeTargetSelection:
                 GrabValidNodeTargets(character.GetMyNode());
                 EnterTargeting();
-                OnNodeUpdate(GridVisualizer.instance.lastValidNode);
+                OnNodeUpdate(pointedNode);
                 break;
             case eTurnState.eAbilityExecution:
                 Commit();

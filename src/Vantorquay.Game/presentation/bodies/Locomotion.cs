@@ -60,9 +60,6 @@ public sealed class Locomotion : PausableBehavior
 
     public void OnDeath() => LeaveNode();
 
-    /// <summary>Takes up the node underfoot again, for a fighter that has come back from the dead.</summary>
-    public void OnRevive() => Hold(NodeAt(sceneObject.position));
-
     // A fighter that is switched off in mid-stride must not leave its turn waiting for it.
     protected override void OnDisable() => isPathing = false;
 

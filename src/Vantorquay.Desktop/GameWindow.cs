@@ -14,7 +14,7 @@ public sealed class GameWindow : BareWindow
     readonly GlyphAtlas glyphs = new();
     readonly DrawList drawList;
     readonly Task<World> starting;
-    Renderer renderer = null!;
+    FrameRenderer renderer = null!;
 
     /// <param name="game">Holds the classes that the content names.</param>
     /// <param name="begin">Sets the game going in the new, current world.</param>
@@ -33,7 +33,7 @@ public sealed class GameWindow : BareWindow
 
     protected override void LoadContent()
     {
-        renderer = new Renderer(GraphicsDevice);
+        renderer = new FrameRenderer(GraphicsDevice);
         world.MakeCurrent();
         Sdl.SetMinimumSize(Window.Handle, DisplayChoice.smallest);
         WindowIcon.Set(Window.Handle, world.content.sprites);

@@ -5,13 +5,13 @@ public sealed class Studio : BareWindow
 {
     private readonly GlyphAtlas glyphs = new();
     private readonly DrawList list;
-    private readonly Renderer renderer;
+    private readonly FrameRenderer renderer;
 
     public Studio()
     {
         graphics.SynchronizeWithVerticalRetrace = false;
         RunOneFrame();
-        renderer = new Renderer(GraphicsDevice);
+        renderer = new FrameRenderer(GraphicsDevice);
         list = new DrawList { glyphs = glyphs };
     }
 

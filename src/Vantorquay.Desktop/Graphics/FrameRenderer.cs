@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantorquay.Desktop;
 
 /// <summary>Puts a draw list on the screen or in a picture file.</summary>
-public sealed class Renderer(Gpu.GraphicsDevice device)
+public sealed class FrameRenderer(Gpu.GraphicsDevice device)
 {
     const int Samples = 4;
 

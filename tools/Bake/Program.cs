@@ -1,6 +1,7 @@
 using Vantorquay.Bake;
 using Vantorquay.Bake.Art;
 using Vantorquay.Bake.Fonts;
+using Vantorquay.Bake.Sound;
 
 try
 {
@@ -10,6 +11,7 @@ try
             var baked = new BakedFolder(output, cache);
             Parallel.Invoke(
                 () => ArtBaker.Bake(Path.Combine(content, "art"), baked),
+                () => SoundBaker.Bake(Path.Combine(content, "sounds"), baked),
                 () => FontBaker.Bake(baked));
             baked.RemoveLeftovers();
             return 0;

@@ -78,7 +78,7 @@ public sealed class MapView : Component
         caption.text = string.Format(LocManager.GetLocText("VQK_MAP_TITLE"), cycle + 1, MapGeneratorUI.Bosses);
     }
 
-    public void PlayTip() => gameplayTips.PlayTip();
+    public void PlayTip() => gameplayTips.PlayGameplayTip();
 
     private static float DistanceToTrail(Vector2 spot, Vector2 from, Vector2 to) =>
         Vector2.Distance(spot, Maths.Lerp(from, to, Vector2.Dot(spot - from, to - from) / Vector2.DistanceSquared(from, to)));

@@ -85,7 +85,8 @@ public sealed class GameWindow : BareWindow
     {
         using var started = new World(ContentLibrary.LoadShipped(game), platform, dataFolder, Random.Shared.Next());
         started.screenSize = new Vector2(platform.resolution.x, platform.resolution.y);
-        started.log.written += (level, message) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");
+        started.log.written += (level, message) =>
+            (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");
         foreach (var finding in started.content.findings)
             Log.Error(finding);
         begin();

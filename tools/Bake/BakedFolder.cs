@@ -43,7 +43,8 @@ internal sealed class BakedFolder(string output, string cache)
     /// <summary>Deletes what earlier bakes made from sources that have since changed or gone.</summary>
     public void RemoveLeftovers()
     {
-        var files = Directory.GetFiles(output, "*", SearchOption.AllDirectories).Concat(Directory.GetFiles(cache, "*" + CacheExtension));
+        var files = Directory.GetFiles(output, "*", SearchOption.AllDirectories)
+            .Concat(Directory.GetFiles(cache, "*" + CacheExtension));
         foreach (var file in files.Where(file => !wanted.ContainsKey(Path.GetFullPath(file))))
             File.Delete(file);
     }

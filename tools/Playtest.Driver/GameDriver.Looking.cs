@@ -68,13 +68,15 @@ public sealed partial class GameDriver
         foreach (var share in (ReadOnlySpan<Vector2>)[new(0.5f), new(0.15f), new(0.85f), new(0.15f, 0.85f), new(0.85f, 0.15f)])
         {
             var pixel = box.min + box.size * share;
-            if (window.Contains(pixel) && UiEvents.Ensure().WidgetAt(pixel) is { } hit && (IsControl(control) ? ControlOf(hit) == control : hit.IsWithin(control)))
+            if (window.Contains(pixel) && UiEvents.Ensure().WidgetAt(pixel) is { } hit
+                && (IsControl(control) ? ControlOf(hit) == control : hit.IsWithin(control)))
                 return pixel;
         }
         return null;
     }
 
     private string Describe() =>
-        $"In {world.scenes.currentName} the player can press: {string.Join(", ", FindAll<Selectable>().Where(CanClick).Select(control => control.name))}."
+        $"In {world.scenes.currentName} the player can press: "
+        + string.Join(", ", FindAll<Selectable>().Where(CanClick).Select(control => control.name)) + "."
         + string.Concat(errors.Take(3).Select(error => $" Logged: {error}."));
 }

@@ -88,7 +88,8 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Waits until a scene is on stage with its curtains open.</summary>
     public void WaitForScene(eScenes scene, float seconds = 30) =>
-        WaitUntil(() => Startup.currentScene == scene && SceneLoader.instance is { isAnimating: false }, seconds, $"the scene {scene}");
+        WaitUntil(
+            () => Startup.currentScene == scene && SceneLoader.instance is { isAnimating: false }, seconds, $"the scene {scene}");
 
     public void Dispose()
     {
@@ -99,6 +100,7 @@ public sealed partial class GameDriver : IDisposable
     private void Watch(World watched)
     {
         world = watched;
-        world.log.written += (level, message) => (level switch { LogLevel.Fault => faults, LogLevel.Error => errors, _ => null })?.Add(message);
+        world.log.written += (level, message) =>
+            (level switch { LogLevel.Fault => faults, LogLevel.Error => errors, _ => null })?.Add(message);
     }
 }

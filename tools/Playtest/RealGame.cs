@@ -35,7 +35,8 @@ public sealed class RealGame : IDisposable
 
     /// <summary>Presses and releases at once, as a touchpad's tap does.</summary>
     public void Click(Vector2 pixel) =>
-        Xdotool("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)(screenSize.Y - pixel.Y)}", "click", "1", "sleep", PauseSeconds);
+        Xdotool("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)(screenSize.Y - pixel.Y)}",
+            "click", "1", "sleep", PauseSeconds);
 
     public void Press(string key) => Xdotool("key", key, "sleep", PauseSeconds);
 

@@ -67,7 +67,9 @@ static unsafe class Sdl
     [DllImport(Library)] static extern int SDL_NumJoysticks();
     [DllImport(Library)] static extern int SDL_IsGameController(int joystick);
     [DllImport(Library)] static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
-    [DllImport(Library)] static extern nint SDL_CreateRGBSurfaceWithFormatFrom(nint pixels, int width, int height, int bits, int pitch, uint format);
+    [DllImport(Library)]
+    static extern nint SDL_CreateRGBSurfaceWithFormatFrom(
+        nint pixels, int width, int height, int bits, int pitch, uint format);
     [DllImport(Library)] static extern void SDL_SetWindowIcon(nint window, nint surface);
     [DllImport(Library)] static extern void SDL_FreeSurface(nint surface);
 }

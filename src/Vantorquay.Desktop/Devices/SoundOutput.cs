@@ -71,7 +71,8 @@ sealed class SoundOutput : IDisposable
         voices.Remove(source);
         voice.instance.Stop();
         voice.instance.Dispose();
-        if (voice.clip.length > LongestKeptSeconds && voices.Values.All(other => other.clip != voice.clip) && loaded.Remove(voice.clip, out var effect))
+        if (voice.clip.length > LongestKeptSeconds && voices.Values.All(other => other.clip != voice.clip)
+            && loaded.Remove(voice.clip, out var effect))
             effect?.Dispose();
     }
 

@@ -39,7 +39,8 @@ public sealed class FrameRenderer(Gpu.GraphicsDevice device)
         var picture = DrawSmoothly(list);
         var pixels = new byte[picture.Width * picture.Height * sizeof(uint)];
         picture.GetData(pixels);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
         using var png = image.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         try
         {
@@ -59,7 +60,8 @@ public sealed class FrameRenderer(Gpu.GraphicsDevice device)
         {
             smoothTarget?.Dispose();
             smoothTarget = new Gpu.RenderTarget2D(
-                device, width, height, false, Gpu.SurfaceFormat.Color, Gpu.DepthFormat.None, Samples, Gpu.RenderTargetUsage.DiscardContents);
+                device, width, height, false, Gpu.SurfaceFormat.Color, Gpu.DepthFormat.None,
+                    Samples, Gpu.RenderTargetUsage.DiscardContents);
         }
         device.SetRenderTarget(smoothTarget);
         painter.Draw(list);

@@ -51,7 +51,8 @@ public sealed class GlyphAtlas : IGlyphSource
             StrokeJoin = SKStrokeJoin.Round,
         };
         canvas.Clear();
-        canvas.DrawText(key.character.ToString(), (float)key.phase / GlyphKey.Phases - area.Left, -area.Top, SKTextAlign.Left, font, paint);
+        canvas.DrawText(
+            key.character.ToString(), (float)key.phase / GlyphKey.Phases - area.Left, -area.Top, SKTextAlign.Left, font, paint);
         var uv = Shelve(mask);
         return new Glyph(page!, uv, new Rect(area.Left, -area.Bottom, area.Width, area.Height));
     }

@@ -29,7 +29,8 @@ static class PageFile
     {
         var page = sprite.texture;
         using var whole = SKImage.FromPixelCopy(
-            new SKImageInfo(page.width, page.height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(Read(page).AsSpan()));
+            new SKImageInfo(page.width, page.height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                MemoryMarshal.AsBytes(Read(page).AsSpan()));
         var area = new Rect(0, 0, page.width, page.height).Piece(sprite.uv);
         using var piece = whole.Subset(SKRectI.Round(SKRect.Create(area.x, area.y, area.width, area.height)));
         var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);

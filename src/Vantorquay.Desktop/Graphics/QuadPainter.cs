@@ -39,7 +39,8 @@ sealed class QuadPainter(Gpu.GraphicsDevice device)
             Apply(batch.state, list.screenSize);
             effect.Texture = textures[batch.texture];
             effect.CurrentTechnique.Passes[0].Apply();
-            device.DrawIndexedPrimitives(Gpu.PrimitiveType.TriangleList, 0, batch.firstVertex / 4 * quadCorners.Length, batch.quadCount * 2);
+            device.DrawIndexedPrimitives(
+                Gpu.PrimitiveType.TriangleList, 0, batch.firstVertex / 4 * quadCorners.Length, batch.quadCount * 2);
         }
     }
 

@@ -52,7 +52,8 @@ sealed class TextureStore
         var decoded = missing.ToDictionary(texture => texture, texture =>
             texture.pixels is { } pixels ? Task.FromResult<uint[][]>([pixels]) : Task.Run(() => PageFile.ReadLevels(texture)));
         foreach (var (texture, levels) in decoded)
-            residents[texture] = new Resident(Upload(texture.width, texture.height, levels.Result)) { version = texture.version, lastUsed = frame };
+            residents[texture] =
+                new Resident(Upload(texture.width, texture.height, levels.Result)) { version = texture.version, lastUsed = frame };
         missing.Clear();
     }
 

@@ -20,7 +20,8 @@ public sealed class AudioTests
         using var sandbox = new Sandbox();
         var holder = new SceneObject("Sounds");
         var clip = new AudioClip("tick", "", length: 1);
-        var (fast, looping) = (holder.Add(new AudioSource { clip = clip, pitch = 2 }), holder.Add(new AudioSource { clip = clip, loop = true }));
+        var (fast, looping) =
+            (holder.Add(new AudioSource { clip = clip, pitch = 2 }), holder.Add(new AudioSource { clip = clip, loop = true }));
         fast.Play();
         looping.Play();
         sandbox.Step(32);

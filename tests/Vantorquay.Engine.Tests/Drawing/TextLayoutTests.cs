@@ -49,7 +49,8 @@ public sealed class TextLayoutTests
     {
         var glyphs = new GlyphLog();
         Lay("a<color=#AD00FF>b</color><color=yellow>c</color><color=#AD00FF>d</color>").Draw(
-            new DrawList { glyphs = glyphs }, Matrix3x2.Identity, default, Align.Start, Color.Hex(ink), Color.clear, 1, visibleCharacters: 3);
+            new DrawList { glyphs = glyphs }, Matrix3x2.Identity, default, Align.Start, Color.Hex(ink),
+                Color.clear, 1, visibleCharacters: 3);
         Assert.Equal(edged, string.Concat(glyphs.asked.Where(key => key.edge != GlyphEdge.None).Select(key => key.character)));
     }
 

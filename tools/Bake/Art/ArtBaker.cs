@@ -14,7 +14,8 @@ internal static class ArtBaker
             var key = BakedFolder.KeyOf(string.Concat(page.places.Select(place => place.picture.key)));
             baked.Write("art/" + page.name, baked.Cached(key, () => page.Compose().Encode()));
         });
-        baked.WriteTable("art/sprites.tsv", pages.SelectMany(page => page.places.Select(place => Row(page, place.picture, place.x, place.y))));
+        baked.WriteTable(
+            "art/sprites.tsv", pages.SelectMany(page => page.places.Select(place => Row(page, place.picture, place.x, place.y))));
     }
 
     private static List<Picture> PicturesOf(string name, Drawing drawing, BakedFolder baked)

@@ -49,7 +49,8 @@ internal static class ContactSheet
         public void Draw(SKCanvas canvas, float x, float y, SKColor tint)
         {
             var below = y + size.Height + 4;
-            foreach (var area in new[] { SKRect.Create(x, y, size.Width, size.Height), SKRect.Create(x, below, Thumbnail, Thumbnail).AspectFit(size) })
+            var small = SKRect.Create(x, below, Thumbnail, Thumbnail).AspectFit(size);
+            foreach (var area in new[] { SKRect.Create(x, y, size.Width, size.Height), small })
             {
                 if (backdrop != null)
                     DrawTinted(canvas, backdrop, area, paper);

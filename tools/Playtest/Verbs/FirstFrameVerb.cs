@@ -13,7 +13,8 @@ public sealed class FirstFrameVerb : IVerb
     public void Run(Arguments arguments, Report report)
     {
         using var folder = new TemporaryFolder();
-        using var window = arguments.Has("--bare") ? new BareWindow() : new GameWindow(typeof(Startup).Assembly, folder.path, Startup.Begin);
+        using var window =
+            arguments.Has("--bare") ? new BareWindow() : new GameWindow(typeof(Startup).Assembly, folder.path, Startup.Begin);
         window.frameShown += Finish;
         window.Run();
 

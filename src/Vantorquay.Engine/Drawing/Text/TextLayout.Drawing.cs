@@ -33,7 +33,8 @@ public sealed partial class TextLayout
             foreach (var line in lines)
             {
                 var origin = new Vector2(box.x + (box.width - line.width) * Share(source.style.align), top - line.baseline);
-                foreach (ref var letter in CollectionsMarshal.AsSpan(letters)[line.start..Math.Clamp(visibleCharacters, line.start, line.end)])
+                var end = Math.Clamp(visibleCharacters, line.start, line.end);
+                foreach (ref var letter in CollectionsMarshal.AsSpan(letters)[line.start..end])
                 {
                     var pen = origin with { X = origin.X + letter.x };
                     if (isEdge)

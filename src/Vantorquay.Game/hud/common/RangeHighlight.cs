@@ -12,17 +12,17 @@ public sealed class RangeHighlight
         if (range <= 0 || centre == null || NavGrid.instance is not { } grid) return;
         var origin = centre.GetMyNode();
         color = GameplayColors.GetStatusRelicRangeDisplayColor();
-        foreach (var node in grid.GetNeighbours(origin, range))
+        foreach (var node in grid.GetNeighbours(origin, range, false))
         {
             if (needsLineOfSight && !grid.NodeLineOfSightCheck(origin, node, false)) continue;
-            node.PushColor(color, true);
+            GridVisualizer.instance!.HardModifyGridView(node, color, true);
             highlightTargets.Add(node);
         }
     }
 
     public void Hide()
     {
-        foreach (var node in highlightTargets) node.PopColor(color);
+        foreach (var node in highlightTargets) GridVisualizer.instance?.HardModifyGridView(node, color, false);
         highlightTargets.Clear();
     }
 }

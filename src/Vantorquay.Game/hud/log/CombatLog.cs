@@ -21,7 +21,7 @@ public sealed partial class CombatLog : Component, ISingleton
         Write("VQK_LOG_HEALTH_RESTORED", target, RT.getColorWrappedString(healthVal, CustomRTColors.heal));
 
     public void DisplayStatusAppliedLog(Entity target, StatusBase status) =>
-        Write("VQK_LOG_STATUS_APPLIED", target, StatusBase.GetStatusDisplayText(status, eStatusDisplayType.eLog));
+        Write("VQK_LOG_STATUS_APPLIED", target, StatusBase.GetStatusDisplayText(status, StatusBase.eStatusDisplayType.eLog));
 
     public void DisplayEntityDeathLog(Entity entity) => Write("VQK_LOG_ENTITY_DIED", entity);
 

@@ -10,7 +10,7 @@ public sealed class NextCombatStatusTooltip : TooltipSource
     public void DisplayTooltip()
     {
         var statuses = PartyInfoHolder.instance?.GetEncounterStatuses(isPartyStatuses) ?? [];
-        var lines = statuses.Select(status => StatusBase.GetStatusDisplayText(status, eStatusDisplayType.eTarget));
+        var lines = statuses.Select(status => StatusBase.GetStatusDisplayText(status, StatusBase.eStatusDisplayType.eTarget));
         OpenTooltip()?.DisplayTooltip(string.Join('\n', lines.Prepend(LocManager.GetLocText(tooltipDesc))), tooltipTitle, false);
     }
 

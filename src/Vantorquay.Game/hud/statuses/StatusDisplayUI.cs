@@ -47,7 +47,7 @@ public sealed class StatusDisplayUI : PooledObject
     public void DisplayTooltip()
     {
         if (currStatus == null || StatusBadge.DefinitionOf(currStatus) is not { } def || TooltipObject.instance is not { } host) return;
-        host.DisplayTooltip(currStatus.GetDescription(def.GetStatusDesc()), StatusBase.GetName(currStatus, def), false);
+        host.DisplayTooltip(currStatus.GetDescription(def.GetStatusDesc()), currStatus.GetName(def), false);
         range.Show(currStatus.attachedEntity, currStatus.GetRange(), needsLineOfSight: false);
         activeTooltip = true;
     }

@@ -16,6 +16,9 @@ public sealed class ShotsVerb : IVerb
         if (walks.Count == 0)
             throw new PlaytestException($"no class of shots has '{only}' in its name");
 
+        foreach (var finding in GameDriver.content.findings)
+            report.Fault(finding);
+
         using var studio = new Studio();
         var saved = new List<string>();
         foreach (var walk in walks)

@@ -15,3 +15,15 @@ public sealed class MainMenuRoute : IRoute
 
     public void Follow(GameDriver game) => game.WaitForScene(scene);
 }
+
+/// <summary>A new run opens on the map.</summary>
+public sealed class MapRoute : IRoute
+{
+    public eScenes scene => eScenes.eMap;
+
+    public void Follow(GameDriver game)
+    {
+        game.Click("NewRun");
+        game.WaitForScene(scene);
+    }
+}

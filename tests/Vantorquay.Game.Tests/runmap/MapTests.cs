@@ -1,0 +1,71 @@
+using System.Text.Json;
+using static Vantorquay.Game.RunMap.MapTileUI;
+
+namespace Vantorquay.Game.Tests;
+
+public sealed class MapTests
+{
+    private static MapHolder map => MapHolder.instance;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Three_passes_always_offer_a_tile_and_meet_three_different_bosses(int seed)
+    {
+        using var game = MapWalk.Begin(seed);
+        var picks = new Random(seed);
+        List<eBossType> bosses = [];
+
+        for (var step = 0; step < 42; step++)
+        {
+            var offered = MapWalk.offeredTiles;
+            Assert.NotEmpty(offered);
+            Assert.All(offered, tile => Assert.Equal(step % 14, tile.depth));
+            var tile = offered[picks.Next(offered.Count)];
+            MapWalk.Pick(game, tile);
+            if (tile.tileType == eRoomType.boss)
+                bosses.Add(tile.bossEncounterDef.bossType);
+        }
+
+        Assert.Equal(3, bosses.Distinct().Count());
+        Assert.DoesNotContain(map.map.SelectMany(column => column), tile => tile is { tileType: eRoomType.campfire, isUsed: true });
+    }
+
+    [Fact]
+    public void The_last_tile_of_a_column_is_never_spent()
+    {
+        using var game = MapWalk.Begin();
+        var corridor = map.map.SelectMany(column => column)
+            .First(tile => tile is { isPlainEncounter: true, forwardConnections.Count: 1, backwardConnections.Count: 1 });
+        map.GetRow(corridor.depth).Where(tile => tile != corridor).ToList().ForEach(tile => tile.SetUsed());
+
+        corridor.ClearMapTile();
+
+        Assert.False(corridor.isUsed);
+    }
+
+    [Fact]
+    public void Continue_rebuilds_the_map_as_it_was_left_with_the_party_intact()
+    {
+        using var game = MapWalk.Begin();
+        for (var step = 0; step < 18; step++)
+            MapWalk.Pick(game, MapWalk.offeredTiles[0]);
+        var before = Describe();
+
+        game.Restart(orderly: false);
+        game.Click("Continue");
+        game.WaitForScene(eScenes.eMap);
+
+        Assert.Equal(before, Describe());
+
+        static string Describe()
+        {
+            var data = new GameplaySaveData { currentParty = PartyInfoHolder.instance.GetSavedParty() };
+            map.WriteTo(data);
+            object[] state = [data, MapWalk.offeredTiles.Select(tile => tile.tileID)];
+            return JsonSerializer.Serialize(state, new JsonSerializerOptions { IncludeFields = true });
+        }
+    }
+}

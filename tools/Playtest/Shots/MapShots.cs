@@ -1,0 +1,28 @@
+namespace Vantorquay.Playtest;
+
+/// <summary>The run map at its start, midway, at the bosses and on a later pass.</summary>
+public sealed class MapShots : IShots
+{
+    public void Take(GameDriver game, Action<string> save)
+    {
+        MapWalk.Begin(game);
+        save("map-start");
+        Walk(4);
+        game.Click(MapWalk.offeredTiles[^1].button);
+        game.StepSeconds(0.4f);
+        save("map-walking");
+        game.StepSeconds(1);
+        Walk(8);
+        game.Hover(game.Find<GreatEvilRequirementTooltip>().widget);
+        game.StepSeconds(0.5f);
+        save("map-bosses");
+        Walk(3);
+        save("map-second-pass");
+
+        void Walk(int steps)
+        {
+            for (var i = 0; i < steps; i++)
+                MapWalk.Pick(game, MapWalk.offeredTiles[^1]);
+        }
+    }
+}

@@ -24,6 +24,13 @@ public sealed partial class GameDriver
     /// <summary>Waits until the widget can be reached, scrolling to it if need be, and tells where the pointer then rests.</summary>
     public Vector2 PointAt(Widget widget) => PointAt(() => widget, widget.ToString());
 
+    /// <summary>The same for a control that may be withdrawn in the meantime, in which case the answer is false.</summary>
+    public bool PointAtWhileUsable(Selectable control)
+    {
+        WaitUntil(() => !control.isUsable || Approach(control), Patience, $"{control} to be clickable");
+        return control.isUsable;
+    }
+
     /// <summary>Rests the pointer on a widget's middle, be it a control or not.</summary>
     public void Hover(Widget widget) => MovePointer(widget.screenRect.center);
 

@@ -75,7 +75,8 @@ public sealed partial class GameDriver
         return null;
     }
 
-    private string Describe() =>
+    /// <summary>Where the game stands, for the report of a hang.</summary>
+    public string Describe() =>
         $"In {world.scenes.currentName} the player can press: "
         + string.Join(", ", FindAll<Selectable>().Where(CanClick).Select(control => control.name)) + "."
         + string.Concat(errors.Take(3).Select(error => $" Logged: {error}."));

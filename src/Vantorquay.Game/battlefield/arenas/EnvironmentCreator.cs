@@ -12,7 +12,7 @@ public sealed class EnvironmentCreator : Component, ISingleton, IChecked
 {
     private const ePuppetShowEnvironments NoTheme = ePuppetShowEnvironments.eNumSize;
     private const int NoIndex = -1;
-    private const int ArenasPerTheme = 5;
+    public const int ArenasPerTheme = 5;
 
     public EnviromentLighting enviromentLighting;
     public List<EnvironmentTypes> environmentTypes;

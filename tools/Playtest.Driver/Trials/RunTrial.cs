@@ -1,0 +1,84 @@
+namespace Vantorquay.Playtest;
+
+/// <summary>How a run went.</summary>
+/// <param name="won">The third boss was slain.</param>
+/// <param name="depth">The number of rooms entered.</param>
+public sealed record RunOutcome(int seed, bool won, bool greatEvilWon, int depth, int level, int keys, int quits, int seconds, string party);
+
+/// <summary>A whole run, played by a bot from the main menu to its game over or its last screen.</summary>
+/// <param name="quits">Whether the power fails now and then, after which the bot starts the game again and continues.</param>
+public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int ascension = 0, bool quits = false)
+{
+    private const float MeanSecondsBetweenQuits = 240;
+
+    private readonly Bot bot = new(game, style, seed);
+    private readonly Rng fate = new(~seed);
+    private RunOutcome outcome = new(seed, false, false, 0, 0, 0, 0, 0, "");
+    private float seconds;
+
+    private static bool isOver => GameOverUI.instance is { isShown: true } || Startup.currentScene == eScenes.eCompletedRun;
+
+    public RunOutcome Play()
+    {
+        game.stepped += () => seconds += game.frameSeconds;
+        StartRun();
+        while (!PlaySitting())
+        {
+            outcome = outcome with { quits = outcome.quits + 1 };
+            game.Restart(orderly: fate.Chance(50));
+            if (SaveManager.instance.HasSavedGameplayData())
+                ResumeCheck.Continue(bot);
+            else
+                StartRun();
+        }
+
+        var (party, totals) = (PartyInfoHolder.instance, GlobalRunData.instance.runData);
+        return outcome with
+        {
+            won = party.slainBosses.Count >= GameplaySaveData.BossesPerRun,
+            greatEvilWon = totals.defeatedGreatEvil,
+            depth = MapHolder.instance?.GetCurrentMapDepth() ?? 0,
+            level = party.GetHighestLevel(),
+            keys = party.completedBonusObjectives.Count,
+            seconds = (int)seconds,
+            party = string.Join(" ", party.characters.Select(member => member.def.id)),
+        };
+    }
+
+    private void StartRun()
+    {
+        // A fresh save has unlocked no ascension, and nothing on the menu could change that.
+        AscencionManager.instance.maxAscencionLevel = AscencionManager.instance.currentAscencionLevel = (eAscencionLevel)ascension;
+        bot.hands.Press((Selectable)game.Find("NewRun"));
+        game.WaitForScene(eScenes.eMap);
+    }
+
+    /// <returns>False when the sitting was cut short.</returns>
+    private bool PlaySitting()
+    {
+        var cutAt = quits ? seconds + fate.Range(1f, 2 * MeanSecondsBetweenQuits) : float.PositiveInfinity;
+        void CutPower()
+        {
+            if (seconds >= cutAt && !isOver)
+                throw new PowerCut();
+        }
+
+        game.stepped += CutPower;
+        try
+        {
+            bot.PlayUntil(() => isOver);
+            return true;
+        }
+        catch (PowerCut)
+        {
+            return false;
+        }
+        finally
+        {
+            game.stepped -= CutPower;
+        }
+    }
+
+    /// <summary>Thrown out of a frame, so that it can fall in the middle of anything that the bot does.</summary>
+    private sealed class PowerCut : Exception;
+}

@@ -1,0 +1,27 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Vantorquay.Playtest;
+
+/// <summary>Has bots play whole runs, with no window, and prints a line for each.</summary>
+public sealed class RunsVerb : IVerb
+{
+    public string usage => $"runs {BotOptions.Usage} [--ascension A] [--quit]";
+
+    public void Run(Arguments arguments, Report report)
+    {
+        var (style, ascension) = (BotOptions.Style(arguments), arguments.Number("--ascension", 0));
+        var runs = BotOptions.PlayEach(arguments, report, (game, seed) =>
+        {
+            var clock = Stopwatch.StartNew();
+            var outcome = new RunTrial(game, style, seed, ascension, arguments.Has("--quit")).Play();
+            Console.WriteLine(JsonSerializer.Serialize(outcome));
+            return (outcome, realSeconds: clock.Elapsed.TotalSeconds);
+        });
+
+        report.Set("runs", arguments.Number("--count", 1));
+        report.Set("won", runs.Count(run => run.outcome.won));
+        report.Set("greatEvilWon", runs.Count(run => run.outcome.greatEvilWon));
+        report.Set("speed", runs.Count == 0 ? 0d : runs.Sum(run => run.outcome.seconds) / runs.Sum(run => run.realSeconds));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Vantorquay.Game.Tests;
+
+public sealed class HelperTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Deal {0} damage", CustomRTColors.damage, "Deal <color=#B51E00>5</color> damage", 0)]
+    [InlineData("Deal {0} damage", CustomRTColors.blank, "Deal 5 damage", 0)]
+    [InlineData("Deal {1} damage", CustomRTColors.damage, "Deal {1} damage", 1)]
+    public void Values_are_coloured_and_a_faulty_text_is_only_logged(string text, CustomRTColors color, string expected, int errors)
+    {
+        Assert.Equal(expected, RT.GetFormattedText(text, 5, color));
+        Assert.Equal(errors, game.errors.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 2)]
+    public void A_bag_gives_each_item_once_down_to_its_reserve(int reserve, int draws)
+    {
+        var bag = new GrabBag_Tovrin<string>();
+        bag.UpdateFillRequirement(reserve);
+        bag.FillBag(["a", "b", "c"]);
+
+        var drawn = Enumerable.Range(0, 5).Select(_ => bag.PullFromBag()).OfType<string>().ToList();
+
+        Assert.Equal(draws, drawn.Count);
+        Assert.Distinct(drawn);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_starts_during_a_pause_stands_still_unless_it_opts_out(bool optsOut)
+    {
+        var holder = new SceneObject("Pulse");
+        holder.Add(new PauseManager()).SetPaused(true);
+        holder.Add(new ConstantGrow { disablePause = optsOut });
+        game.Step(5);
+
+        Assert.Equal(optsOut, holder.localScale != Vector3.One);
+    }
+
+    [Fact]
+    public void A_pulse_restarted_midway_ends_at_its_resting_size()
+    {
+        var burst = new SceneObject("Counter") { localScale = new Vector3(2) }.Add(new BurstGrowAnim());
+        burst.PlayAnim();
+        game.Step(5);
+        Assert.True(burst.sceneObject.localScale.X > 2);
+        burst.PlayAnim();
+        game.StepSeconds(1);
+
+        Assert.Equal(new Vector3(2), burst.sceneObject.localScale);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Vantorquay.Game.Tests;
+
+public sealed class MainMenuTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AtMainMenu();
+
+    private static string? selected => UiEvents.instance!.selected?.name;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("MessageCancel", true)]
+    [InlineData("MessageConfirm", false)]
+    public void Abandoning_a_run_asks_first(string answer, bool runStays)
+    {
+        SampleRun.RestartWith(game, run => run.currentMapCycle = 1);
+        Assert.NotNull(game.FindText(LocManager.Format("VQK_LOAD_GAME_PROGRESS", 1, 2)));
+
+        game.Click("AbandonRun");
+        game.Click(answer);
+
+        Assert.Equal(runStays, SaveManager.instance!.HasSavedGameplayData());
+        Assert.Equal(runStays, game.Find("Continue") is not null);
+        Assert.Equal(runStays, game.Find("NewRun") is null);
+    }
+
+    [Theory]
+    [InlineData(3, eScenes.eGameplay)]
+    [InlineData(2, eScenes.eCompletedRun)]
+    public void After_the_third_boss_Continue_leads_to_the_great_evil_or_to_the_end(int keys, eScenes destination)
+    {
+        SampleRun.RestartWith(game, run =>
+        {
+            run.currentMapCycle = 2;
+            run.slainBosses = [eBossType.eInferno, eBossType.eSpider, eBossType.eVamp];
+            run.completedBonusObjectives = [.. Enum.GetValues<eBonusMapObjectives>().Take(keys)];
+        });
+
+        game.Click("Continue");
+
+        Assert.Equal(destination, SceneLoader.instance!.currScene);
+        Assert.Equal(destination == eScenes.eGameplay, PartyInfoHolder.instance!.bossEncounterDef?.bossType == eBossType.eGreatEvil);
+    }
+
+    [Fact]
+    public void Returning_to_the_menu_ends_the_run_in_memory_but_not_in_the_file()
+    {
+        SampleRun.Save(game);
+        game.Press(Control.Escape);
+        game.Click("SettingsMainMenu");
+        game.WaitForScene(eScenes.eMainMenu);
+
+        Assert.Null(PartyInfoHolder.instance);
+        Assert.Null(MapHolder.instance);
+        Assert.True(game.CanClick(game.Find("Continue")));
+    }
+
+    [Fact]
+    public void Buttons_are_deaf_while_the_curtains_close()
+    {
+        var quit = game.Find("Quit")!.screenRect.center;
+        game.Click("NewRun");
+        game.ClickAt(quit);
+
+        Assert.False(game.platform.hasQuit);
+    }
+
+    [Fact]
+    public void The_pad_finds_its_selection_every_time_it_is_picked_up()
+    {
+        for (var round = 1; round <= 3; round++)
+        {
+            game.MovePointer(new Vector2(900, 100 * round));
+            Assert.Null(selected);
+            game.Press(Control.PadA);
+            Assert.Equal("NewRun", selected);
+        }
+        Assert.Equal(eScenes.eMainMenu, SceneLoader.instance!.currScene);
+    }
+
+    [Theory]
+    [InlineData(Control.PadDown, Control.PadA, Control.PadB)]
+    [InlineData(Control.Down, Control.Enter, Control.Escape)]
+    public void The_settings_open_and_close_without_a_mouse(Control down, Control submit, Control back)
+    {
+        for (var steps = 0; steps < 10 && selected != "OpenSettings"; steps++)
+            game.Press(down);
+        game.Press(submit);
+        game.StepSeconds(0.5f);
+        Assert.Equal("SettingsResume", selected);
+
+        game.Press(back);
+        game.StepSeconds(0.5f);
+        Assert.False(SettingsMenu.instance!.IsActive());
+    }
+}

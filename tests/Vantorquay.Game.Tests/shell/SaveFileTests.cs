@@ -1,0 +1,117 @@
+namespace Vantorquay.Game.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string KeptCopy = SaveManager.FileName + ".damaged-1";
+
+    private static readonly Dictionary<string, Action<GameplaySaveData>> spoilers = new()
+    {
+        ["unknown hero"] = run => run.currentParty[0].character = (eCharacter)99,
+        ["unknown boss"] = run => run.mapTileDatas[^1].row[0].bossType = (eBossType)42,
+        ["no party"] = run => run.currentParty.Clear(),
+        ["no map"] = run => run.mapTileDatas.Clear(),
+        ["depth off the map"] = run => run.currentDepth = 99,
+        ["a fourth pass"] = run => run.currentMapCycle = 3,
+        ["a road to nowhere"] = run => run.mapTileDatas[0].row[0].forwardConnections.Add(-7),
+    };
+
+    private readonly GameDriver game = new();
+
+    public static TheoryData<string> spoilerNames => [.. spoilers.Keys];
+
+    private static SaveManager saves => SaveManager.instance!;
+
+    private Storage storage => game.world.storage;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"settingsData":{"masterVol""")]
+    [InlineData("""{"completedTutorialBits":"all"}""")]
+    public void An_unreadable_file_is_kept_aside_and_the_game_starts_fresh(string text)
+    {
+        storage.Write(SaveManager.FileName, text);
+        game.Launch();
+        saves.WriteDataToJson();
+
+        Assert.Equal(text, storage.Read(KeptCopy));
+        Assert.Equal(SaveCodec.Write(new GlobalSaveJson()), storage.Read(SaveManager.FileName));
+    }
+
+    [Fact]
+    public void Nulls_and_missing_or_strange_keys_read_as_fresh_values()
+    {
+        var save = SaveCodec.Read<GlobalSaveJson>("""
+            {"settingsData":{"musicVolume":0.25,"masterVolume":null},"gameplayData":null,"hats":3,"completedTutorialBits":[null,4]}
+            """);
+
+        var expected = new GlobalSaveJson { completedTutorialBits = [eTutorialProgress.eTUT_SELECT_MAP_TILE] };
+        expected.settingsData.musicVolume = 0.25f;
+        Assert.Equal(SaveCodec.Write(expected), SaveCodec.Write(save));
+    }
+
+    [Fact]
+    public void Records_are_written_compactly_with_numbers_for_enumerations_and_nothing_absent()
+    {
+        var tile = new MapTileData { pos = new Vector3(1, 2.5f, 0), roomType = MapTileUI.eRoomType.shop, forwardConnections = null! };
+        Assert.Equal(
+            """{"roomType":3,"pos":{"x":1,"y":2.5,"z":0},"depth":0,"tileID":0,"forwardConnections":[],"backwardConnections":[],"""
+            + "\"miniBossEncounter\":false,\"isUsed\":false,\"bossType\":6}",
+            SaveCodec.Write(tile));
+    }
+
+    [Theory]
+    [MemberData(nameof(spoilerNames))]
+    public void A_run_that_cannot_be_played_is_dropped_but_the_other_records_stay(string spoiler)
+    {
+        game.Launch();
+        saves.AddUnlockedTutorialBit(eTutorialProgress.eTUT_SHOP);
+        SampleRun.RestartWith(game, spoilers[spoiler]);
+
+        Assert.True(game.CanClick(game.Find("NewRun")));
+        Assert.Contains(eTutorialProgress.eTUT_SHOP, saves.GetSavedData().completedTutorialBits);
+        Assert.True(SaveCodec.Read<GlobalSaveJson>(storage.Read(KeptCopy)!).gameplayData.valid);
+    }
+
+    [Fact]
+    public void Play_after_a_snapshot_does_not_leak_into_it()
+    {
+        SampleRun.Save(game.Launch());
+        var snapshot = SaveCodec.Write(saves.GetSavedData().gameplayData);
+
+        PartyInfoHolder.instance!.AddBonusUnlock(eBonusMapObjectives.eShopKey);
+        GlobalRunData.instance!.runData.totalEnemiesSlain++;
+        saves.WriteDataToJson();
+        game.Restart();
+
+        Assert.Equal(snapshot, SaveCodec.Write(saves.GetSavedData().gameplayData));
+    }
+
+    [Fact]
+    public void With_no_party_there_is_nothing_to_save()
+    {
+        game.Launch().Click("NewRun");
+        game.WaitForScene(eScenes.eMap);
+        saves.SaveGameplayData_FromMap();
+        saves.SaveGameplayData_FromEncounter(clear: false);
+
+        Assert.False(saves.HasSavedGameplayData());
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_the_game_goes_on()
+    {
+        game.Launch();
+        saves.WriteDataToJson();
+        var before = storage.Read(SaveManager.FileName);
+        Directory.CreateDirectory(storage.PathOf(SaveManager.FileName + ".tmp"));
+
+        saves.AddUnlockedTutorialBit(eTutorialProgress.eTUT_SHOP);
+
+        Assert.Equal(before, storage.Read(SaveManager.FileName));
+        Assert.Contains(game.errors, error => error.StartsWith("Could not write"));
+    }
+}

@@ -1,0 +1,76 @@
+namespace Vantorquay.Game.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AtMainMenu();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("SettingsResume")]
+    [InlineData("SettingsMainMenu")]
+    [InlineData("SettingsQuit")]
+    [InlineData(null)]
+    public void A_new_volume_is_kept_however_the_panel_is_left(string? exitButton)
+    {
+        SampleRun.Save(game);
+        game.Press(Control.Escape);
+        var grip = game.PointAt(game.Find("VQK_ST_MUSIC_AUDIO")!);
+        game.Drag(grip, grip + new Vector2(400, 0));
+        if (exitButton is not null)
+            game.Click(exitButton);
+
+        game.Restart(orderly: exitButton is null);
+
+        Assert.Equal(0, AudioMixer.current.GetFloat(AudioMixer.MusicVol));
+        Assert.Equal(-6.02f, AudioMixer.current.GetFloat(AudioMixer.MasterVol), 0.01f);
+    }
+
+    [Fact]
+    public void A_rebound_key_works_and_survives_closing_the_window_on_the_open_panel()
+    {
+        game.Click("OpenSettings");
+        game.Click("SettingsControls");
+        Assert.NotNull(game.FindText("VQK_CONTROL_MOUSERIGHT"));
+        game.Click("End Turn Positive");
+        game.WaitUntil(() => game.FindText("VQK_REBIND_LISTENING") is not null);
+        game.Press(Control.T);
+        game.Restart();
+
+        var turnsEnded = 0;
+        VQKInput.instance!.AddEventToPlayerEndTurnButton(() => turnsEnded++);
+        game.Press(Control.Space);
+        Assert.Equal(0, turnsEnded);
+        game.Press(Control.T);
+        Assert.Equal(1, turnsEnded);
+    }
+
+    [Theory]
+    [InlineData("MessageCancel", 1)]
+    [InlineData("MessageConfirm", 0)]
+    public void Resetting_progress_asks_first_and_leaves_the_game_paused(string answer, int relicsKnown)
+    {
+        SaveManager.instance!.GetSavedData().codexData.relicCodexes.Add(3);
+        game.Click("OpenSettings");
+        game.Click("SettingsReset");
+        game.Click(answer);
+
+        Assert.Equal(relicsKnown, SaveManager.instance.GetSavedData().codexData.relicCodexes.Count);
+        Assert.True(PauseManager.instance!.isPaused);
+    }
+
+    [Theory]
+    [InlineData(false, ScreenMode.Fullscreen)]
+    [InlineData(true, ScreenMode.Windowed)]
+    public void The_screen_mode_changes_only_in_the_main_menu(bool inRun, ScreenMode expected)
+    {
+        if (inRun)
+            SampleRun.Save(game);
+        game.Press(Control.Escape);
+        game.Click("VQK_ST_SCREEN_MODE");
+        game.ClickText("VQK_GRAPHICS_FULLSCREEN");
+
+        Assert.Equal(expected, game.platform.screenMode);
+        Assert.Equal(inRun, game.FindText("VQK_ST_CANT_CHANGE_RESOLUTION") is not null);
+    }
+}

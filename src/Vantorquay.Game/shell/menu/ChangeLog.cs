@@ -7,7 +7,7 @@ public sealed class ChangeLog : Component
     {
         var panel = Theme.Panel(parent, "Change log");
         var text = World.current.content.ReadText("ChangeLog")?.Trim() ?? "VQK_MENU_NO_CHANGE_LOG";
-        Theme.Paragraph(Theme.Scroll(panel).Fill(5).content, text, Theme.SmallText);
+        Theme.Paragraph(Theme.Scroll(panel).Fill(3).content, text, Theme.SmallText);
         return panel.Add(new ChangeLog());
     }
 

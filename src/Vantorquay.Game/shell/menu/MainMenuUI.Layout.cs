@@ -20,7 +20,7 @@ public sealed partial class MainMenuUI
 
         menu.loadGameUIDisplay = LoadGameUIDisplay.Build(front);
         menu.loadGameUIDisplay.widget.At(Anchor.BottomLeft, 386, 6);
-        ChangeLog.Build(front).widget.At(Anchor.BottomRight, -14, 6, 330, 90);
+        ChangeLog.Build(front).widget.At(Anchor.BottomRight, -14, 4, 330, 93);
         BuildVersionDisplay.Build(canvas).widget.At(Anchor.BottomLeft, 14, 10);
         var ascensionEffects = AscencionTooltip.Build(front);
         ascensionEffects.widget.At(Anchor.BottomLeft, 386, 6);
@@ -35,7 +35,8 @@ public sealed partial class MainMenuUI
 
     private static Stack Signboard(Widget parent)
     {
-        var board = Theme.ColumnPanel(parent, "Signboard", spacing: 9, padding: 16).At(Anchor.BottomLeft, 236, 300).Pivot(Anchor.Center);
+        var board = Theme.ColumnPanel(parent, "Signboard", spacing: 9, padding: 16).Wide(ButtonWidth + 32);
+        board.At(Anchor.BottomLeft, 236, 296).Pivot(Anchor.Center);
         foreach (var side in new[] { -1, 1 })
             Theme.Picture(board, "menu/chain").Floating().At(Anchor.Top, side * 96, -12).Pivot(Anchor.Bottom);
         return board;

@@ -25,7 +25,7 @@ public sealed class InputRebindManager : Component, ISingleton
         // Down the first column and then the second, so that related actions stay together.
         var actions = Content.All<InputActionDef>().Where(action => action.userAssignable).ToList();
         var columns = Theme.Row(panel, 36, Anchor.Top);
-        foreach (var half in actions.Chunk((actions.Count + 1) / 2))
+        foreach (var half in new[] { actions[..(actions.Count / 2)], actions[(actions.Count / 2)..] })
         {
             var column = Theme.Column(columns, 8).Wide(404);
             foreach (var action in half)

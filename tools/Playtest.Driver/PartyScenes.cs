@@ -1,0 +1,44 @@
+namespace Vantorquay.Playtest;
+
+/// <summary>Short ways from the main menu to the party's screens.</summary>
+public static class PartyScenes
+{
+    extension(GameDriver game)
+    {
+        /// <summary>Starts a run and stops at its first recruit ticket.</summary>
+        public GameDriver OpenFirstTicket()
+        {
+            game.Click("NewRun");
+            game.WaitForScene(eScenes.eMap);
+            game.Click(MapHolder.instance.validSelections[0].button);
+            game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
+            return game;
+        }
+
+        /// <summary>Starts a run and recruits its first party.</summary>
+        public GameDriver FormParty()
+        {
+            game.OpenFirstTicket().FinishTickets();
+            game.StepSeconds(0.5f);
+            return game;
+        }
+
+        /// <summary>Goes from the map into a fight, and waits for it to begin.</summary>
+        public void StageFight()
+        {
+            var party = PartyInfoHolder.instance;
+            party.SetNextEncounterDefs(party.characters.ConvertAll(_ => Content.One<ListOfEncountersDef>().GetRandomEncounter(1)));
+            MapHolder.instance.HideMap();
+            SceneLoader.instance.LoadEncounterScene();
+            game.WaitForScene(eScenes.eGameplay);
+            game.WaitUntil(() => SlotMachine.instance.IsSlotMachineActive(), 90);
+        }
+
+        /// <summary>Slays every enemy, and plays on to the reward ticket.</summary>
+        public void WinStagedFight()
+        {
+            TurnManager.instance.WipeEncounter();
+            game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null, 60);
+        }
+    }
+}

@@ -23,7 +23,6 @@ public sealed class RecruitScratchTicket : ScratchTicket
             if (hero is null)
                 continue;
             slots[i].UpdateSlotColor(hero.color);
-            slots[i].UpdateSlotBackdrop(hero.imageBackdrop);
             rewards.Add(hero.GetInst(masterXPDef));
             rewards[i].ScaleCharacterToLevel(forceZeroLevel ? 0 : level, masterXPDef);
         }

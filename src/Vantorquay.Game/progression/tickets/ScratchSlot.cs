@@ -25,8 +25,6 @@ public sealed partial class ScratchSlot : Component
 
     public void UpdateSlotColor(Color color) => reward.body.color = color;
 
-    public void UpdateSlotBackdrop(Sprite? backdrop) => reward.edge.sprite = backdrop;
-
     public float GetScratchProgress() => scratchMask.GetCurrentScratchProgress();
 
     public void SetScratchMode(bool val)

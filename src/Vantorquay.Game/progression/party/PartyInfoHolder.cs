@@ -3,7 +3,7 @@ namespace Vantorquay.Game.Progression;
 /// <summary>Everything the party carries through a run. This file holds its life cycle; the others take one subject each.</summary>
 public sealed partial class PartyInfoHolder : Component, ISingleton, IChecked
 {
-    public MasterXPDef masterXPDef;
+    public MasterXPDef masterXPDef = Content.One<MasterXPDef>();
     public bool useDebugOptions;
     public List<CharacterDef> startingDefs = [];
     public int debugLevelToScaleTo = 1;

@@ -114,7 +114,7 @@ public class Entity : Component
         lastNodeMarker = null;
     }
 
-    protected void ShowSprite(Sprite sprite) => entityMesh.SetMeshSprites(sprite, sprite.backdrop, sprite.fill);
+    protected void ShowSprite(Sprite? sprite) => entityMesh.SetMeshSprites(sprite, sprite?.backdrop, sprite?.fill);
 
     protected List<StatusSaveData> SaveStatuses() => health.statuses.ConvertAll(status => status.GetSaveVersion());
 

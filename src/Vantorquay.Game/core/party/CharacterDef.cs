@@ -15,7 +15,7 @@ public sealed class CharacterDef : Definition
     public List<BaseAbilityDef> abilities = [];
     public BaseJackpotDef jackpotAbility;
 
-    public Sprite imageBackdrop => image.backdrop;
+    public Sprite? imageBackdrop => image?.backdrop;
 
     public CharacterStatsInst GetInst(MasterXPDef xpDef) => new(this, xpDef);
 

@@ -4,7 +4,7 @@ namespace Vantorquay.Game.Presentation;
 public sealed class ConstantGradientDef : Definition
 {
     public Gradient gradient;
-    public Curve sillyCurve;
+    public Curve sillyCurve = Curve.linear;
 
     public Color GetColor(float t) => gradient.Evaluate(sillyCurve.Evaluate(t));
 }

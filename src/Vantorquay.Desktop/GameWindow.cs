@@ -19,6 +19,9 @@ public sealed class GameWindow : BareWindow
     /// <param name="game">Holds the classes that the content names.</param>
     /// <param name="begin">Sets the game going in the new, current world.</param>
     public GameWindow(Assembly game, string dataFolder, Action begin)
+        : this(Task.Run(() => ContentLibrary.LoadShipped(game)), dataFolder, begin) { }
+
+    GameWindow(Task<ContentLibrary> content, string dataFolder, Action begin)
     {
         Window.Title = Title;
         Window.AllowUserResizing = true;
@@ -26,7 +29,7 @@ public sealed class GameWindow : BareWindow
         platform = new DesktopPlatform(this, graphics, DisplayChoice.Read(new Storage(dataFolder)));
         devices = new DeviceEvents(Window);
         // Opening the graphics device takes about as long as preparing the first frame, so the two happen side by side.
-        starting = Task.Run(() => StartWorld(game, dataFolder, begin));
+        starting = Task.Run(async () => StartWorld(await content, dataFolder, begin));
     }
 
     public World world => starting.GetAwaiter().GetResult();
@@ -81,9 +84,9 @@ public sealed class GameWindow : BareWindow
         base.Dispose(disposing);
     }
 
-    World StartWorld(Assembly game, string dataFolder, Action begin)
+    World StartWorld(ContentLibrary content, string dataFolder, Action begin)
     {
-        using var started = new World(ContentLibrary.LoadShipped(game), platform, dataFolder, Random.Shared.Next());
+        using var started = new World(content, platform, dataFolder, Random.Shared.Next());
         started.screenSize = new Vector2(platform.resolution.x, platform.resolution.y);
         started.log.written += (level, message) =>
             (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");

@@ -37,6 +37,7 @@ public sealed class SceneMeasure : IMeasure
             game.Step();
         }
         report.Set("sceneMs", loads.Percentile(100));
+        report.Set("medianFrameMs", frames.Percentile(50));
         report.Set("frameMs", frames.Percentile(99));
     }
 }

@@ -11,8 +11,8 @@ public static class FightHud
     public static void Build(Widget canvas)
     {
         TurnOrderUI.Build(canvas);
-        EnvironmentCreator.instance!.titleText = Theme.Outlined(canvas, color: Theme.look.paper, align: Align.End)
-            .At(Anchor.BottomRight, -Margin - 54, Margin, 214, 44);
+        EnvironmentCreator.instance!.titleText = Theme.Outlined(canvas, size: 15, align: Align.End)
+            .At(Anchor.BottomRight, -Margin - 56, Margin, 212, 44);
         TargetInspectionUI.Build(canvas);
         CombatLog.Build(canvas);
         PlayerAbilityUI.Build(canvas);

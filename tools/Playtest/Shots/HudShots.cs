@@ -8,10 +8,7 @@ public sealed class HudShots : IShots
 
     public void Take(GameDriver game, Action<string> save)
     {
-        RunSingletons.Ensure(eScenes.eMap);
-        PartyInfoHolder.instance.InitParty([.. new[] { "burning", "warrior", "archer" }.Select(Content.Get<CharacterDef>)]);
-        SceneLoader.instance.LoadEncounterScene();
-        game.WaitForScene(eScenes.eGameplay);
+        new FightSetUp { heroes = ["burning", "warrior", "archer"] }.Enter(game);
         ShowHeroTurn(game, save);
         ShowJackpot(game, save);
         ShowEnemyTurn(game, save);
@@ -37,7 +34,7 @@ public sealed class HudShots : IShots
         hero.health.AddStatus(StatusBase.GetStatus(eStatusType.eModifyBonusRange, 4, 2, null));
         enemy.health.AddStatus(StatusBase.GetStatus(eStatusType.ePoison, 3, -1, hero));
         enemy.health.TakeDamage(2, hero);
-        game.MovePointer(PixelOf(hero.position + new Vector3(2, 0, 0)));
+        game.MovePointer(PixelOf(hero.position + new Vector3(1, 0, 2)));
         game.StepSeconds(0.7f);
         save("hud-move");
 
@@ -92,5 +89,5 @@ public sealed class HudShots : IShots
         game.WaitUntil(() => !bar.isChoosing);
     }
 
-    static Vector2 PixelOf(Vector3 point) => Camera.main.WorldToScreenPoint(point).AsVector4().AsVector2();
+    static Vector2 PixelOf(Vector3 point) => Camera.main.WorldToScreenPoint(point).AsVector2();
 }

@@ -20,14 +20,16 @@ public sealed partial class PlayerAbilityButton
     public static PlayerAbilityButton Build(Widget tray, int index, Widget tooltipAnchor)
     {
         var button = Theme.BareButton(tray, $"Ability {index + 1}").Sized(102, 90).OnArt(81 + 117 * index, 77).Unselectable();
+        // Outside the button's content, which fades while disabled: a result stays readable while the hero is busy.
+        var face = Theme.Group(button);
         var view = button.Add(new PlayerAbilityButton
         {
             idx = index,
             button = button,
             tooltipAnchor = tooltipAnchor,
-            card = Theme.Picture(button.content, "hud/card"),
-            icon = Theme.Icon(button.content, (Sprite?)null, 76),
-            highlight = Theme.Picture(button.content, "hud/card-glow"),
+            card = Theme.Picture(face, "hud/card"),
+            icon = Theme.Icon(face, (Sprite?)null, 76),
+            highlight = Theme.Picture(face, "hud/card-glow"),
             keyCap = InputDisplay.Build(button, bindings[index].action).widget.At(Anchor.BottomLeft, 4, 4),
             animPanel = button.AsClosedPanel(scaleX: false),
         });
@@ -41,6 +43,7 @@ public sealed partial class PlayerAbilityButton
     {
         var isLit = isClicked || button.state is ControlState.Highlighted or ControlState.Pressed;
         highlight.color = !isLit ? Color.clear : isClicked ? HudStyle.current.highlightColor : hoverColor;
+        card.color = usedAbility ? blankTint : button.interactable ? Color.white : busyTint;
         icon.localScale = Vector3.One * (isLit ? litIconScale : 1);
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class PlayerAbilityButton : TooltipSource
     public Color hoverColor;
     public float litIconScale;
     public Color blankTint;
+    public Color busyTint;
 
     public void AttachBindings()
     {
@@ -39,7 +40,6 @@ public sealed partial class PlayerAbilityButton : TooltipSource
         usedAbility = !inst.IsUsable();
         icon.sprite = inst.icon;
         icon.color = inst.isUpgraded ? character.characterColor : Color.white;
-        card.color = usedAbility ? blankTint : Color.white;
         ResetButton();
         SetInteractable(!usedAbility);
         animPanel.UnhidePanel();

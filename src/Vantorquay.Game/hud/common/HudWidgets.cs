@@ -31,6 +31,7 @@ public static class HudWidgets
     {
         var frame = Theme.ColumnPanel(parent, "Acting card", padding: 10).At(Anchor.BottomLeft, FightHud.Margin, FightHud.Margin);
         var card = EntityUIDisplay.Build(frame, withStatuses);
+        card.shrinksToFit = true;
         card.selectButton.Unselectable();
         return (frame.AsClosedPanel(scaleX: false), card);
     }

@@ -11,6 +11,7 @@ public sealed class CentralHealthBarUI : Component
         const float padding = 10;
         var panel = Theme.ColumnPanel(parent, "Inspection", padding: padding).Hidden();
         var card = EntityUIDisplay.Build(panel, width: width - 2 * padding);
+        card.shrinksToFit = true;
         card.selectButton.Unselectable();
         return panel.Add(new CentralHealthBarUI { card = card });
     }

@@ -20,6 +20,9 @@ public sealed partial class PassiveDisplayController
         });
     }
 
-    private void ArrangeDisplays() =>
-        StatusBadge.Arrange(availableDisplays.FindAll(display => display.sceneObject.active), EntityUIDisplay.Width);
+    private void ArrangeDisplays()
+    {
+        var used = StatusBadge.Arrange(availableDisplays.FindAll(display => display.sceneObject.active), EntityUIDisplay.Width);
+        container.widget.sizeDelta = container.widget.sizeDelta with { X = used + 2 * Padding };
+    }
 }

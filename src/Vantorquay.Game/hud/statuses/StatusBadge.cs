@@ -31,10 +31,12 @@ public sealed class StatusBadge : Component
     public static Color ColorOf(StatusBase status) => status.IsDebuff() ? HudStyle.current.debuffColor : HudStyle.current.buffColor;
 
     /// <summary>Lines badges up from the left of a holder, overlapping them when there are too many for its width.</summary>
-    public static void Arrange(IReadOnlyList<Component> badges, float width)
+    /// <returns>The width they take.</returns>
+    public static float Arrange(IReadOnlyList<Component> badges, float width)
     {
         var pitch = MathF.Min(Size + 3, (width - Size) / Math.Max(1, badges.Count - 1));
         for (var i = 0; i < badges.Count; i++) badges[i].widget.At(Anchor.Left, Size / 2 + i * pitch).Pivot(Anchor.Center);
+        return Size + (badges.Count - 1) * pitch;
     }
 
     public void ShowStatus(StatusBase status) => Show(

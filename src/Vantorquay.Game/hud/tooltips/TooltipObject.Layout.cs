@@ -7,14 +7,16 @@ public sealed partial class TooltipObject
 
     public static TooltipObject Build(Widget parent)
     {
-        var holder = Theme.Row(parent, BoxGap).Named("Tooltips").At(Anchor.BottomLeft).Hidden();
+        var holder = Theme.Column(parent, BoxGap).Named("Tooltips").At(Anchor.BottomLeft).Hidden();
         holder.ignoresPointer = true;
+        var spellBoxes = Theme.Row(holder, BoxGap, Anchor.Top);
         var host = parent.Add(new TooltipObject
         {
             holder = holder,
-            spellTooltip = SpellTooltip.Build(holder),
-            spellUpgradeTooltip = SpellTooltip.Build(holder),
-            enemyTooltip = EnemyBehaviorTooltip.Build(holder),
+            spellBoxes = spellBoxes,
+            spellTooltip = SpellTooltip.Build(spellBoxes),
+            spellUpgradeTooltip = SpellTooltip.Build(spellBoxes),
+            enemyTooltip = EnemyBehaviorTooltip.Build(spellBoxes),
             container = Theme.Column(holder, BoxGap),
         });
         host.ResetTooltips();

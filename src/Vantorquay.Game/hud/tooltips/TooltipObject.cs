@@ -7,6 +7,7 @@ public sealed partial class TooltipObject : Component, ISingleton
 
     private readonly List<Tooltip> toolTips = [];
     private Stack holder;
+    private Stack spellBoxes;
     private Stack container;
     private SpellTooltip spellTooltip;
     private SpellTooltip spellUpgradeTooltip;
@@ -70,8 +71,9 @@ public sealed partial class TooltipObject : Component, ISingleton
     {
         foreach (var box in toolTips)
             box.DisableTooltip();
-        foreach (var column in holder.children)
-            column.SetActive(false);
+        foreach (var box in spellBoxes.children)
+            box.SetActive(false);
+        container.SetActive(false);
     }
 
     /// <summary>A free plain box, shown.</summary>

@@ -2,18 +2,20 @@ namespace Vantorquay.Game.Hud;
 
 public sealed partial class TurnOrderUI
 {
-    private const float Pitch = TurnOrderDisplay.Size + 5, ActiveExtra = 8, LineWidth = 66, Height = 76;
+    private const float Pitch = TurnOrderDisplay.Size + 5, ActiveExtra = 16, LineWidth = 66, Height = 74, Padding = 6;
 
-    private Widget container;
+    private Image container;
+    private Widget strip;
     private Widget reinforcementDisplay;
     private TurnOrderLineBreak lineBreak;
-
-    /// <summary>The number of portraits on show, by which the strip is centred.</summary>
-    private int shownCount;
+    private float contentWidth;
 
     public static TurnOrderUI Build(Widget parent)
     {
-        var container = new Widget("Turn order", parent).At(Anchor.Top, -18, -FightHud.Margin, 0, Height);
+        var container = Theme.Panel(parent, "Turn order", Theme.look.panel with { borderWidth = 1.5f })
+            .At(Anchor.Top, -18, -FightHud.Margin + 4, 0, Height);
+        container.visible = false;
+        var strip = Theme.Group(container).Fill(Padding);
         var warning = Theme.Row(parent).Named("Reinforcements").At(Anchor.Top, 0, -Height - 24).Hidden();
         (warning.shape, warning.padding) = (Theme.look.velvetPanel, new Vector2(18, 8));
         Theme.Icon(warning, "icons/skull", 28);
@@ -21,13 +23,24 @@ public sealed partial class TurnOrderUI
         return parent.Add(new TurnOrderUI
         {
             container = container,
+            strip = strip,
             reinforcementDisplay = warning,
-            lineBreak = TurnOrderLineBreak.Build(container),
+            lineBreak = TurnOrderLineBreak.Build(strip),
         });
     }
 
-    private float SlotPosition(int slot, bool isExtra) =>
-        (slot - (shownCount - 1) / 2f) * Pitch - (slot == 0 ? ActiveExtra : 0) + (isExtra ? LineWidth : -LineWidth) / 2;
+    /// <summary>The left edge of a slot, from the middle of the strip.</summary>
+    private float EdgeOf(int slot) => ActiveExtra + slot * Pitch - contentWidth / 2;
 
-    private float LinePosition(int lastOfRound) => (lastOfRound + 1 - shownCount / 2f) * Pitch;
+    private float SlotPosition(int slot, bool isExtra) =>
+        EdgeOf(slot) + Pitch / 2 - (slot == 0 ? ActiveExtra / 2 : 0) + (isExtra ? LineWidth : 0);
+
+    private float LinePosition(int lastOfRound) => EdgeOf(lastOfRound + 1) + LineWidth / 2;
+
+    private void FitContainer(int portraits, bool withLine)
+    {
+        contentWidth = ActiveExtra + portraits * Pitch + (withLine ? LineWidth : 0);
+        container.sizeDelta = new Vector2(contentWidth + 2 * Padding, Height);
+        container.visible = portraits > 0;
+    }
 }

@@ -51,7 +51,7 @@ public sealed partial class TurnOrderUI : Component, ISingleton
     private void SetDisplaysToDisplayOrder(List<Entity> order, int active)
     {
         var (entities, lineBreakIdx) = GetEntitiesToDisplay(order, active);
-        shownCount = entities.Count;
+        FitContainer(entities.Count, lineBreakIdx >= 0);
         MatchDisplays(entities);
         for (var i = 0; i < turnOrderDisplays.Count; i++)
         {
@@ -81,9 +81,9 @@ public sealed partial class TurnOrderUI : Component, ISingleton
 
     private TurnOrderDisplay GetDisplay(Entity entity)
     {
-        var display = parked.Count > 0 ? parked.Pop() : TurnOrderDisplay.Build(container);
+        var display = parked.Count > 0 ? parked.Pop() : TurnOrderDisplay.Build(strip);
         display.sceneObject.SetActive(true);
-        display.JumpTo(SlotPosition(shownCount, true));
+        display.JumpTo(contentWidth / 2);
         display.AssignEntity(entity);
         return display;
     }

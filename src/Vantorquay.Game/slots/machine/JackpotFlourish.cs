@@ -3,7 +3,7 @@ namespace Vantorquay.Game.Slots;
 /// <summary>The show a jackpot puts on: turning rays, a banner, and a fountain of coins out of the machine.</summary>
 public sealed class JackpotFlourish : Component
 {
-    private const float BannerHeight = 452;
+    private const float BannerHeight = 480, SpoutHeight = 280;
 
     public float duration;
     public Curve bannerScale = Curve.arch;
@@ -22,22 +22,23 @@ public sealed class JackpotFlourish : Component
 
     private Coin[] coins;
     private Image rays;
-    private Widget banner;
+    private Widget banner, shower;
     private float elapsed;
 
     private record struct Coin(Image image, float delay, Vector2 velocity, float spin);
 
-    /// <param name="behind">A holder that is drawn under the cabinet.</param>
+    /// <param name="behind">A holder that is drawn under the cabinet, so that the coins never hide the winning line.</param>
     public static JackpotFlourish Build(Widget parent, Widget behind)
     {
         var root = Theme.Group(parent, "Jackpot flourish").Hidden();
         var flourish = root.Add(new JackpotFlourish());
-        flourish.rays = Theme.Icon(behind, "hud/rays", 1300).At(Anchor.Bottom, 0, 260).Pivot(Anchor.Center).Hidden();
+        flourish.shower = behind.Hidden();
+        flourish.rays = Theme.Icon(behind, "hud/rays", 1300).At(Anchor.Bottom, 0, SpoutHeight).Pivot(Anchor.Center);
         flourish.rays.additive = true;
         flourish.coins = new Coin[flourish.coinCount];
         for (var i = 0; i < flourish.coins.Length; i++)
         {
-            var image = Theme.Icon(root, i % 4 == 0 ? "hud/sparkle" : "icons/gold", 26 + i % 5 * 5, flourish.coinColor);
+            var image = Theme.Icon(behind, i % 4 == 0 ? "hud/sparkle" : "icons/gold", 30 + i % 5 * 6, flourish.coinColor);
             flourish.coins[i].image = image.At(Anchor.Bottom).Pivot(Anchor.Center);
         }
 
@@ -71,7 +72,7 @@ public sealed class JackpotFlourish : Component
         {
             var age = elapsed - delay;
             image.opacity = age < 0 ? 0 : Maths.Clamp01((1 - t) * 8);
-            image.anchoredPosition = velocity * age - new Vector2(0, coinGravity * age * age / 2);
+            image.anchoredPosition = velocity * age + new Vector2(0, SpoutHeight - coinGravity * age * age / 2);
             image.localScale = new Vector3(MathF.Cos(spin * age), 1, 1);
             image.angle = spin * 4;
         }
@@ -82,6 +83,6 @@ public sealed class JackpotFlourish : Component
     private void Show(bool visible)
     {
         sceneObject.SetActive(visible);
-        rays.SetActive(visible);
+        shower.SetActive(visible);
     }
 }

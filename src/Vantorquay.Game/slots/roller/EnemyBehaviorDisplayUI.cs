@@ -22,7 +22,8 @@ public sealed class EnemyBehaviorDisplayUI : EnemyRollerSlot
             cooldownDisplay = Theme.Box(tile, Theme.look.dimmer, 6).Fill(),
             nameText = Theme.Label(row, size: Theme.SmallText).Sized(0, Height).Grow(),
             slotValText = Theme.Heading(row, size: Theme.BodyText),
-            tooltip = tile.Add(new BehaviourTooltipSource { hoverTarget = row }),
+            tooltip = new Widget("Tooltip anchor", row).Floating().At(Anchor.TopLeft, -14, 18)
+                .Add(new BehaviourTooltipSource { hoverTarget = row }),
         });
         Theme.Icon(display.cooldownDisplay, "hud/hourglass", 18, HudStyle.current.durationColor).At(Anchor.Left, 1);
         display.cooldownText = Theme.Outlined(display.cooldownDisplay).At(Anchor.Right, -4);

@@ -43,7 +43,7 @@ public sealed partial class ArenaBuilder
     private Sprite FloorAt(Int2 cell)
     {
         var onRug = layout[cell] != ArenaLayout.Floor && ArenaLayout.Beside(cell).Count(next => layout[next] == ArenaLayout.Accent) >= 2;
-        return onRug || layout[cell] == ArenaLayout.Accent ? set.accent : set.floors[(cell.x + cell.y) % set.floors.Length];
+        return onRug || layout[cell] == ArenaLayout.Accent ? set.accent : set.floors[Math.Abs(cell.x + cell.y) % set.floors.Length];
     }
 
     private void AddPits()

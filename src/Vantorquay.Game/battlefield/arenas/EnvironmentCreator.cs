@@ -47,6 +47,8 @@ public sealed class EnvironmentCreator : Component, ISingleton, IChecked
         }
     }
 
+    protected override void OnStart() => UpdateEnvironmentText();
+
     protected override void OnCreate()
     {
         var party = PartyInfoHolder.instance;

@@ -1,0 +1,71 @@
+namespace Vantorquay.Game.Tests;
+
+public sealed class StageTests
+{
+    [Fact]
+    public void The_grid_and_the_pointer_agree_with_the_map_of_every_arena()
+    {
+        using var game = GameDriver.AtMainMenu();
+        foreach (var theme in new EnvironmentCreator().environmentTypes)
+            foreach (var (index, arena) in theme.environments.Index())
+            {
+                game.OpenArena(theme.enviroType, index);
+                game.WaitUntil(() => NavGrid.instance!.gridCreated);
+                Assert.All(arena.layout.cells, cell =>
+                {
+                    var nearCorner = arena.layout.PositionOf(cell) + new Vector3(0.45f, 0, -0.45f);
+                    var ray = Camera.main!.ScreenPointToRay(Camera.main.WorldToScreenPoint(nearCorner).AsVector2());
+                    Assert.True(Physics.Raycast(ray, Layers.Ground, out var hit));
+                    var node = NavGrid.instance!.NodeUnderPointer(hit.point);
+                    Assert.Equal((cell.x, cell.y, arena.layout.IsWalkable(cell)), (node.gridX, node.gridY, node.walkable));
+                });
+            }
+    }
+
+    [Fact]
+    public void The_debug_switch_alone_does_not_override_the_arena()
+    {
+        using var game = GameDriver.AtMainMenu();
+        (MasterDebugHandler.instance ?? new SceneObject("Debug").Add(new MasterDebugHandler())).debugOn = true;
+
+        game.OpenArena(ePuppetShowEnvironments.eCave, 3);
+
+        Assert.Equal((ePuppetShowEnvironments.eCave, 3), (EnvironmentCreator.usedEnviro, EnvironmentCreator.usedIdx));
+    }
+
+    [Fact]
+    public void The_move_keys_take_the_camera_over_and_it_stays_where_they_leave_it()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.OpenArena(ePuppetShowEnvironments.eTavern, 0);
+        game.WaitForHero();
+        var rig = GamePlayCamera.instance!.sceneObject;
+
+        game.Hold(Control.D);
+        game.StepSeconds(3);
+        game.Release(Control.D);
+        game.StepSeconds(1);
+
+        Assert.Equal(WorldBounds.instance!.worldExtents.X / 2, rig.position.X);
+    }
+
+    [Fact]
+    public void Motions_stand_still_during_a_pause_and_then_take_the_rest_of_their_time()
+    {
+        using var game = new GameDriver();
+        var stage = new SceneObject("Stage").Add(new CodeAnimationController());
+        var pause = stage.sceneObject.Add(new PauseManager());
+        var mover = new SceneObject("Mover") { position = Vector3.UnitY };
+        var flight = stage.StartRoutine(stage.LerpParabola(mover, new(4, 9, 0), height: 8, speed: 4));
+
+        game.StepSeconds(0.5f);
+        pause.SetPaused(true);
+        game.StepSeconds(3);
+        Assert.InRange(Vector3.Distance(new(2, 3, 0), mover.position), 0, 0.15f);
+
+        pause.SetPaused(false);
+        game.StepSeconds(0.55f);
+        Assert.True(flight.isDone);
+        Assert.Equal(new(4, 1, 0), mover.position);
+    }
+}

@@ -38,7 +38,7 @@ public static class PartyScenes
         public void WinStagedFight()
         {
             TurnManager.instance.WipeEncounter();
-            game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null, 60);
+            new Bot(game, new BotStyle(), seed: 1).PlayUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
         }
     }
 }

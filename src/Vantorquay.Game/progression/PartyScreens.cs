@@ -3,14 +3,15 @@ namespace Vantorquay.Game.Progression;
 /// <summary>Builds the party's share of a run scene: the side panel, and the pop-ups that hand out heroes and rewards.</summary>
 public static class PartyScreens
 {
-    const int CanvasOrder = 10;
+    // The reward screen lies under the map, which the player may unroll over it; everything else here lies on top.
+    const int RewardOrder = 3, CanvasOrder = 10;
 
     public static void Build(eScenes scene)
     {
         var canvas = new Canvas("Party", CanvasOrder);
         ScratchTicketPopup.Build(canvas);
         if (scene == eScenes.eGameplay)
-            RewardScreenUI.Build(canvas);
+            RewardScreenUI.Build(new Canvas("Rewards", RewardOrder));
 
         // The relic case stays lit while the side panel's backdrop dims everything else.
         var backdrop = Theme.Dimmer(canvas, "Side panel backdrop").Hidden();
@@ -27,9 +28,12 @@ public static class PartyScreens
     public static Widget PlayArea(Widget parent, string name = "Play area") => new Widget(name, parent).Fill(GlobalGameplayUI.Width, 0, 0, 0);
 
     /// <summary>A hidden dimmer with slowly turning limelight in the play area, for a panel's backdrop.</summary>
-    public static Image Spotlight(Widget parent)
+    /// <param name="scenery">A picture that hides the scene altogether.</param>
+    public static Image Spotlight(Widget parent, string? scenery = null)
     {
         var dimmer = Theme.Dimmer(parent).Hidden();
+        if (scenery is not null)
+            Theme.Backdrop(dimmer, scenery);
         Theme.Icon(PlayArea(dimmer), "party/rays", 1200, PartyStyle.current.limelight).Add(new Limelight());
         return dimmer;
     }

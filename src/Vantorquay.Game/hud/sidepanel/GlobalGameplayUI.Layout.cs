@@ -75,7 +75,7 @@ public sealed partial class GlobalGameplayUI
     void BuildButtons(Widget row)
     {
         mapButton = SmallButton(row, "VQK_GGUI_MAP", "party/map", Theme.look.paper, 76, ToggleMap);
-        mapButton.interactable = false;
+        mapButton.interactable = isFightScene;
         mapButtonGrow = mapButton.Add(new ConstantGrow { disablePause = true, run = false });
         TooltipDisplay.On(mapButton, "VQK_GGUI_MAP", "VQK_GGUI_MAP_DESC");
         soulShardButton = SmallButton(row, "VQK_GGUI_SOUL_RECRUIT", "icons/soul-shard", PartyStyle.current.soulShardColor, 104, null);

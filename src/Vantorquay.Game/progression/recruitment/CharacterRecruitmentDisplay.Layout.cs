@@ -9,6 +9,7 @@ public sealed partial class CharacterRecruitmentDisplay
     {
         var card = new CharacterRecruitmentDisplay();
         var root = new Widget("Recruit card", parent).Sized(150, 208).Hidden();
+        card.glow = Theme.Box(root, BoxStyle.Glow(14, 12), Theme.look.gold).Fill(-5);
         card.selectButton = Theme.BareButton(root, "Pick recruit", card.CharacterSelected).Fill(-3);
         card.selectButton.onPointerEnter = card.selectButton.onSelect = card.PlayAnim;
 

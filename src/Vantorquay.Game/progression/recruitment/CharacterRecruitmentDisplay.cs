@@ -7,6 +7,7 @@ public sealed partial class CharacterRecruitmentDisplay : Component
     public Curve animCurve = Curve.easeOut;
     public Button selectButton;
 
+    Image glow;
     FigureView figure;
     Image niche;
     Label nameText;
@@ -47,6 +48,8 @@ public sealed partial class CharacterRecruitmentDisplay : Component
     }
 
     public void SubInspectCharacter() => GlobalGameplayUI.instance.SubInspectRecruit(myInst);
+
+    protected override void Update() => glow.visible = GlobalGameplayUI.instance?.IsInspectingCharacter(myInst) == true;
 
     IEnumerator Bounce()
     {

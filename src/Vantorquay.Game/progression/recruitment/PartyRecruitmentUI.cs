@@ -21,6 +21,9 @@ public sealed class PartyRecruitmentUI : Component, ISingleton
 
     public bool HasRecruited() => hasRecruited;
 
+    /// <summary>Who joined from the current ticket, if anyone has.</summary>
+    public CharacterStatsInst? recruit => hasRecruited ? selectedRecruit : null;
+
     // A ticket gives one recruit, so slots scratched after the choice deal no more cards.
     public void SetUpRecruitmentDisplay(CharacterStatsInst member, int idx)
     {

@@ -6,9 +6,7 @@ public sealed partial class RewardScreenUI
 
     public static RewardScreenUI Build(Widget parent)
     {
-        // The banner stays above the tickets, and the backdrop goes beneath them.
         var spotlight = PartyScreens.Spotlight(parent);
-        spotlight.SetSiblingIndex(0);
         var root = PartyScreens.PlayArea(parent, "Reward screen");
         var screen = new RewardScreenUI();
 

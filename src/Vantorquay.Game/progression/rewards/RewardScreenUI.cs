@@ -56,6 +56,7 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
     IEnumerator HandOutRewards()
     {
         yield return Open(rewardPanel);
+        yield return GetDelay();
         ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(rewardTicketsEarned, continueMap: false);
         while (ScratchTicketPopup.instance.currentTicket is not null)
             yield return null;

@@ -37,7 +37,7 @@ public sealed class Foil
             for (var x = (int)low.X; x <= high.X; x++)
             {
                 ref var pixel = ref pixels[y * texture.width + x];
-                var distance = DistanceToStroke(new Vector2(x, y), start, end);
+                var distance = DistanceToStroke(new Vector2(x, y), start, end) + Tear(x, y) * reach;
                 if (pixel == Bare || distance > outerReach)
                     continue;
                 pixel = distance <= reach ? Bare : burr;
@@ -47,6 +47,13 @@ public sealed class Foil
         if (scratchedCount > before)
             texture.Apply();
         return scratchedCount > before;
+    }
+
+    // Foil does not part cleanly: how far, in brush radii, it holds on past the brush's edge at a pixel.
+    float Tear(int x, int y)
+    {
+        var at = new Vector2(x, y) / texture.width;
+        return 0.06f * (2 + MathF.Sin(at.X * 61 + at.Y * 23) * MathF.Sin(at.Y * 47 - at.X * 19) + MathF.Sin(at.X * 149 + at.Y * 131) * 0.6f);
     }
 
     static float DistanceToStroke(Vector2 point, Vector2 start, Vector2 end)

@@ -38,5 +38,11 @@ public sealed class RecruitScratchTicket : ScratchTicket
         recruitDisplays[idx].PlayAnim();
     }
 
-    protected override void OnScratchFinished() => promoText.text = LocManager.GetLocText("VQK_RECRUIT_TICKET_PROMO_TEXT");
+    protected override void OnScratchFinished() => UpdatePromoText();
+
+    protected override void OnStart() => PartyRecruitmentUI.instance.onRecruit += UpdatePromoText;
+
+    void UpdatePromoText() => promoText.text = PartyRecruitmentUI.instance.recruit is { } joined
+        ? LocManager.Format("VQK_RECRUIT_TICKET_JOINED", joined.GetCharacterName(false))
+        : LocManager.GetLocText("VQK_RECRUIT_TICKET_PROMO_TEXT");
 }

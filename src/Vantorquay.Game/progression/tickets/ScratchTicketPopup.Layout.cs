@@ -8,7 +8,7 @@ public sealed partial class ScratchTicketPopup
     {
         var root = Theme.Group(parent, "Scratch tickets");
         var popup = root.Add(new ScratchTicketPopup());
-        var spotlight = PartyScreens.Spotlight(root);
+        var spotlight = PartyScreens.Spotlight(root, "party/card-table");
         var table = PartyScreens.PlayArea(root).Hidden();
         popup.backdrop = table.Add(new DefaultUIPanel { backdrop = spotlight });
         popup.BuildRewardTable(table);

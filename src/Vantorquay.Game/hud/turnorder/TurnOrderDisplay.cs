@@ -27,8 +27,8 @@ public sealed class TurnOrderDisplay : TurnOrderSlider
         var health = Theme.Bar(root, style.trailColor).At(Anchor.Bottom, 0, -9, Size, 8);
         display.flashAnim = health.Add(new HealthBarFlashAnim { healthBarEffect = health.fill });
         display.healthBarFill = health.AddFill(Color.white);
-        display.shieldBarFill = Theme.Box(root, Theme.look.shield, 2).At(Anchor.Bottom, 0, -13, Size - 2, 4);
-        display.initativeDisplay = Theme.Row(root, 0).At(Anchor.BottomRight, -1, 0);
+        display.shieldBarFill = Theme.Box(root, Theme.look.shield, 2).At(Anchor.Bottom, 0, -1, Size - 2, 5);
+        display.initativeDisplay = Theme.Row(root, 0).At(Anchor.BottomRight, -1, 3);
         Theme.Icon(display.initativeDisplay, "hud/extra-turn", 17, style.highlightColor);
         display.initiativeText = Theme.Outlined(display.initativeDisplay, size: Theme.SmallText);
         root.onPointerEnter = () => TargetInspectionUI.instance?.SetUIHoverTarget(display.currentEntity, true);

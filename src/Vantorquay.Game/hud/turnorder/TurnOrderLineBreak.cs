@@ -9,7 +9,7 @@ public sealed class TurnOrderLineBreak : TurnOrderSlider
     public static TurnOrderLineBreak Build(Widget strip)
     {
         var plate = Theme.Panel(strip, "Round", Theme.look.velvetPanel with { radius = 8, borderWidth = 1.5f })
-            .At(Anchor.Top, 0, 0, 60, TurnOrderDisplay.Size + 10).Hidden();
+            .At(Anchor.Top, 0, 0, 60, TurnOrderDisplay.Size + 9).Hidden();
         Theme.Heading(plate, "VQK_HUD_ROUND", Theme.SmallText, Theme.look.gold).At(Anchor.Top, 0, -8);
         var skull = Theme.Icon(plate, "icons/skull", 26).At(Anchor.Bottom, 0, -19).Hidden();
         TooltipDisplay.On(skull, "VQK_HUD_MORE_ENEMIES", "VQK_HUD_MORE_ENEMIES_DESC");

@@ -2,7 +2,7 @@ namespace Vantorquay.Game.Hud;
 
 public sealed partial class TurnOrderUI
 {
-    private const float Pitch = TurnOrderDisplay.Size + 5, ActiveExtra = 16, LineWidth = 66, Height = 74, Padding = 6;
+    private const float Pitch = TurnOrderDisplay.Size + 5, ActiveExtra = 12, LineWidth = 66, Height = 81, Padding = 6;
 
     private Image container;
     private Widget strip;

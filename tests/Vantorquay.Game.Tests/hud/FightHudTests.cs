@@ -1,0 +1,94 @@
+namespace Vantorquay.Game.Tests;
+
+public sealed class FightHudTests : FightScreen
+{
+    static TargetInspectionUI inspection => TargetInspectionUI.instance!;
+
+    [Fact]
+    public void The_bar_ignores_delay_movement_and_end_turn_until_the_reels_have_handed_over()
+    {
+        EndTurn();
+        game.WaitUntil(() => bar.currentCharacter is null);
+        game.WaitUntil(() => bar.currentCharacter is not null, 120);
+        var spinner = hero;
+        for (var frames = 0; !bar.isChoosing && frames < 2000; frames++)
+        {
+            bar.DelayPlayerTurn();
+            bar.GoToMovementState();
+            bar.EndTurnCheck();
+            Assert.NotEqual(eTurnState.eMoveSelection, spinner.turnHandler.turnState);
+            game.Step();
+        }
+
+        Assert.Same(spinner, hero);
+        Assert.True(spinner.GetTurnHandler().canDelayTurn);
+        Assert.False(MessagePopupUI.instance!.IsActive());
+    }
+
+    [Fact]
+    public void The_turn_order_follows_a_delay_and_a_death_and_the_delayed_hero_keeps_the_spin()
+    {
+        var (delayed, spin) = (hero, hero.GetTurnHandler().currentAbilities.ToList());
+        game.Click("Delay");
+        enemies[0].health.TakeDamage(999, null);
+        game.StepSeconds(0.4f);
+
+        var turns = TurnManager.instance!;
+        var expected = turns.turnOrder.Skip(turns.activeTurnIdx).Concat(turns.GetCorrectTurnOrder());
+        var shown = game.FindAll<TurnOrderDisplay>().OrderBy(display => display.widget.canvasPosition.X);
+        Assert.Equal(expected.Take(TurnOrderUI.instance!.totalEntitiesDisplayed), shown.Select(display => display.currentEntity));
+
+        for (WaitForHero(); hero != delayed; WaitForHero())
+            EndTurn();
+        Assert.Equal(spin, bar.abilityButtons.Select(button => button.abilityInst));
+        Assert.False(bar.delayTurnButton.interactable);
+    }
+
+    [Fact]
+    public void The_inspection_panel_follows_only_the_fighter_it_names_and_hovering_survives_an_inspection()
+    {
+        game.Hover(game.Find<TurnOrderDisplay>(display => display.currentEntity == hero)!.widget);
+        Assert.Same(hero, inspection.centralHealthBarUI.selectedEntity);
+
+        var enemy = enemies[0];
+        inspection.InspectTarget(enemy);
+        hero.health.TakeDamage(hero.health.currentShields + 1, null);
+        var texts = inspection.centralHealthBarUI.widget.SelfAndDescendants().OfType<Label>().Select(label => label.text);
+        Assert.Contains($"{enemy.health.currentHealth}/{enemy.health.maxHealth}", texts);
+
+        game.Click("Close inspection");
+        game.MovePointer(Camera.main.WorldToScreenPoint(hero.entityMesh.GetAnimHitLocation()).AsVector2());
+        game.Step(2);
+        Assert.NotNull(inspection.hoverTarget);
+    }
+
+    [Fact]
+    public void A_status_without_a_definition_or_a_holder_is_shown_without_a_fault()
+    {
+        var display = StatusDisplayUI.Build(bar.widget);
+        var unknown = StatusBase.GetStatus(eStatusType.ePoison, 1, 1, null)!;
+        unknown.statusType = (eStatusType)999;
+        var all = Enum.GetValues<eStatusType>().Where(StatusBase.CanCreate).Select(type => StatusBase.GetStatus(type, 1, 1, null));
+        foreach (var status in all.Append(unknown))
+        {
+            display.ShowStatus(status, true);
+            display.DisplayTooltip();
+            Assert.Equal(status != unknown, TooltipObject.instance!.isShown);
+            display.HideTooltip();
+            game.Step(12);
+        }
+    }
+
+    [Fact]
+    public void A_closed_log_stays_closed_in_the_next_fight()
+    {
+        game.Click("Close log");
+        game.Restart();
+        new FightSetUp().Enter(game);
+        game.WaitForScene(eScenes.eGameplay);
+
+        Assert.Null(game.Find("Combat log"));
+        game.Click("Open log");
+        Assert.NotNull(game.Find("Combat log"));
+    }
+}

@@ -29,12 +29,14 @@ public sealed class FightHudTests : FightScreen
     public void The_turn_order_follows_a_delay_and_a_death_and_the_delayed_hero_keeps_the_spin()
     {
         var (delayed, spin) = (hero, hero.GetTurnHandler().currentAbilities.ToList());
+        var nextRound = TurnManager.instance!.GetCorrectTurnOrder();
+        var rest = nextRound.Skip(nextRound.IndexOf(delayed) + 1);
+        var slain = enemies[0];
         game.Click("Delay");
-        enemies[0].health.TakeDamage(999, null);
+        slain.health.TakeDamage(999, null);
         game.StepSeconds(0.4f);
 
-        var turns = TurnManager.instance!;
-        var expected = turns.turnOrder.Skip(turns.activeTurnIdx).Concat(turns.GetCorrectTurnOrder());
+        var expected = rest.Append(delayed).Concat(nextRound).Where(entity => entity != slain);
         var shown = game.FindAll<TurnOrderDisplay>().OrderBy(display => display.widget.canvasPosition.X);
         Assert.Equal(expected.Take(TurnOrderUI.instance!.totalEntitiesDisplayed), shown.Select(display => display.currentEntity));
 
@@ -66,8 +68,7 @@ public sealed class FightHudTests : FightScreen
     public void A_status_without_a_definition_or_a_holder_is_shown_without_a_fault()
     {
         var display = StatusDisplayUI.Build(bar.widget);
-        var unknown = StatusBase.GetStatus(eStatusType.ePoison, 1, 1, null)!;
-        unknown.statusType = (eStatusType)999;
+        var unknown = new UnknownStatus();
         var all = Enum.GetValues<eStatusType>().Where(StatusBase.CanCreate).Select(type => StatusBase.GetStatus(type, 1, 1, null));
         foreach (var status in all.Append(unknown))
         {
@@ -91,4 +92,6 @@ public sealed class FightHudTests : FightScreen
         game.Click("Open log");
         Assert.NotNull(game.Find("Combat log"));
     }
+
+    sealed class UnknownStatus() : StatusBase((eStatusType)999, 1, 1, eSpellFXType.eSlash);
 }

@@ -14,8 +14,7 @@ public sealed class SlotMachineTests : FightScreen
             reel.StartRoller();
 
             // A face that no passing cell can show, so that luck cannot pass the test.
-            reel.resultAbility = Content.One<StatusDefinitionList>().GetNewWildInst(null);
-            reel.resultAbility.icon = Content.Sprite("icons/jackpot")!;
+            reel.resultAbility = new BasicAttackDef { icon = Content.Sprite("icons/jackpot") }.GetInst(null);
             while (!reel.isDone)
                 reel.Advance(frame);
 

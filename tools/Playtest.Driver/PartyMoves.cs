@@ -1,6 +1,6 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>What a player does with the mouse on tickets, in the relic case and on the reward screen.</summary>
+/// <summary>What a player does on tickets, in the relic case and on the reward screen.</summary>
 public static class PartyMoves
 {
     extension(GameDriver game)
@@ -55,6 +55,13 @@ public static class PartyMoves
                 if (passesUp)
                     game.Click("MessageConfirm");
             }
+        }
+
+        /// <summary>Steers the pad's selection to a control once it is offered, and presses it.</summary>
+        public void PadPress(Selectable control)
+        {
+            game.WaitUntil(() => control.isUsable && !BaseUIPanel.GB_isAnimating);
+            new PadHands(game).Press(control);
         }
 
         public void ClickAndConfirm(string name)

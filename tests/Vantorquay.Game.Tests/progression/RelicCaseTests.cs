@@ -63,7 +63,7 @@ public sealed class RelicCaseTests : IDisposable
         Assert.Equal((key, relic), (members[0].relics[0], relicCase.relicSlots[0].GetRelic()));
 
         game.PadPress(relicCase.relicSlots[0].button);
-        game.PadSelect(sidePanel.partyRosterDisplay[1].button);
+        new PadHands(game).PointAt(sidePanel.partyRosterDisplay[1].button);
         game.PadPress(slots[1].button);
         Assert.Same(relic, members[1].relics[1]);
     }

@@ -59,6 +59,17 @@ public sealed class RewardScreenTests : IDisposable
         Assert.Null(game.Find("VQK_SHEET_DISMISS"));
     }
 
+    [Fact]
+    public void The_map_may_be_laid_over_a_fight_and_pauses_it()
+    {
+        game.StageFight();
+        foreach (var isShown in new[] { true, false })
+        {
+            game.Click(GlobalGameplayUI.instance.mapButton);
+            Assert.Equal((isShown, isShown), (MapHolder.instance.isShown, PauseManager.instance.isPaused));
+        }
+    }
+
     void WinFight(int experience)
     {
         game.StageFight();

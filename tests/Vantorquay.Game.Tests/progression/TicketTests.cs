@@ -78,6 +78,25 @@ public sealed class TicketTests : IDisposable
     }
 
     [Fact]
+    public void The_map_key_is_ignored_behind_a_question_or_the_settings()
+    {
+        var ticket = game.OpenFirstTicket().Find<RecruitScratchTicket>();
+        game.ScratchAll();
+        game.Click(ticket.nextDoneButton);
+        game.Press(Control.M);
+        game.StepSeconds(1);
+        Assert.True(ticket.sceneObject.activeInHierarchy);
+
+        game.Click("MessageCancel");
+        game.StepSeconds(1);
+        game.Press(Control.Escape);
+        game.WaitUntil(() => SettingsMenu.instance.IsActive());
+        game.Press(Control.M);
+        game.StepSeconds(1);
+        Assert.True(ticket.sceneObject.activeInHierarchy);
+    }
+
+    [Fact]
     public void A_full_party_swaps_a_member_by_pad_and_the_choice_may_be_cancelled()
     {
         game.FormParty();

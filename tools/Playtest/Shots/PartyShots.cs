@@ -21,6 +21,7 @@ public sealed class PartyShots : IShots
         game.ScratchAll();
         game.Click(recruits.recruitDisplays[1].selectButton);
         game.Click("Compare recruit");
+        game.Hover(sidePanel.GetRecruitButton());
         Settled("party-recruit");
         game.Click(sidePanel.GetRecruitButton());
         game.Click(recruits.nextDoneButton);
@@ -56,5 +57,13 @@ public sealed class PartyShots : IShots
         game.Click(found[1].button);
         game.Hover(sidePanel.GetInspectPanel().relicSlots[1].widget);
         Settled("party-relics");
+        game.Press(Control.MouseRight);
+        game.ClickAndConfirm("VQK_RELIC_CASE_DONE");
+
+        party.characters[3].ModifyCurrentHealth(-99);
+        sidePanel.DisplayPotentialPartyHeals(0.2f);
+        sidePanel.PlayBonusStatFeedbackAnim(party.characters[2], eBonusStatTypes.eBonusShield, positive: true);
+        game.StepSeconds(0.5f);
+        save("party-cards");
     }
 }

@@ -68,9 +68,12 @@ public sealed partial class GlobalGameplayUI
             return;
         inspect.Open(member);
         inspectButton.SetActive(false);
-        // A saved fight names its fighters, so nobody may leave the party in the middle of one.
-        dismissButton.SetActive(!isFightScene && party.GetPartyIdx(member) >= 0 && !constantBackdrop.active);
+        UpdateDismissButton();
     }
+
+    // A saved fight names its fighters, and a room that waits for a member needs one to be left.
+    void UpdateDismissButton() =>
+        dismissButton.SetActive(!isFightScene && !constantBackdrop.active && party.GetPartyIdx(inspect.sheet.GetInst()) >= 0);
 
     void StartDismissRecruit()
     {

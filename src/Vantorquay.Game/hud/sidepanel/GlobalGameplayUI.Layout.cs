@@ -88,7 +88,8 @@ public sealed partial class GlobalGameplayUI
         var hint = partySelectDisplay = Theme.Panel(PartyScreens.PlayArea(root), "Pick a member", Theme.look.velvetPanel).Sized(340, 72).Hidden();
         Theme.Icon(hint, "shell/arrow-left", 40, Theme.look.gold).At(Anchor.Left, 20);
         Theme.Outlined(hint, "VQK_GGUI_SELECT_MEMBER", 28, Theme.look.gold).Fill(60, 0, 16, 0);
-        cancelTextDisplay = Theme.Row(hint).At(Anchor.Bottom, 0, -44);
+        var cancelHint = Theme.Row(hint).At(Anchor.Bottom, 0, -52);
+        (cancelTextDisplay, cancelHint.shape, cancelHint.padding) = (cancelHint, Theme.look.panel, new(16, 8));
         InputDisplay.Build(cancelTextDisplay, InputActions.ConfirmClick);
         Theme.Outlined(cancelTextDisplay, "VQK_GGUI_SELECT_CANCEL", 18);
         selectionFocus = Theme.Group(root, "Pick focus").Hidden().Add(new ControllerUIFocus_Multi());

@@ -31,6 +31,7 @@ public sealed partial class GlobalGameplayUI
     {
         constantBackdrop.SetActive(val);
         cancelTextDisplay.SetActive(allowCancel);
+        UpdateDismissButton();
     }
 
     public void UpdatePartyHovered(OnEventCharacterInst callback) => LivingCards().ForEach(card => card.onHovered += callback);

@@ -16,8 +16,7 @@ public abstract partial class BaseSpellDisplayUI
         Theme.Picture(root.content, frame).Fill();
         display.spellIcon = Theme.Icon(root.content, (Sprite?)null, size * iconShare);
         display.growthAnim = display.spellIcon.Add(new BurstGrowAnim());
-        display.levelUpButton = Theme.IconButton(root, "icons/arrow-up", display.LevelUpButtonSelected, 28, HudStyle.current.gainColor)
-            .Named("Upgrade").At(Anchor.TopRight, 6, 8).Hidden();
+        display.levelUpButton = LevelUpButton.Build(root, "Upgrade", display.LevelUpButtonSelected).At(Anchor.BottomRight, 4, -6);
 
         display.ShowOnHover(root, display.ShowSpellTooltip);
         foreach (var control in (Selectable[])[root, display.levelUpButton])

@@ -50,7 +50,12 @@ public sealed class PartyRecruitmentUI : Component, ISingleton
 
     protected override void OnCreate() => recruitButton.onClick += RecruitButtonSelected;
 
-    void ConfirmRecruitSwap() => sidePanel.UpdatePartySelected(ForceRecruitSwap, showBackdrop: true, canCancel: true);
+    // The recruit button stays within reach while a member is being picked, so an earlier request is withdrawn first.
+    void ConfirmRecruitSwap()
+    {
+        sidePanel.DisablePartySelect();
+        sidePanel.UpdatePartySelected(ForceRecruitSwap, showBackdrop: true, canCancel: true);
+    }
 
     void ForceRecruitSwap(CharacterStatsInst dismissed)
     {

@@ -10,7 +10,7 @@ public sealed partial class RewardScreenUI
         var root = PartyScreens.PlayArea(parent, "Reward screen");
         var screen = new RewardScreenUI();
 
-        var banner = Theme.Picture(root, "party/banner").At(Anchor.Center, 0, 308).Hidden();
+        var banner = Theme.Picture(root, "party/banner").At(Anchor.Center, 0, 305).Hidden();
         Theme.Title(banner, "VQK_REWARD_TITLE").At(Anchor.Center, 0, 11);
         screen.rewardPanel = banner.Add(new DefaultUIPanel { backdrop = spotlight });
         screen.overviewPanel = screen.BuildScroll(root).At(Anchor.Center, 0, 0).Hidden().Add(new DefaultUIPanel());

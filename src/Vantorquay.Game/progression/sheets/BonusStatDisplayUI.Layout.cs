@@ -18,8 +18,7 @@ public sealed partial class BonusStatDisplayUI
     public void DressForSheet()
     {
         ((Image)widget).shape = Theme.look.well;
-        levelUpButton = Theme.BareButton(widget, $"Level up {statType}", LevelUpButtonSelected).Floating().Hidden();
-        levelUpButton.At(Anchor.Bottom, 0, -17, 24, 24).sprite = Content.Sprite("party/level-up");
+        levelUpButton = LevelUpButton.Build(widget, $"Level up {statType}", LevelUpButtonSelected).At(Anchor.BottomRight, 4, -18);
         foreach (var target in new[] { widget, levelUpButton })
             TooltipDisplay.On(target, SkillSheet.GetBonusStatName(statType), PartyStyle.current.statDescriptions[statType]);
     }

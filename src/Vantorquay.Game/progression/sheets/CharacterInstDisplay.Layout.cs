@@ -15,7 +15,8 @@ public sealed partial class CharacterInstDisplay
         var face = button.content;
         card.displayCover = Theme.Box(face, Color.white.WithAlpha(0.1f), radius: 9).Fill();
         card.portrait = Theme.Portrait(face, 60).At(Anchor.TopLeft, 4, -4);
-        card.levelText = Theme.Outlined(face, "", Theme.SmallText, Theme.look.gold).At(Anchor.BottomLeft, 4, 1, 60, 18);
+        var levelTag = Theme.Box(face, Theme.look.ink, radius: 8).At(Anchor.BottomLeft, 12, 1, 44, 17);
+        card.levelText = Theme.Heading(levelTag, "", Theme.SmallText, Theme.look.gold);
         card.nameText = Theme.Heading(face, "", 15, align: Align.Start).At(Anchor.TopLeft, TextLeft, -4, 106, 20);
         for (var i = 0; i < RelicPips; i++)
             card.relicDisplays.Add(Theme.Icon(face, "party/relic", 16).At(Anchor.TopRight, -2 - (RelicPips - 1 - i) * RelicPitch, -6));

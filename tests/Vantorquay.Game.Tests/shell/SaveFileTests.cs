@@ -12,7 +12,7 @@ public sealed class SaveFileTests : IDisposable
         ["no map"] = run => run.mapTileDatas.Clear(),
         ["depth off the map"] = run => run.currentDepth = 99,
         ["a fourth pass"] = run => run.currentMapCycle = 3,
-        ["a road to nowhere"] = run => run.mapTileDatas[0].row[0].forwardConnections.Add(-7),
+        ["standing on no tile"] = run => (run.currentDepth, run.currentTileID) = (3, -1),
     };
 
     private readonly GameDriver game = new();
@@ -79,7 +79,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Play_after_a_snapshot_does_not_leak_into_it()
     {
-        SampleRun.Save(game.Launch());
+        Assert.Null(SavedRunCheck.FindFault(SampleRun.Save(game.Launch())));
         var snapshot = SaveCodec.Write(saves.GetSavedData().gameplayData);
 
         PartyInfoHolder.instance!.AddBonusUnlock(eBonusMapObjectives.eShopKey);

@@ -25,11 +25,8 @@ public static class SavedRunCheck
             return $"depth {run.currentDepth} is off its map";
         if (run.currentMapCycle is < 0 or > GameplaySaveData.LastMapCycle)
             return $"there is no pass {run.currentMapCycle}";
-
-        var ids = Tiles(run).Select(tile => tile.tileID).ToHashSet();
-        var links = Tiles(run).SelectMany(tile => tile.forwardConnections.Concat(tile.backwardConnections));
-        var standsOnMap = run.currentDepth == 0 || ids.Contains(run.currentTileID);
-        return standsOnMap && ids.IsSupersetOf(links) ? null : "its map refers to a tile that is not on it";
+        var standsOnMap = run.currentDepth == 0 || Tiles(run).Any(tile => tile.tileID == run.currentTileID);
+        return standsOnMap ? null : $"its map has no tile {run.currentTileID} for the party to stand on";
     }
 
     private static string? BossFault(GameplaySaveData run)

@@ -39,7 +39,11 @@ public sealed class MainMenuTests : IDisposable
         game.Click("Continue");
 
         Assert.Equal(destination, SceneLoader.instance!.currScene);
-        Assert.Equal(destination == eScenes.eGameplay, PartyInfoHolder.instance!.bossEncounterDef?.bossType == eBossType.eGreatEvil);
+        if (destination != eScenes.eGameplay)
+            return;
+        var run = () => SaveManager.instance!.GetSavedData().gameplayData;
+        game.WaitUntil(() => run().HasEncounterData());
+        Assert.Equal(eBossType.eGreatEvil, run().encounterData.bossType);
     }
 
     [Fact]

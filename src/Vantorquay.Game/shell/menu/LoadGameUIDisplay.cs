@@ -17,15 +17,15 @@ public sealed class LoadGameUIDisplay : Component, IChecked
     public static LoadGameUIDisplay Build(Widget parent)
     {
         var panel = Theme.Row(parent, 16).Named("Saved run");
-        (panel.shape, panel.padding) = (Theme.look.panel, new Vector2(16, 11));
+        (panel.shape, panel.padding) = (Theme.look.panel, new Vector2(14, 9));
         var view = panel.Add(new LoadGameUIDisplay { partyDisplay = Theme.Row(panel, 6) });
 
-        var progress = Theme.Column(panel, 6, Anchor.Left).Wide(250);
-        view.progressText = Theme.Heading(progress, size: Theme.BodyText);
+        var progress = Theme.Column(panel, 6, Anchor.Left).Wide(268);
+        var heading = new Widget("Heading", progress).Across(Anchor.Top, 0, 20);
+        view.progressText = Theme.Heading(heading, size: Theme.BodyText).At(Anchor.Left);
+        view.ascencionText = Theme.Label(heading, size: Theme.SmallText, color: Theme.look.gold).At(Anchor.Right);
         view.progressBarFill = Theme.Bar(progress, Theme.look.brass).Across(Anchor.Top, 0, 12).fill;
-        var lastLine = Theme.Row(progress, 10);
-        view.bonusKeyUI = BonusKeyUIDisplay.Build(lastLine);
-        view.ascencionText = Theme.Label(lastLine, size: Theme.SmallText, color: Theme.look.gold);
+        view.bonusKeyUI = BonusKeyUIDisplay.Build(progress);
         return view;
     }
 

@@ -19,11 +19,11 @@ public sealed partial class MainMenuUI
         Title(canvas);
 
         menu.loadGameUIDisplay = LoadGameUIDisplay.Build(front);
-        menu.loadGameUIDisplay.widget.At(Anchor.BottomLeft, 386, 6);
+        menu.loadGameUIDisplay.widget.At(Anchor.BottomLeft, 382, 4);
         ChangeLog.Build(front).widget.At(Anchor.BottomRight, -14, 4, 330, 93);
         BuildVersionDisplay.Build(canvas).widget.At(Anchor.BottomLeft, 14, 10);
         var ascensionEffects = AscencionTooltip.Build(front);
-        ascensionEffects.widget.At(Anchor.BottomLeft, 386, 6);
+        ascensionEffects.widget.At(Anchor.BottomLeft, 382, 4);
 
         menu.BuildButtons(signboard, ascensionEffects);
         menu.BuildCredits(canvas);

@@ -1,6 +1,6 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>A fight outside any run. Whatever is not named is drawn at random.</summary>
+/// <summary>A fight at the start of a ready-made run. Whatever is not named is drawn at random.</summary>
 public sealed record FightSetUp
 {
     /// <summary>Content ids, as are the relics, the enemies and the boss encounter.</summary>
@@ -34,6 +34,7 @@ public sealed record FightSetUp
         var (theme, index) = arena ?? (party.currPuppetShowEnvironment, dice.Range(0, EnvironmentCreator.ArenasPerTheme));
         (party.currPuppetShowEnvironment, party.enviroIdxBag) = (theme, [index]);
 
+        MapHolder.Create();
         SceneLoader.instance.LoadEncounterScene();
         game.WaitUntil(() => SpawnManager.instance is not null);
         if (enemies.Count > 0)

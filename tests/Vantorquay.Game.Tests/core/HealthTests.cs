@@ -1,0 +1,128 @@
+namespace Vantorquay.Game.Tests;
+
+public class HealthTests
+{
+    [Theory]
+    [InlineData(10, 4, 0, 6)]
+    [InlineData(3, 10, 7, 0)]
+    [InlineData(0, -2, 0, 0)]
+    public void Shields_absorb_damage_before_health(int shields, int hit, int healthLost, int shieldsLeft)
+    {
+        using var fight = Fight.With(Hero(health: 20, shields), Foe());
+        var dealt = 0;
+        fight.Foe.onDamageDealt += amount => dealt += amount;
+
+        fight.Hero.health.TakeDamage(hit, fight.Foe);
+
+        Assert.Equal((healthLost, shieldsLeft, healthLost), (fight.Hero.health.missingHealth, fight.Hero.health.currentShields, dealt));
+    }
+
+    [Theory]
+    [InlineData(7, 4)]
+    [InlineData(5, 2)]
+    [InlineData(1, 0)]
+    public void Shields_stop_at_half_of_maximum_health(int maxHealth, int cap)
+    {
+        using var fight = Fight.With(Hero(maxHealth));
+        fight.Hero.health.AddShields(10, null);
+        Assert.Equal(cap, fight.Hero.health.currentShields);
+        Assert.True(float.IsFinite(fight.Hero.health.lowHealthyPercent));
+    }
+
+    [Fact]
+    public void A_kill_counts_once_and_frees_the_tile()
+    {
+        using var fight = Fight.With(Hero(), Foe(health: 5), Foe());
+        var (victim, tile) = (fight.Foe.health, fight.Foe.GetMyNode());
+        victim.AddStatus(new ModifyBonusDamage(3, 2));
+
+        Assert.True(victim.TakeDamage(9, fight.Hero));
+        Assert.False(victim.TakeDamage(9, fight.Hero));
+        victim.AddShields(2, null);
+
+        Assert.Equal(1, GlobalRunData.instance.GetCharacterTracker(fight.Hero.characterInst).totalKills);
+        Assert.Equal((0, 0), (victim.currentShields, fight.Foe.skillSheet.bonusDamage));
+        Assert.False(tile.occupied);
+        Assert.DoesNotContain(fight.Foe, fight.turns.TurnOrder);
+    }
+
+    [Fact]
+    public void A_status_whose_removal_kills_its_holder_is_undone_once()
+    {
+        using var fight = Fight.With(Hero(), Foe(), Foe());
+        var health = fight.Foe.health;
+        var fatal = new Scripted(eStatusType.eRetain) { onRemove = () => health.TakeDamage(999, null) };
+        var other = new Scripted(eStatusType.eStunned);
+        health.AddStatus(fatal);
+        health.AddStatus(other);
+
+        health.RemoveStatus(eStatusType.eRetain);
+
+        Assert.Equal((true, 1, 1), (health.isDead, fatal.removals, other.removals));
+    }
+
+    [Fact]
+    public void A_pass_visits_each_status_once_when_a_tick_removes_an_earlier_one()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        var health = fight.Foe.health;
+        Scripted[] statuses =
+        [
+            new(eStatusType.eRetain),
+            new(eStatusType.eStunned) { onTick = () => health.RemoveStatus(eStatusType.eRetain) },
+            new(eStatusType.eBlank),
+        ];
+        Array.ForEach(statuses, health.AddStatus);
+
+        fight.TickStatuses(fight.Foe);
+
+        Assert.All(statuses, status => Assert.Equal(1, status.ticks));
+    }
+
+    [Fact]
+    public void A_reviving_enemy_keeps_its_place_gets_up_after_two_turns_and_then_dies_for_good()
+    {
+        using var fight = Fight.With(Hero(), Foe(health: 10, revives: true), Foe());
+        var foe = fight.Foe;
+
+        foe.health.TakeDamage(50, fight.Hero);
+        fight.PlayTurn(foe);
+        Assert.True(foe.health.isDead && foe.GetMyNode().occupied);
+        Assert.Contains(foe, fight.turns.GetCorrectTurnOrder());
+
+        fight.PlayTurn(foe);
+        Assert.Equal((false, 10), (foe.health.isDead, foe.health.currentHealth));
+
+        foe.health.TakeDamage(50, fight.Hero);
+        Assert.DoesNotContain(foe, fight.turns.GetCorrectTurnOrder());
+    }
+
+    [Theory]
+    [InlineData(3, -5, 1)]
+    [InlineData(0, 2, 2)]
+    [InlineData(0, -2, 0)]
+    public void A_penalty_never_takes_the_last_tile_of_reach(int range, int bonus, int reach)
+    {
+        using var game = new GameDriver();
+        Assert.Equal(reach, new SkillSheet { bonusRange = bonus }.GetRangeValue(range));
+    }
+
+    private sealed class Scripted(eStatusType type) : StatusBase(type, noValue, permanent)
+    {
+        public Action? onTick, onRemove;
+        public int ticks, removals;
+
+        public override bool UpdateStatus(Entity entity)
+        {
+            ticks++;
+            onTick?.Invoke();
+            return false;
+        }
+
+        protected override void OnRemoved(Entity entity)
+        {
+            removals++;
+            onRemove?.Invoke();
+        }
+    }
+}

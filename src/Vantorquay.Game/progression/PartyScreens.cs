@@ -25,7 +25,8 @@ public static class PartyScreens
     }
 
     /// <summary>The part of the screen that the side panel leaves free, in which pop-ups centre themselves.</summary>
-    public static Widget PlayArea(Widget parent, string name = "Play area") => new Widget(name, parent).Fill(GlobalGameplayUI.Width, 0, 0, 0);
+    public static Widget PlayArea(Widget parent, string name = "Play area") =>
+        new Widget(name, parent).Fill(GlobalGameplayUI.Width, 0, 0, 0);
 
     /// <summary>A hidden dimmer with slowly turning limelight in the play area, for a panel's backdrop.</summary>
     /// <param name="scenery">A picture that hides the scene altogether.</param>

@@ -3,8 +3,8 @@ namespace Vantorquay.Game.Hud;
 // Two sheets open beside the panel: the first for any member or recruit, the second to compare a recruit against it.
 public sealed partial class GlobalGameplayUI
 {
-    InspectSheet inspect;
-    InspectSheet subInspect;
+    InspectSheet inspectUI;
+    InspectSheet subInspectUI;
     Button inspectButton;
     Button dismissButton;
 
@@ -12,7 +12,7 @@ public sealed partial class GlobalGameplayUI
     public void InspectCharacter(CharacterStatsInst? member)
     {
         if (IsInspectingCharacter(member))
-            inspect.Close();
+            inspectUI.Close();
         else
             ShowSheet(member);
     }
@@ -25,25 +25,25 @@ public sealed partial class GlobalGameplayUI
 
     public void SubInspectRecruit(CharacterStatsInst member)
     {
-        if (subInspect.sheet.IsShowing(member))
-            subInspect.Close();
+        if (subInspectUI.sheet.IsShowing(member))
+            subInspectUI.Close();
         else if (!member.IsDead())
-            subInspect.Open(member);
+            subInspectUI.Open(member);
     }
 
     public void CloseInspect()
     {
-        inspect.Close();
-        subInspect.Close();
+        inspectUI.Close();
+        subInspectUI.Close();
     }
 
-    public bool IsInspectingCharacter(CharacterStatsInst? member) => member?.IsDead() == false && inspect.sheet.IsShowing(member);
+    public bool IsInspectingCharacter(CharacterStatsInst? member) => member?.IsDead() == false && inspectUI.sheet.IsShowing(member);
 
-    public bool IsInspectOpen() => inspect.sheet.HasCharacter();
+    public bool IsInspectOpen() => inspectUI.sheet.HasCharacter();
 
     public Button GetRecruitButton() => inspectButton;
 
-    public CharacterDisplayUI GetInspectPanel() => inspect.sheet;
+    public CharacterDisplayUI GetInspectPanel() => inspectUI.sheet;
 
     public void UpdatePartySelectedForRelic()
     {
@@ -56,28 +56,28 @@ public sealed partial class GlobalGameplayUI
 
     public void RemoveHoverForRelicEquipt() => RemovePartyHovered(ShowSheet);
 
-    public void EnablePartyRelicEquipt() => inspect.sheet.SetRelicEquiptMode(true);
+    public void EnablePartyRelicEquipt() => inspectUI.sheet.SetRelicEquiptMode(true);
 
-    public void DisablePartyRelicEquipt() => inspect.sheet.SetRelicEquiptMode(false);
+    public void DisablePartyRelicEquipt() => inspectUI.sheet.SetRelicEquiptMode(false);
 
-    public List<Vector2>? GetCurrentRelicSlotPositions() => IsInspectOpen() ? inspect.sheet.GetRelicSlotPosition() : null;
+    public List<Vector2>? GetCurrentRelicSlotPositions() => IsInspectOpen() ? inspectUI.sheet.GetRelicSlotPosition() : null;
 
     void ShowSheet(CharacterStatsInst? member)
     {
         if (member?.IsDead() != false)
             return;
-        inspect.Open(member);
+        inspectUI.Open(member);
         inspectButton.SetActive(false);
         UpdateDismissButton();
     }
 
     // A saved fight names its fighters, and a room that waits for a member needs one to be left.
     void UpdateDismissButton() =>
-        dismissButton.SetActive(!isFightScene && !constantBackdrop.active && party.GetPartyIdx(inspect.sheet.GetInst()) >= 0);
+        dismissButton.SetActive(!isFightScene && !constantBackdrop.active && party.GetPartyIdx(inspectUI.sheet.GetInst()) >= 0);
 
     void StartDismissRecruit()
     {
-        if (inspect.sheet.GetInst() is { } member)
+        if (inspectUI.sheet.GetInst() is { } member)
             Confirmation.Ask("VQK_MESSAGE_CONFIRM_RECRUIT_DISMISS", () => DismissRecruit(member));
     }
 

@@ -35,13 +35,17 @@ public sealed partial class GlobalGameplayUI
         return button;
     }
 
+    static void ListStatusesOnHover(ResourceCounter counter, bool forParty, string title, string description) =>
+        counter.widget.Add(new NextCombatStatusTooltip { isPartyStatuses = forParty, tooltipTitle = title, tooltipDesc = description });
+
     void BuildSheets(Widget root)
     {
-        inspect = new InspectSheet(root, "Inspect sheet", Anchor.TopLeft, Width + 8);
-        subInspect = new InspectSheet(root, "Comparison sheet", Anchor.TopRight, -8);
-        inspectButton = Theme.PrimaryButton(inspect.sheet.widget, "VQK_SHEET_RECRUIT").At(Anchor.Bottom, 0, -56, 220, 48).Hidden();
+        inspectUI = new InspectSheet(root, "Inspect sheet", Anchor.TopLeft, Width + 8);
+        subInspectUI = new InspectSheet(root, "Comparison sheet", Anchor.TopRight, -8);
+        inspectButton = Theme.PrimaryButton(inspectUI.sheet.widget, "VQK_SHEET_RECRUIT").At(Anchor.Bottom, 0, -56, 220, 48).Hidden();
         inspectButton.Add(new ControllerUIFocus { initialFocus = inspectButton });
-        dismissButton = Theme.Button(inspect.sheet.widget, "VQK_SHEET_DISMISS", StartDismissRecruit).At(Anchor.Bottom, 0, -42, 130, 34);
+        dismissButton = Theme.Button(inspectUI.sheet.widget, "VQK_SHEET_DISMISS", StartDismissRecruit)
+            .At(Anchor.Bottom, 0, -42, 130, 34);
     }
 
     void BuildResources(Widget panel)
@@ -49,19 +53,14 @@ public sealed partial class GlobalGameplayUI
         var style = PartyStyle.current;
         otherOptions = Theme.Column(panel, spacing: 2);
         var counters = Theme.Row(otherOptions, spacing: 0);
-        gold = new ResourceCounter(counters, "icons/gold", style.goldColor, 70);
-        soulShards = new ResourceCounter(counters, "icons/soul-shard", style.soulShardColor, 68);
-        playerNextStatuses = new ResourceCounter(counters, "party/boon", HudStyle.current.buffColor, 39);
-        enemyNextStatuses = new ResourceCounter(counters, "party/bane", HudStyle.current.debuffColor, 39);
-        TooltipDisplay.On(gold.widget, "VQK_GGUI_GOLD", "VQK_GGUI_GOLD_DESC");
-        TooltipDisplay.On(soulShards.widget, "VQK_GGUI_SOUL_SHARDS", "VQK_GGUI_SOUL_SHARDS_DESC");
-        playerNextStatuses.widget.Add(new NextCombatStatusTooltip
-        {
-            isPartyStatuses = true,
-            tooltipTitle = "VQK_GGUI_NEXT_PARTY",
-            tooltipDesc = "VQK_GGUI_NEXT_PARTY_DESC",
-        });
-        enemyNextStatuses.widget.Add(new NextCombatStatusTooltip { tooltipTitle = "VQK_GGUI_NEXT_ENEMY", tooltipDesc = "VQK_GGUI_NEXT_ENEMY_DESC" });
+        goldText = new ResourceCounter(counters, "icons/gold", style.goldColor, 70);
+        soulShardText = new ResourceCounter(counters, "icons/soul-shard", style.soulShardColor, 68);
+        playerNextStatusText = new ResourceCounter(counters, "party/boon", HudStyle.current.buffColor, 39);
+        enemyNextStatusText = new ResourceCounter(counters, "party/bane", HudStyle.current.debuffColor, 39);
+        TooltipDisplay.On(goldText.widget, "VQK_GGUI_GOLD", "VQK_GGUI_GOLD_DESC");
+        TooltipDisplay.On(soulShardText.widget, "VQK_GGUI_SOUL_SHARDS", "VQK_GGUI_SOUL_SHARDS_DESC");
+        ListStatusesOnHover(playerNextStatusText, forParty: true, "VQK_GGUI_NEXT_PARTY", "VQK_GGUI_NEXT_PARTY_DESC");
+        ListStatusesOnHover(enemyNextStatusText, forParty: false, "VQK_GGUI_NEXT_ENEMY", "VQK_GGUI_NEXT_ENEMY_DESC");
 
         bonusKeyDisplay = BonusKeyUIDisplay.Build(otherOptions, keySize: 26);
 
@@ -85,7 +84,8 @@ public sealed partial class GlobalGameplayUI
 
     void BuildSelectionHints(Widget root)
     {
-        var hint = partySelectDisplay = Theme.Panel(PartyScreens.PlayArea(root), "Pick a member", Theme.look.velvetPanel).Sized(340, 72).Hidden();
+        var hint = partySelectDisplay = Theme.Panel(PartyScreens.PlayArea(root), "Pick a member", Theme.look.velvetPanel)
+            .Sized(340, 72).Hidden();
         Theme.Icon(hint, "shell/arrow-left", 40, Theme.look.gold).At(Anchor.Left, 20);
         Theme.Outlined(hint, "VQK_GGUI_SELECT_MEMBER", 28, Theme.look.gold).Fill(60, 0, 16, 0);
         var cancelHint = Theme.Row(hint).At(Anchor.Bottom, 0, -52);

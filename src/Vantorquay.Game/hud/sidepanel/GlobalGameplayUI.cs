@@ -12,10 +12,10 @@ public sealed partial class GlobalGameplayUI : Component, ISingleton
     Widget instHolder;
     Widget otherOptions;
     BonusKeyUIDisplay bonusKeyDisplay;
-    ResourceCounter gold;
-    ResourceCounter soulShards;
-    ResourceCounter playerNextStatuses;
-    ResourceCounter enemyNextStatuses;
+    ResourceCounter goldText;
+    ResourceCounter soulShardText;
+    ResourceCounter playerNextStatusText;
+    ResourceCounter enemyNextStatusText;
     UIFillHandler partyJackpotFill;
 
     static PartyInfoHolder? party => PartyInfoHolder.instance;
@@ -122,7 +122,7 @@ public sealed partial class GlobalGameplayUI : Component, ISingleton
     {
         if (party is null)
             return;
-        gold.Show(party.currentGold, party.GetMaxGoldValue());
+        goldText.Show(party.currentGold, party.GetMaxGoldValue());
         ShowSoulShards();
         UpdateNextCombatStatus();
         bonusKeyDisplay.UpdateKeys(party.completedBonusObjectives);
@@ -135,26 +135,26 @@ public sealed partial class GlobalGameplayUI : Component, ISingleton
 
     void UpdateGoldText(int held, int cap)
     {
-        gold.Show(held, cap);
-        gold.Pulse();
+        goldText.Show(held, cap);
+        goldText.Pulse();
     }
 
     void UpdateSoulShardText(int shards, int required)
     {
         ShowSoulShards();
-        soulShards.Pulse();
+        soulShardText.Pulse();
     }
 
     void ShowSoulShards()
     {
-        soulShards.Show(party.currentSoulShards, party.soulShardsRequired);
+        soulShardText.Show(party.currentSoulShards, party.soulShardsRequired);
         soulShardButton.interactable = !isFightScene && party.HasMaxSoulShards();
     }
 
     void UpdateNextCombatStatus()
     {
-        playerNextStatuses.ShowCount(party.GetNextCombatCount(forParty: true));
-        enemyNextStatuses.ShowCount(party.GetNextCombatCount(forParty: false));
+        playerNextStatusText.ShowCount(party.GetNextCombatCount(forParty: true));
+        enemyNextStatusText.ShowCount(party.GetNextCombatCount(forParty: false));
     }
 
     void UpdateJackpotMeterFill(float fraction) => partyJackpotFill.SetFillAmount(fraction);

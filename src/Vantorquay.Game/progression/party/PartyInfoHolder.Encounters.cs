@@ -26,7 +26,9 @@ public sealed partial class PartyInfoHolder
 
     /// <summary>Fresh copies of the queued statuses for one fighter, or null when none are queued.</summary>
     public List<StatusBase>? GetEncounterStatuses(bool forParty) =>
-        GetNextCombatCount(forParty) == 0 ? null : [.. QueuedStatuses(forParty).Select(status => status.GetClone()).OfType<StatusBase>()];
+        GetNextCombatCount(forParty) == 0
+            ? null
+            : [.. QueuedStatuses(forParty).Select(status => status.GetClone()).OfType<StatusBase>()];
 
     public void ClearNextCombatStatuses()
     {

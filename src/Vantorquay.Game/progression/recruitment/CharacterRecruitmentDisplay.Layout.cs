@@ -20,7 +20,8 @@ public sealed partial class CharacterRecruitmentDisplay
         card.levelText = Theme.Heading(face, "", Theme.SmallText, align: Align.Start).At(Anchor.BottomLeft, 18, 17, 44, 18);
         card.xpBarFill = Theme.Bar(face, PartyStyle.current.experienceColor).At(Anchor.BottomRight, -18, 21, 74, 10).fill;
 
-        var compare = Theme.IconButton(root, "party/compare", card.SubInspectCharacter, 32).Named("Compare recruit").At(Anchor.TopRight, 7, 7);
+        var compare = Theme.IconButton(root, "party/compare", card.SubInspectCharacter, 32)
+            .Named("Compare recruit").At(Anchor.TopRight, 7, 7);
         TooltipDisplay.On(compare, "VQK_RECRUIT_COMPARE", "VQK_RECRUIT_COMPARE_DESC");
         return root.Add(card);
     }

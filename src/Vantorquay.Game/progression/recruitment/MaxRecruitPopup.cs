@@ -16,7 +16,8 @@ public sealed class MaxRecruitPopup : Component, ISingleton
         for (var i = 0; i < PartyInfoHolder.MaxPartySize; i++)
             popup.partyDisplay.Add(CharacterRecruitmentDisplay.Build(cards));
         Theme.Button(buttons, MessagePopupUI.CancelKey, popup.CancelDismiss);
-        panel.Add(new ControllerUIFocus { initialFocus = Theme.PrimaryButton(buttons, MessagePopupUI.ConfirmKey, popup.ConfirmDismiss) });
+        var confirm = Theme.PrimaryButton(buttons, MessagePopupUI.ConfirmKey, popup.ConfirmDismiss);
+        panel.Add(new ControllerUIFocus { initialFocus = confirm });
         return parent.Add(popup);
     }
 

@@ -15,7 +15,9 @@ public sealed class OverviewText : Component
         Theme.Box(row, isTitle ? red : ink.WithAlpha(0.15f)).Across(Anchor.Bottom, 1, isTitle ? 2 : 1);
         return row.Add(new OverviewText
         {
-            labelDisplay = isTitle ? Theme.Heading(row, "", 24, red).Fill(0, 14, 0, 2) : Theme.Label(row, "", 18, ink).Fill(4, 0, 80, 0),
+            labelDisplay = isTitle
+                ? Theme.Heading(row, "", 24, red).Fill(0, 14, 0, 2)
+                : Theme.Label(row, "", 18, ink).Fill(4, 0, 80, 0),
             valueDisplay = Theme.Heading(row, "", Theme.HeadingText, red).At(Anchor.Right, -4),
         });
     }

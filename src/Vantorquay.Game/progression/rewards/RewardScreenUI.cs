@@ -76,11 +76,14 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
     IEnumerator TallyExperience(EncounterStats fight)
     {
         CreateOverviewTitle("VQK_ENCOUNTER_OVERVIEW_TITLE");
-        yield return CountLine(LocManager.Format("VQK_ENCOUNTER_OVERVIEW_ENEMY_SLAIN", fight.enemiesSlainThisCombat), fight.xpFromEnemySlain);
+        yield return CountLine(
+            LocManager.Format("VQK_ENCOUNTER_OVERVIEW_ENEMY_SLAIN", fight.enemiesSlainThisCombat), fight.xpFromEnemySlain);
         if (fight.bossSlain)
             yield return CountLine("VQK_ENCOUNTER_OVERVIEW_BOSS_SLAIN", fight.xpFromBossSlain);
-        yield return CountLine(LocManager.Format("VQK_ENCOUNTER_OVERVIEW_SOUL_SHARD", fight.soulGemGainedThisCombat), fight.xpFromSoulGems);
-        yield return CountLine(LocManager.Format("VQK_ENCOUNTER_OVERVIEW_SURVIVING_CHARACTER", party.characters.Count), fight.xpFromSurvival);
+        yield return CountLine(
+            LocManager.Format("VQK_ENCOUNTER_OVERVIEW_SOUL_SHARD", fight.soulGemGainedThisCombat), fight.xpFromSoulGems);
+        yield return CountLine(
+            LocManager.Format("VQK_ENCOUNTER_OVERVIEW_SURVIVING_CHARACTER", party.characters.Count), fight.xpFromSurvival);
         CreateOverviewTitle("VQK_ENCOUNTER_OVERVIEW_XP_GAINED");
         yield return CountLine("VQK_ENCOUNTER_OVERVIEW_TOTAL_XP", fight.xpGainedThisCombat);
         yield return CountLine("VQK_ENCOUNTER_OVERVIEW_XP_PER_CHARACTER", ShareOf(fight.xpGainedThisCombat));

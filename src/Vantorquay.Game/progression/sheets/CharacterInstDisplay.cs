@@ -1,6 +1,6 @@
 namespace Vantorquay.Game.Progression;
 
-/// <summary>A member's card in the side panel. Clicking it inspects the member, unless a room is waiting for one to be picked.</summary>
+/// <summary>A member's card in the side panel. Clicking it inspects the member, unless a room is asking for one.</summary>
 public sealed partial class CharacterInstDisplay : Component
 {
     public Sprite deadSprite;
@@ -57,6 +57,7 @@ public sealed partial class CharacterInstDisplay : Component
     public void DisplayExperience()
     {
         xpBar.Show(currInst.currentXP, currInst.maxXP);
+        levelText.parent.SetActive(true);
         levelText.text = LocManager.Format("VQK_SHOW_LEVEL", currInst.currentLevel);
     }
 
@@ -67,13 +68,16 @@ public sealed partial class CharacterInstDisplay : Component
         healthBar.Show(0, 0);
         healthBar.label.text = LocManager.GetLocText("VQK_CARD_DEAD");
         xpBar.Show(0, 0);
-        levelText.text = "";
+        levelText.parent.SetActive(false);
         portrait.Show(deadSprite, Color.white);
         button.interactable = false;
     }
 
-    public void DisplayPotentialHeal(float fraction) =>
-        potentialHealFill.fillAmount = Maths.Fraction(currInst.currentHealth + Maths.Round(currInst.maxHealth * fraction), currInst.maxHealth);
+    public void DisplayPotentialHeal(float fraction)
+    {
+        var healed = currInst.currentHealth + Maths.Round(currInst.maxHealth * fraction);
+        potentialHealFill.fillAmount = Maths.Fraction(healed, currInst.maxHealth);
+    }
 
     public void ClearPotentialHeal() => potentialHealFill.fillAmount = 0;
 

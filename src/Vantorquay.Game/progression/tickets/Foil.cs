@@ -53,7 +53,9 @@ public sealed class Foil
     float Tear(int x, int y)
     {
         var at = new Vector2(x, y) / texture.width;
-        return 0.06f * (2 + MathF.Sin(at.X * 61 + at.Y * 23) * MathF.Sin(at.Y * 47 - at.X * 19) + MathF.Sin(at.X * 149 + at.Y * 131) * 0.6f);
+        var waves = MathF.Sin(at.X * 61 + at.Y * 23) * MathF.Sin(at.Y * 47 - at.X * 19);
+        var teeth = MathF.Sin(at.X * 149 + at.Y * 131) * 0.6f;
+        return 0.06f * (2 + waves + teeth);
     }
 
     static float DistanceToStroke(Vector2 point, Vector2 start, Vector2 end)

@@ -13,7 +13,8 @@ public abstract partial class ScratchTicket
         ticket.promoText = Theme.Outlined(card).At(Anchor.Top, 0, -263, 440, 24);
         Theme.Icon(card, "party/ticket-stub", 34).At(Anchor.BottomLeft, 32, 25);
         ticket.countText = Theme.Heading(card, "", Theme.BodyText, align: Align.Start).At(Anchor.BottomLeft, 72, 30, 90, 24);
-        ticket.nextDoneButton = Theme.PrimaryButton(card, "", ticket.InteractButton).Named("Ticket button").At(Anchor.Bottom, 0, 23, 170, 38);
+        ticket.nextDoneButton = Theme.PrimaryButton(card, "", ticket.InteractButton)
+            .Named("Ticket button").At(Anchor.Bottom, 0, 23, 170, 38);
 
         var (windows, flakes) = (Theme.Group(card), Theme.Group(card));
         ticket.slots = new ScratchSlot[SlotCount];

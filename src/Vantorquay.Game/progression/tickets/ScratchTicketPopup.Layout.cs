@@ -40,9 +40,7 @@ public sealed partial class ScratchTicketPopup
             Theme.Icon(place, "party/empty-seat", 64, Theme.look.brass.WithAlpha(0.18f));
             recruitScratchTicket.recruitDisplays.Add(CharacterRecruitmentDisplay.Build(place));
         }
-        recruitHolder.Add(new ControllerUIFocus_Multi
-        {
-            subFocusOptions = [.. recruitScratchTicket.recruitDisplays.Select(card => card.selectButton), recruitScratchTicket.nextDoneButton],
-        });
+        var cards = recruitScratchTicket.recruitDisplays.Select(card => card.selectButton);
+        recruitHolder.Add(new ControllerUIFocus_Multi { subFocusOptions = [.. cards, recruitScratchTicket.nextDoneButton] });
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class ScratchTicketPopup : Component, ISingleton
 
     bool isRewardTicket => currentTicket == rewardScratchTicket;
 
-    public void ShowRewardScratchTicketPopup(int awardedRewards, bool continueMap) => Open(rewardScratchTicket, awardedRewards, continueMap);
+    public void ShowRewardScratchTicketPopup(int awardedRewards, bool continueMap) =>
+        Open(rewardScratchTicket, awardedRewards, continueMap);
 
     public void ShowRecruitScratchTicketPopup(int awardedRewards, bool forceLevelZero, bool continueMap)
     {

@@ -35,7 +35,7 @@ public static class PartyMoves
         /// <summary>Drags a relic from the case to a slot of the sheet that is open.</summary>
         public void PlaceRelic(int caseSlot, int sheetSlot)
         {
-            game.WaitUntil(() => !BaseUIPanel.GB_isAnimating);
+            game.WaitUntil(() => !game.FindAll<BaseUIPanel>().Any(panel => panel.IsAnimating()));
             var from = game.PointAt(EquipRelicUIController.instance.relicSlots[caseSlot].button);
             game.Drag(from, GlobalGameplayUI.instance.GetInspectPanel().relicSlots[sheetSlot].widget.screenRect.center);
         }

@@ -45,8 +45,8 @@ public static class Show
     public static List<StatusBase> StatusesOf(TextValue[] values) => [.. values.Select(value => value.status).OfType<StatusBase>()];
 
     /// <summary>Reports a text that has a placeholder for which there is no value.</summary>
-    public static void CheckText(ContentReport report, string key, TextValue[] values) => report.Require(
-        CompositeFormat.Parse(LocManager.GetLocText(key)).MinimumArgumentCount <= values.Length,
+    public static void CheckText(ContentReport report, string? key, TextValue[] values) => report.Require(
+        CompositeFormat.Parse(LocManager.GetLocText(key ?? "")).MinimumArgumentCount <= values.Length,
         $"the text of {key} has a placeholder beyond its {values.Length} value(s)");
 
     private static TextValue Coloured(int number, CustomRTColors colour) => new(RT.getColorWrappedString(number, colour));

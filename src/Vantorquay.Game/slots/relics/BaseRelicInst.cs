@@ -57,5 +57,5 @@ public abstract class BaseRelicInst(BaseRelicDef myDef)
     {
     }
 
-    public void CheckText(ContentReport report) => Show.CheckText(report, descriptionKey ?? "", descriptionValues);
+    public void CheckText(ContentReport report) => Show.CheckText(report, descriptionKey, descriptionValues);
 }

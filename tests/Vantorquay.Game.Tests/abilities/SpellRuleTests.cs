@@ -1,0 +1,180 @@
+namespace Vantorquay.Game.Tests;
+
+/// <summary>The parts of spells that depend on the state of the fight.</summary>
+public sealed class SpellRuleTests
+{
+    [Theory]
+    [InlineData("burning", "flashover", false, eStatusType.eBurning, 4 + 3 * 2 + 1)]
+    [InlineData("void", "devour", true, eStatusType.eDud, (3 + 1) + 3 * (3 + 1))]
+    public void A_consuming_strike_turns_a_status_into_damage(string heroId, string id, bool onHero, eStatusType type, int damage)
+    {
+        using var skirmish = new Skirmish(heroId);
+        var holder = onHero ? (Entity)skirmish.hero : skirmish.foe;
+        skirmish.hero.skillSheet.ChangeBonusDamage(1);
+        holder.health.AddStatus(StatusBase.GetStatus(type, 3, 2, null));
+
+        skirmish.Cast(id);
+
+        Assert.Equal(damage, skirmish.foe.health.missingHealth);
+        Assert.Empty(holder.health.statuses);
+        Assert.Equal(4, skirmish.hero.playerAbilities.abilities.Count);
+    }
+
+    [Theory]
+    [InlineData("huntsman", "butcher", 100, 0, 75, 0, 8)]
+    [InlineData("huntsman", "butcher", 100, 0, 74, 0, 5)]
+    [InlineData("paladin", "judgement", 100, 0, 100, 1, 9)]
+    [InlineData("vampire", "blood-lust", 50, 0, 100, 0, 9)]
+    [InlineData("boon", "shield-bash", 100, 5, 100, 0, 6)]
+    public void A_strike_weighs_health_and_shields(
+        string heroId, string id, int heroHealth, int heroShields, int foeHealth, int foeShields, int healthLost)
+    {
+        using var skirmish = new Skirmish(heroId);
+        skirmish.hero.health.Restore(heroHealth, 100, heroShields);
+        skirmish.foe.health.Restore(foeHealth, 100, foeShields);
+
+        skirmish.Cast(id);
+
+        Assert.Equal(foeHealth - healthLost, skirmish.foe.health.currentHealth);
+        Assert.Equal(heroShields, skirmish.hero.health.currentShields);
+    }
+
+    [Theory]
+    [InlineData("huntsman", "harpoons", "foe.damage=a*b hero.Damage=c/d")]
+    [InlineData("vampire", "reckless-blow", "foe.damage=a hero.damage=b hero.heal=c")]
+    [InlineData("frost", "ice-shards", "foe.damage=b foe.FrostCounter=c")]
+    [InlineData("iron-plated", "iron-fist", "foe.damage=a")]
+    public void A_kill_pays_its_reward_and_ends_a_volley(string heroId, string id, string claim)
+    {
+        using var skirmish = new Skirmish(heroId);
+        skirmish.foe.health.SetCurrentHealth(1);
+        var description = ((BaseAbilityInst)skirmish.Spell(id)).GetAbilityDescription(false);
+        var ledger = new Ledger(skirmish);
+
+        skirmish.Cast(id);
+
+        ledger.AssertClaim(claim, description);
+    }
+
+    [Theory]
+    [InlineData("priest", "holy-smite", 5, 5, 0)]
+    [InlineData("geomancer", "rock-slide", 3, 3, 0)]
+    [InlineData("static", "chain-lightning", 4, 4, 0)]
+    [InlineData("warrior", "whirlwind", 4, 4, 0)]
+    [InlineData("geomancer", "avalanche", 6, 6, 6)]
+    [InlineData("huntsman", "big-game", 6, 6, 6)]
+    public void A_spell_for_several_enemies_reaches_those_it_should_and_no_ally(string heroId, string id, int first, int beside, int far)
+    {
+        using var skirmish = new Skirmish(heroId, moreFoesAt: [(1, 1), (-3, 0)]);
+
+        skirmish.Cast(id);
+
+        Assert.Equal([first, beside, far], skirmish.fight.Foes.Select(foe => foe.health.missingHealth));
+        Assert.Equal(0, skirmish.hero.health.missingHealth + skirmish.ally.health.missingHealth);
+    }
+
+    [Fact]
+    public void A_full_focus_doubles_the_strike_and_is_spent()
+    {
+        using var skirmish = new Skirmish("duelist");
+        skirmish.hero.skillSheet.ChangeBonusDamage(2);
+        skirmish.hero.health.AddStatus(new CritCounter(10));
+
+        skirmish.Cast("coup-de-grace");
+
+        Assert.Equal((6 + 2 * 2) * 2, skirmish.foe.health.missingHealth);
+        Assert.Equal(1, skirmish.hero.health.GetStatusesVal(eStatusType.eCritCounter));
+    }
+
+    [Fact]
+    public void Every_third_card_is_boosted_by_the_deck_that_the_first_two_stacked()
+    {
+        using var skirmish = new Skirmish("royal-flush");
+        List<bool> boosted = [];
+        skirmish.foe.health.onHealthDamage += damage => boosted.Add(damage > 6);
+
+        for (var i = 0; i < 4; i++) skirmish.Cast("high-card");
+
+        Assert.Equal([false, false, true, false], boosted);
+    }
+
+    [Fact]
+    public void The_fifth_gem_casts_the_jackpot_and_the_gems_are_spent()
+    {
+        using var skirmish = new Skirmish("gem-of-power");
+        List<(int, int)> progress = [];
+        skirmish.hero.characterInst.jackpotAbility.onStrikesUpdate += (strike, strikes) => progress.Add((strike, strikes));
+        skirmish.hero.health.AddStatus(new GemCounter(3));
+
+        skirmish.Cast("diamond-guard");
+        Assert.Empty(progress);
+        skirmish.Cast("diamond-guard");
+
+        Assert.Equal([(0, 3), (1, 3), (2, 3)], progress);
+        Assert.Equal(9, skirmish.foe.health.missingHealth);
+        Assert.Empty(skirmish.hero.health.statuses);
+    }
+
+    [Fact]
+    public void Added_symbols_swell_the_reels_until_the_jackpot_cashes_them_in()
+    {
+        using var skirmish = new Skirmish("jackpot");
+        var reels = skirmish.hero.playerAbilities;
+        foreach (var id in new[] { "claw", "claw", "wild", "all-in" }) skirmish.Cast(id);
+        Assert.Equal(4 + 4 + (1 + 7), skirmish.foe.health.missingHealth);
+
+        skirmish.Cast("cash-out");
+
+        Assert.Equal(reels.startingAbilities, reels.abilities);
+        Assert.Empty(skirmish.hero.health.statuses);
+    }
+
+    [Theory]
+    [InlineData("claw", "claw", true)]
+    [InlineData("claw", "all-in", false)]
+    [InlineData("claw", "wild", true)]
+    [InlineData("wild", "claw", true)]
+    [InlineData("blank", "blank", false)]
+    [InlineData("blank", "wild", false)]
+    public void Symbols_match_by_name_or_by_a_wild(string left, string right, bool match)
+    {
+        BaseAbilityInst Symbol(string id) => GameDriver.content.Find<BaseAbilityDef>(id).GetInst(null);
+        Assert.Equal(match, Symbol(left).IsEqual(Symbol(right)));
+    }
+
+    [Fact]
+    public void A_warp_is_offered_only_tiles_that_can_be_stood_on()
+    {
+        using var fight = Fight.With([Hero(), Foe()], walls: [(-1, 0)]);
+        // Without its collider the tile is a gap: in sight, but still nothing to stand on.
+        fight.game.world.scenes.AllObjects().Single(item => item.name == "Wall").Destroy();
+        var warp = fight.Ability(Content.Get<BaseAbilityDef>("time-warp"));
+        Node[] tiles = [fight.Tile(-1, 0), fight.Foe.GetMyNode(), fight.Tile(0, -1)];
+
+        Assert.Equal([true, true, true], tiles.Select(warp.GetPossibleNodeTargets(fight.Hero.GetMyNode(), true).Contains));
+        Assert.Equal([false, false, true], tiles.Select(warp.GetPossibleNodeTargets(fight.Hero.GetMyNode(), false).Contains));
+    }
+
+    [Theory]
+    [InlineData("{ kind: HolySmiteDef, mainTargetType: eTargetEnemyInRange, range: 3 }", "target types")]
+    [InlineData("{ kind: FlakJacketDef, mainTargetType: eTargetSelf, range: 3 }", "target types")]
+    [InlineData("{ kind: VoidJackpotDef, targetType: eTargetSelf }", "in-range target type")]
+    [InlineData("{ kind: KegSmashDef, movementLoss: -1, upgradedMovementLoss: 2, movementDuration: 1 }", "mind the sign")]
+    [InlineData("{ kind: SnowballDef, reducedMovement: 1 }", "never expires")]
+    [InlineData("{ kind: VoidBlastDef, dudAmount: 1, dudDuration: 1 }", "duration of 2")]
+    [InlineData("{ kind: TimeWarpDef, timeCounters: 2, upgradedTimeCounters: 1 }", "endless turns")]
+    [InlineData("{ kind: ButcherDef, healthThreshold: 75, upgradedHealthThreshold: -25 }", "replaces")]
+    [InlineData("{ kind: MultiShotDef, abilityDesc: VQK_ABILITY_TICK_TOCK_DESC }", "placeholder")]
+    [InlineData("{ kind: OnJackpotGainStatusDef, statusType: eStunned }", "cannot be made")]
+    public void The_content_check_reports_data_that_would_break_a_spell(string entry, string finding)
+    {
+        using var game = GameDriver.AtMainMenu();
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, "trap.yaml"), $"- {entry}");
+
+        var findings = new ContentLibrary(folder.FullName, GameDriver.content.bakedFolder, typeof(SpellDef).Assembly).Check();
+
+        folder.Delete(recursive: true);
+        Assert.Contains(findings, line => line.Contains(finding));
+    }
+}

@@ -18,4 +18,14 @@ public sealed class MasterCharacterDef : Definition
 
     private List<CharacterDef> OfClass(eCharacterClass characterClass, List<eCharacter> unlocked) =>
         availableCharacters.FindAll(def => def.characterClass == characterClass && unlocked.Contains(def.characterType));
+
+    public override void Check(ContentReport report)
+    {
+        const int needed = MasterCharacterDraftDatabase.HeroesPerClass;
+        foreach (var heroClass in Enum.GetValues<eCharacterClass>())
+        {
+            var count = availableCharacters.Count(hero => hero.characterClass == heroClass);
+            report.Require(count >= needed, $"the draft needs {needed} heroes of {heroClass}, and there are {count}");
+        }
+    }
 }

@@ -21,9 +21,9 @@ public sealed class ShippedContentTests
     public void Every_text_key_in_content_and_code_has_an_English_text()
     {
         var english = LocManager.ReadTable(content.ReadText("English"));
-        // A literal that ends in an underscore is the first half of a key.
+        // A literal that ends in an underscore, or that numbered keys begin with, is the first half of a key.
         var keys = content.strings.Concat(LiteralsInCode()).Where(use => Regex.IsMatch(use.text, "^VQK_[A-Z0-9_]*[A-Z0-9]$"));
-        AssertNone(keys.Where(use => !english.ContainsKey(use.text)).Select(use => $"{use.place}: no text for {use.text}"));
+        AssertNone(keys.Where(use => !english.ContainsKey(use.text) && !english.ContainsKey(use.text + "01")).Select(use => $"{use.place}: no text for {use.text}"));
     }
 
     [Fact]

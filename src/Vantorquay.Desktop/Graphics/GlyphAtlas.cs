@@ -25,12 +25,7 @@ public sealed class GlyphAtlas : IGlyphSource
 
     public Glyph Get(GlyphKey key) => glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Rasterise(key);
 
-    static float EdgeWidth(GlyphKey key) => key.edge switch
-    {
-        GlyphEdge.Thin => Math.Max(0.85f, key.pixelSize * 0.055f),
-        GlyphEdge.Thick => Math.Max(1.4f, key.pixelSize * 0.09f),
-        _ => 0,
-    };
+    static float EdgeWidth(GlyphKey key) => key.isEdge ? Math.Max(1.4f, key.pixelSize * 0.09f) : 0;
 
     Glyph Rasterise(GlyphKey key)
     {

@@ -1,11 +1,9 @@
 namespace Vantorquay.Engine.Drawing;
 
-/// <summary>Which picture of a character is meant: the letter itself, or the letter grown, to lie behind it.</summary>
-public enum GlyphEdge : byte { None, Thin, Thick }
-
 /// <summary>Names one picture of a character.</summary>
 /// <param name="phase">How far right of a pixel's edge the pen is, in parts of <see cref="Phases"/>.</param>
-public readonly record struct GlyphKey(char character, FontWeight weight, int pixelSize, int phase, GlyphEdge edge)
+/// <param name="isEdge">The letter grown, to lie behind it.</param>
+public readonly record struct GlyphKey(char character, FontWeight weight, int pixelSize, int phase, bool isEdge)
 {
     public const int Phases = 3;
 }

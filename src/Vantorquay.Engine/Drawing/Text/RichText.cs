@@ -4,7 +4,7 @@ namespace Vantorquay.Engine.Drawing;
 sealed class RichText
 {
     /// <summary>A colour of less luminance than this cannot be read on a dark panel.</summary>
-    const float DarkLuminance = 0.2f;
+    const float DarkLuminance = 0.3f;
 
     static readonly Dictionary<string, Color>.AlternateLookup<ReadOnlySpan<char>> namedColors =
         new Dictionary<string, Color>(StringComparer.OrdinalIgnoreCase)
@@ -24,6 +24,15 @@ sealed class RichText
     readonly Stack<float> sizes = [];
     int bold, italic, underlined;
 
+    /// <summary>The same hue, pale enough to read on a dark panel.</summary>
+    public static Color Paled(Color color)
+    {
+        var paled = color.Shade(1 / MathF.Max(0.5f, MathF.Max(color.r, MathF.Max(color.g, color.b))));
+        for (var i = 0; i < 10 && IsDark(paled); i++)
+            paled = Color.Lerp(paled, Color.white.WithAlpha(color.a), 0.1f);
+        return paled;
+    }
+
     public static bool IsDark(Color color) =>
         0.2126f * MathF.Pow(color.r, 2.2f) + 0.7152f * MathF.Pow(color.g, 2.2f) + 0.0722f * MathF.Pow(color.b, 2.2f) < DarkLuminance;
 
@@ -41,10 +50,9 @@ sealed class RichText
         }
     }
 
-    // A dark run is set in bold, or its pale edge would drown its strokes.
     Letter LetterOf(char character, TextStyle style) => new(
         character,
-        bold > 0 || (colors.Count > 0 && IsDark(colors.Peek())) ? FontWeight.Bold : style.weight,
+        bold > 0 ? FontWeight.Bold : style.weight,
         sizes.TryPeek(out var size) ? size : style.size,
         colors.TryPeek(out var color) ? color : null,
         italic > 0,

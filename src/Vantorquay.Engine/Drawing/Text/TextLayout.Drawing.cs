@@ -15,8 +15,6 @@ public sealed partial class TextLayout
     const int LargestSize = 192;
     const int SizesPerOctave = 4;
 
-    static readonly Color paleEdge = new(1, 0.97f, 0.9f);
-
     /// <param name="toPixels">From the units of <paramref name="box"/> to window pixels; y is up in both.</param>
     /// <param name="outline">Transparent for none.</param>
     public void Draw(DrawList list, Matrix3x2 toPixels, Rect box, Align vertical, Color color, Color outline, float opacity,
@@ -54,25 +52,26 @@ public sealed partial class TextLayout
 
         public void DrawEdge(in Letter letter, Vector2 pen)
         {
-            if (letter.color is { } run && RichText.IsDark(run) && !RichText.IsDark(color))
-                DrawGlyph(letter, pen, GlyphEdge.Thin, Faded(paleEdge));
-            else if (outline.a > 0)
-                DrawGlyph(letter, pen, GlyphEdge.Thick, Faded(outline));
+            if (outline.a > 0)
+                DrawGlyph(letter, pen, isEdge: true, Faded(outline));
         }
 
         public void DrawLetter(in Letter letter, Vector2 pen, bool isWithinLine)
         {
-            var ink = Faded(letter.color ?? color.WithAlpha(1));
-            DrawGlyph(letter, pen, GlyphEdge.None, ink);
+            var ink = Faded(letter.color is { } run ? Legible(run) : color.WithAlpha(1));
+            DrawGlyph(letter, pen, isEdge: false, ink);
             if (!letter.underlined || letter.character == '\n' || !isWithinLine)
                 return;
             var thickness = Math.Max(1, MathF.Round(letter.size * UnderlineThickness * scale)) / scale;
             list.Quad(null, new Rect(pen.X, pen.Y - letter.size * UnderlineDrop, letter.advance, thickness), default, toPixels, ink);
         }
 
+        // Light text lies on a dark panel, where a dark run would be lost.
+        Color Legible(Color run) => RichText.IsDark(run) && !RichText.IsDark(color) ? RichText.Paled(run) : run;
+
         uint Faded(Color ink) => ink.WithAlpha(ink.a * color.a * opacity).Pack();
 
-        void DrawGlyph(in Letter letter, Vector2 pen, GlyphEdge edge, uint ink)
+        void DrawGlyph(in Letter letter, Vector2 pen, bool isEdge, uint ink)
         {
             if (letter.isBlank)
                 return;
@@ -95,7 +94,7 @@ public sealed partial class TextLayout
             }
             if (letter.italic)
                 place = new Matrix3x2(1, 0, ItalicSlant, 1, 0, 0) * place;
-            var glyph = list.glyphs!.Get(new GlyphKey(letter.character, letter.weight, pixelSize, phase, edge));
+            var glyph = list.glyphs!.Get(new GlyphKey(letter.character, letter.weight, pixelSize, phase, isEdge));
             list.Quad(glyph.texture, glyph.box, glyph.uv, place, ink);
         }
 

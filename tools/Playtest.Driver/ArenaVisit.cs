@@ -1,34 +1,23 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>Opens a fight in a chosen arena, by setting up the run that would lead there.</summary>
+/// <summary>Goes from one arena to the next without playing the fights out.</summary>
 public static class ArenaVisit
 {
-    public static void OpenArena(this GameDriver game, ePuppetShowEnvironments theme, int index) => Open(game, party =>
-    {
-        party.currPuppetShowEnvironment = theme;
-        party.enviroIdxBag = [index];
-    });
+    public static void OpenArena(this GameDriver game, ePuppetShowEnvironments theme, int index) =>
+        game.OpenFight(new FightSetUp { arena = (theme, index), level = 1 });
 
-    public static void OpenBossArena(this GameDriver game, BossEncounterDef boss) => Open(game, party => party.SetBossEncounterDef(boss));
+    /// <summary>Drops whatever run there is, and enters this fight from the main menu.</summary>
+    public static void OpenFight(this GameDriver game, FightSetUp setUp)
+    {
+        SaveManager.instance.ClearGameplayData();
+        game.Restart(orderly: false);
+        setUp.Enter(game);
+    }
 
     /// <summary>Runs on until a hero's turn waits for the player, and answers that hero.</summary>
     public static Character WaitForHero(this GameDriver game)
     {
-        game.WaitUntil(() => game.Find<PlayerTurnHandler>(turn => turn.isChoosing) is not null, 180);
-        return (Character)game.Find<PlayerTurnHandler>(turn => turn.isChoosing)!.entity;
-    }
-
-    private static void Open(GameDriver game, Action<PartyInfoHolder> prepare)
-    {
-        SaveManager.instance!.ClearGameplayData();
-        RunSingletons.Ensure(eScenes.eGameplay);
-        var party = PartyInfoHolder.instance!;
-        var heroes = Content.All<CharacterDef>();
-        party.characters.Clear();
-        party.InitParty([.. heroes.OrderBy(_ => Rng.rules.value).Take(3)]);
-        party.SetBossEncounterDef(null);
-        prepare(party);
-        game.world.scenes.Load("Gameplay_Testing");
-        game.Step();
+        game.WaitUntil(() => TurnManager.instance.GetActiveEntity()?.turnHandler is PlayerTurnHandler { isChoosing: true }, 180);
+        return (Character)TurnManager.instance.GetActiveEntity();
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantorquay.Engine.Stage;
 
-/// <summary>One side of a fixed shape, seen only from where <paramref name="across"/> runs right and <paramref name="along"/> up.</summary>
+/// <summary>One side of a fixed shape, seen only from where "across" runs right and "along" up.</summary>
 /// <param name="corner">Its bottom left, in the world.</param>
 public readonly record struct Face(Sprite sprite, Vector3 corner, Vector3 across, Vector3 along)
 {
@@ -12,6 +12,8 @@ public readonly record struct Face(Sprite sprite, Vector3 corner, Vector3 across
 
     /// <summary>Gives its own light, as lava does.</summary>
     public bool glows { get; init; }
+
+    public Face Tinted(Color tint) => this with { bottomTint = tint, topTint = tint };
 }
 
 /// <summary>Fixed faces, painted in the order of their list and lit at their corners.</summary>

@@ -28,7 +28,7 @@ public sealed class StageTests
         using var game = GameDriver.AtMainMenu();
         (MasterDebugHandler.instance ?? new SceneObject("Debug").Add(new MasterDebugHandler())).debugOn = true;
 
-        game.OpenArena(ePuppetShowEnvironments.eCave, 3);
+        new FightSetUp { arena = (ePuppetShowEnvironments.eCave, 3) }.Enter(game);
 
         Assert.Equal((ePuppetShowEnvironments.eCave, 3), (EnvironmentCreator.usedEnviro, EnvironmentCreator.usedIdx));
     }

@@ -13,7 +13,7 @@ public sealed class ArenaShots : IShots
             }
         foreach (var boss in Content.All<BossEncounterDef>())
         {
-            game.OpenBossArena(boss);
+            game.OpenFight(new FightSetUp { boss = boss.id });
             Save($"boss-{boss.id}");
         }
 

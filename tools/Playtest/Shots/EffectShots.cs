@@ -5,18 +5,23 @@ public sealed class EffectShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
     {
-        game.OpenArena(ePuppetShowEnvironments.eTavern, 0);
+        game.OpenFight(new FightSetUp { heroes = ["archer", "burning"], arena = (ePuppetShowEnvironments.eTavern, 3), level = 1 });
         game.WaitUntil(() => game.Find<Character>() is not null);
         Catch("arrival", 22);
         game.WaitUntil(() => game.Find<Enemy>() is not null);
-        Catch("enemy-rising", 10);
+        Catch("enemy-rising", 5);
 
         var hero = game.WaitForHero();
-        var enemy = game.FindAll<Enemy>().Where(other => other is not ReviveEnemy).MaxBy(other => Vector3.Distance(other.position, hero.position))!;
+        var enemy = game.FindAll<Enemy>().Where(other => other is not ReviveEnemy)
+            .MaxBy(other => Vector3.Distance(other.position, hero.position))!;
         var (stage, body) = (CodeAnimationController.instance!, hero.entityMesh);
 
-        game.MovePointer(Camera.main!.WorldToScreenPoint(hero.position + new Vector3(2, 0, 1)).AsVector2());
-        Catch("path", 20);
+        var goal = NavGrid.instance.GetEmptyNeighbours(hero.GetMyNode(), 3, false).MaxBy(node => node.gridX - node.gridY)!;
+        game.ClickAt(Camera.main!.WorldToScreenPoint(goal.worldPosition).AsVector2());
+        var aim = ObjectPoolManager.instance.targetHighlightPool.getObject();
+        aim.DisplayLineParabola(hero.GetMyNode(), enemy.GetMyNode(), SortingOrders.effects, ownerIsPlayer: true);
+        Catch("path-and-aim", 25);
+        aim.returnToPool();
 
         Finish(stage.PlayNormalStrikeStart(body, enemy.position, eSpellFXType.eSlash));
         enemy.health.TakeDamage(1, hero);
@@ -24,7 +29,7 @@ public sealed class EffectShots : IShots
         Finish(stage.PlayNormalStrikeEnd(body, hero.position, eSpellFXType.eSlash));
 
         stage.PlayShootProjectile_Parabola(body, enemy.entityMesh, eSpellFXType.eFire);
-        Catch("projectile", 26);
+        Catch("projectile", 15);
         Finish(stage.ShootProjectile(body, enemy.entityMesh, eSpellFXType.eFrost));
         Catch("projectile-hit", 5);
         game.StepSeconds(1);
@@ -37,7 +42,11 @@ public sealed class EffectShots : IShots
         Catch("area-burst", 11);
 
         enemy.health.TakeDamage(99, hero);
-        Catch("death", 28);
+        Catch("death", 32);
+
+        game.Hold(Control.E);
+        Catch("camera-turned", 60);
+        game.Release(Control.E);
 
         void Catch(string name, int frames)
         {

@@ -48,8 +48,10 @@ public sealed partial class ArenaBuilder
     {
         var mesh = prop.Add(new MeshRenderer());
         foreach (var side in compass)
-            mesh.faces.Add(
-                Upright(scenery.sprite, prop.position + side * BlockWidth / 2, -side, BlockWidth, scenery.height) with { bottomTint = theatre.shade });
+        {
+            var face = Upright(scenery.sprite, prop.position + side * BlockWidth / 2, -side, BlockWidth, scenery.height);
+            mesh.faces.Add(face with { bottomTint = theatre.shade });
+        }
         mesh.faces.Add(Flat(scenery.top, prop.position + Vector3.UnitY * scenery.height, BlockWidth));
         return prop.Add(new EntityMeshBackdropPair(mesh));
     }

@@ -16,7 +16,7 @@ public sealed partial class ArenaBuilder
         for (var i = 0; i < BaizeTiles * BaizeTiles; i++)
         {
             var place = (new Vector2(i % BaizeTiles, i / BaizeTiles) - new Vector2((BaizeTiles - 1) / 2f)) * BaizeTile;
-            table.Add(Flat(theatre.baize, new(place.X, -StageHeight, place.Y), BaizeTile));
+            table.Add(Flat(theatre.baize, new(place.X, -StageHeight, place.Y), BaizeTile) with { glows = true });
         }
 
         var (apron, rim) = (AddMesh(SortingOrders.backdrop + 1), AddMesh(SortingOrders.floor + 2));

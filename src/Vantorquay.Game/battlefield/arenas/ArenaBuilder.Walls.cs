@@ -9,7 +9,7 @@ public sealed partial class ArenaBuilder
     private const float DecalFoot = 1.05f;
     private const float LampSize = 0.85f;
 
-    /// <summary>The edge of the board, a tile at a time: its foot, the way out through it, and its place from the side's middle.</summary>
+    /// <summary>The board's edge by tiles: its foot, the way out, and its place from the side's middle.</summary>
     private IEnumerable<(Vector3 foot, Vector3 outwards, int fromMiddle)> edges =>
         from outwards in compass
         let length = outwards.X == 0 ? layout.width : layout.depth
@@ -21,7 +21,8 @@ public sealed partial class ArenaBuilder
     private void AddWalls()
     {
         var (panels, lamps) = (AddMesh(SortingOrders.walls), AddMesh(SortingOrders.walls + 2));
-        var decals = new SceneObject("Wall decals", root).Add(new WallDecalHandler { fillAmount = theatre.wallDecalShare }).sceneObject;
+        var decals = new SceneObject("Wall decals", root);
+        decals.Add(new WallDecalHandler { fillAmount = theatre.wallDecalShare });
         foreach (var (foot, outwards, fromMiddle) in edges)
         {
             AddPanel(panels, fromMiddle % 2 == 0 ? set.postWall : set.plainWall, foot, outwards);
@@ -58,6 +59,6 @@ public sealed partial class ArenaBuilder
         AddLight(lamp, foot - outwards / 2 + Vector3.UnitY * lamp.height);
         var glow = lamp.color.WithAlpha(theatre.haloStrength);
         var face = Upright(theatre.halo, foot + Vector3.UnitY * (lamp.height - lamp.halo / 2), outwards, lamp.halo, lamp.halo);
-        AddMesh(SortingOrders.walls + 1).Add(face with { glows = true, bottomTint = glow, topTint = glow });
+        AddMesh(SortingOrders.walls + 1).Add(face.Tinted(glow) with { glows = true });
     }
 }

@@ -4,7 +4,9 @@ namespace Vantorquay.Game.Battlefield;
 public sealed class ArenaDef : Definition
 {
     private const int PartySize = 4;
-    private const int NodesPerGroup = 5;
+
+    /// <summary>Twice what a group takes, so that groups which share ground still all fit.</summary>
+    private const int RoomPerGroup = 10;
 
     /// <summary>Anything taller would hide more than the boots of a figure behind it.</summary>
     private const float TallestInTheOpen = 1.15f;
@@ -43,10 +45,12 @@ public sealed class ArenaDef : Definition
         var (party, hero, boss) = (layout.partyPoints.ToList(), new PlayerSpawnPoint(), new BossSpawnPosition());
         var open = floor.FindAll(cell => party.TrueForAll(point => ArenaLayout.Distance(cell, point) >= hero.playerSpawnDistance.min));
         bool HasRoom(Int2 point, IntRange ring) =>
-            open.Count(cell => ArenaLayout.Distance(cell, point) is var steps && steps > ring.min && steps <= ring.max) >= 2 * NodesPerGroup;
+            open.Select(cell => ArenaLayout.Distance(cell, point))
+                .Count(steps => steps > ring.min && steps <= ring.max) >= RoomPerGroup;
 
         report.Require(party.Count == PartySize, $"an arena needs {PartySize} party points");
-        report.Require(open.Count >= 2 * PartySize * NodesPerGroup && party.TrueForAll(point => HasRoom(point, hero.playerSpawnDistance)),
+        report.Require(
+            open.Count >= PartySize * RoomPerGroup && party.TrueForAll(point => HasRoom(point, hero.playerSpawnDistance)),
             "the party's enemies have too little room");
         foreach (var point in layout.bossPoints)
         {

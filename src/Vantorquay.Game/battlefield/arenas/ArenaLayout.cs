@@ -29,7 +29,8 @@ public sealed class ArenaLayout
     public IEnumerable<Int2> bossPoints => cells.Where(cell => this[cell] == Boss);
 
     /// <summary>The sign at a cell; a space beyond the map.</summary>
-    public char this[Int2 cell] => cell.y >= 0 && cell.y < depth && cell.x >= 0 && cell.x < rows[cell.y].Length ? rows[cell.y][cell.x] : ' ';
+    public char this[Int2 cell] =>
+        cell.y >= 0 && cell.y < depth && cell.x >= 0 && cell.x < rows[cell.y].Length ? rows[cell.y][cell.x] : ' ';
 
     public static int Distance(Int2 a, Int2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
 

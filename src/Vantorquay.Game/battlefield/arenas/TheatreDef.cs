@@ -15,8 +15,13 @@ public sealed class TheatreDef : Definition
     public Sprite shadow;
     public Color shadowColor;
 
-    /// <summary>The tint of a pit's banks, a block's foot and the top of the walls.</summary>
+    /// <summary>The tint of a block's foot, the apron's hem and the top of the walls.</summary>
     public Color shade;
+
+    /// <summary>Keeps the floor darker than the props and figures that stand on it.</summary>
+    public Color floorTint;
+
+    public Color bankTint;
 
     /// <summary>The share of the wall's panels, and of the free floor, that gets a decal.</summary>
     public float wallDecalShare, floorDecalShare;

@@ -23,7 +23,8 @@ public sealed partial class GridVisualizer
 
     public Entity? GetCurrentEntityAtNode(Node? node) => node is null
         ? null
-        : Physics.FirstInSphere(node.worldPosition + Vector3.UnitY * ProbeHeight, ProbeRadius, Layers.Actor)?.sceneObject.Get<Entity>();
+        : Physics.FirstInSphere(node.worldPosition + Vector3.UnitY * ProbeHeight, ProbeRadius, Layers.Actor)
+            ?.sceneObject.Get<Entity>();
 
     /// <summary>The fighter whose figure is under the pointer, or else the one on the tile under it.</summary>
     public Entity? GetCurrentSelectedEntity() =>

@@ -30,8 +30,8 @@ public sealed class CharacterIdleAnim : BaseCharacterAnim
         t += Clock.deltaTime / (isResting ? delayTime : duration);
         if (!isResting)
         {
-            var eased = idleCurve.Evaluate(t);
-            animTarget.localScale = Maths.Lerp(new Vector3(growthScaling, 1), Vector3.One, currState == eIdleState.eGrowIn ? eased : 1 - eased);
+            var rested = currState == eIdleState.eGrowIn ? idleCurve.Evaluate(t) : 1 - idleCurve.Evaluate(t);
+            animTarget.localScale = Maths.Lerp(new Vector3(growthScaling, 1), Vector3.One, rested);
         }
         if (t >= 1)
             (t, currState) = (0, currState == eIdleState.eDelay2 ? eIdleState.eGrowIn : currState + 1);

@@ -7,7 +7,7 @@ public sealed partial class EntityMesh
 
     public float figureHeight;
 
-    /// <summary>The box that the pointer picks an ordinary figure by. It grows taller with the figure, but never leaves its tile.</summary>
+    /// <summary>The box that the pointer picks a figure by. It grows taller with the figure, never wider.</summary>
     public Vector3 pickSize;
 
     public Sprite shadowSprite;
@@ -27,7 +27,8 @@ public sealed partial class EntityMesh
         body.outlineRing = body.AddFloorMark(body.ringSprite, body.ringSize, Color.clear);
 
         var size = body.pickSize with { Y = body.pickSize.Y * scale };
-        entity.collider = entity.sceneObject.Add(new BoxCollider { layer = Layers.Actor, size = size, center = Vector3.UnitY * size.Y / 2 });
+        entity.collider = entity.sceneObject.Add(
+            new BoxCollider { layer = Layers.Actor, size = size, center = Vector3.UnitY * size.Y / 2 });
         entity.sceneObject.Add(new EntityDisplayBroadcaster(entity));
         return body;
     }

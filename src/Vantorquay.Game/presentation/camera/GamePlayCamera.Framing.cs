@@ -20,8 +20,8 @@ public sealed partial class GamePlayCamera
     /// <summary>By zoom: how much of the way from the arena's middle to the rig the view goes, to keep the arena on screen.</summary>
     public Curve followByZoom;
 
-    /// <summary>How far the view aims short of that, so that the slot machine does not cover the front rows.</summary>
-    public float hudAllowance;
+    /// <summary>How far right of and beyond that the view aims, to bring the arena out from under the HUD.</summary>
+    public Vector2 hudAllowance;
 
     /// <summary>How quickly the view catches up with the rig and the zoom.</summary>
     public float settleRate;
@@ -61,7 +61,8 @@ public sealed partial class GamePlayCamera
 
     private void PlaceCamera(float catchUp)
     {
-        var aim = sceneObject.position * followShare - sceneObject.forward * (VQKInput.isGamepadMode ? 0 : hudAllowance);
+        var shift = VQKInput.isGamepadMode ? Vector3.Zero : new Vector3(hudAllowance.X, 0, hudAllowance.Y);
+        var aim = sceneObject.position * followShare + Vector3.Transform(shift, sceneObject.rotation);
         focus = Vector3.Lerp(focus, aim, catchUp);
         distance = Maths.Lerp(distance, Maths.Lerp(startHeight, endHeight, currentZoom), catchUp);
         camTransform.position = focus - camTransform.forward * distance;

@@ -17,6 +17,7 @@ public sealed partial class GamePlayCamera : PausableBehavior, ISingleton
     private SceneObject? followTarget;
     private bool lockedFollowState = true;
     private Vector3? panPosition;
+    private float heading;
 
     public enum eCameraState { invalid, freeCam, transition, follow }
 
@@ -80,8 +81,8 @@ public sealed partial class GamePlayCamera : PausableBehavior, ISingleton
 
     private void Steer(VQKInput player)
     {
-        if (player.camRot != 0)
-            sceneObject.rotation = Quaternion.Normalize(sceneObject.rotation * Maths.Euler(0, player.camRot * rotateSpeed * Clock.deltaTime, 0));
+        heading += player.camRot * rotateSpeed * Clock.deltaTime;
+        sceneObject.rotation = Maths.Euler(0, heading, 0);
         currentZoom = Maths.Clamp01(currentZoom + player.camZoom * zoomSpeed * Clock.deltaTime);
 
         var isFree = cameraState == eCameraState.freeCam;

@@ -63,7 +63,8 @@ public sealed class ObjectPoolManager : Component, ISingleton
         deathParticlePool = Particles<SpellParticlePooledObject>(deathEffect);
     }
 
-    private ObjectPool<T> Pool<T>(Func<T> createObject, int size = Batch) where T : PooledObject => new(createObject, size, sceneObject);
+    private ObjectPool<T> Pool<T>(Func<T> createObject, int size = Batch) where T : PooledObject =>
+        new(createObject, size, sceneObject);
 
     private ObjectPool<T> Particles<T>(ParticleEffectDef effect) where T : ParticlePooledObject, new() =>
         Pool(() => ParticlePooledObject.Build<T>(effect));

@@ -41,13 +41,13 @@ public sealed partial class CodeAnimationController : IChecked
         }
     }
 
-    public void PlayWound(EntityMesh body) => Shred(body, pools.woundParticlePool);
+    public void PlayWound(EntityMesh body) => Shred(body, pools.woundParticlePool, body.GetAnimHitLocation());
 
     public IEnumerator PlayDeathAnim(EntityMesh body)
     {
         yield return GetDelay(deathDelay);
-        Shred(body, pools.deathParticlePool);
         var figure = body.sceneObject;
+        Shred(body, pools.deathParticlePool, figure.position);
         var top = figure.position + Vector3.UnitY * deathUpHeight;
         var end = figure.position + Vector3.UnitY * deathDownHeight * body.figureScale;
         yield return LerpTo(figure, top, SpeedFor(figure, top, deathAnimDuration * 0.25f), deathCurve);
@@ -76,11 +76,11 @@ public sealed partial class CodeAnimationController : IChecked
     }
 
     /// <summary>Tears scraps of the figure's own paper off it.</summary>
-    private static void Shred(EntityMesh body, ObjectPool<SpellParticlePooledObject> pool)
+    private static void Shred(EntityMesh body, ObjectPool<SpellParticlePooledObject> pool, Vector3 position)
     {
         var scraps = pool.getObject();
         scraps.SetGradient(new Gradient(body.mesh.color.WithAlpha(1)));
-        scraps.sceneObject.position = body.hitTransform.position;
+        scraps.sceneObject.position = position;
         scraps.PlayAndStartReturnCheck();
     }
 }

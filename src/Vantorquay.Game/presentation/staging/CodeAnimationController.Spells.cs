@@ -72,7 +72,8 @@ public sealed partial class CodeAnimationController
         yield return burst.PlayParticleAsync();
     }
 
-    public void PlayAOE_Particle(Vector3 centre, int nodeRange, eSpellFXType fx) => StartRoutine(PlayAOE_ParticleAsync(centre, nodeRange, fx));
+    public void PlayAOE_Particle(Vector3 centre, int nodeRange, eSpellFXType fx) =>
+        StartRoutine(PlayAOE_ParticleAsync(centre, nodeRange, fx));
 
     public IEnumerator RunStatusAppliedEffect(SceneObject target, eSpellFXType fx)
     {

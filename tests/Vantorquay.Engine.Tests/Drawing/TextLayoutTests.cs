@@ -43,15 +43,14 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
-    [InlineData("#f3e7cc", "b")]
-    [InlineData("#17111c", "")]
-    public void Only_dark_runs_in_light_text_get_an_edge(string ink, string edged)
+    [InlineData("#f3e7cc", true)]
+    [InlineData("#17111c", false)]
+    public void A_dark_run_is_paled_only_in_light_text(string ink, bool isPaled)
     {
-        var glyphs = new GlyphLog();
-        Lay("a<color=#AD00FF>b</color><color=yellow>c</color><color=#AD00FF>d</color>").Draw(
-            new DrawList { glyphs = glyphs }, Matrix3x2.Identity, default, Align.Start, Color.Hex(ink),
-                Color.clear, 1, visibleCharacters: 3);
-        Assert.Equal(edged, string.Concat(glyphs.asked.Where(key => key.edge != GlyphEdge.None).Select(key => key.character)));
+        var list = new DrawList { glyphs = new GlyphLog() };
+        Lay("<color=#AD00FF>b</color>untyped")
+            .Draw(list, Matrix3x2.Identity, default, Align.Start, Color.Hex(ink), Color.clear, 1, visibleCharacters: 1);
+        Assert.Equal(isPaled, Assert.Single(list.vertices.ToArray().Select(corner => corner.color).Distinct()) != Color.Hex("#AD00FF").Pack());
     }
 
     static TextLayout Lay(string text, float width = float.PositiveInfinity)

@@ -12,7 +12,7 @@ public sealed class GameSavedNotification : Component
 
     public static GameSavedNotification Build(Widget parent) => parent.Add(new GameSavedNotification
     {
-        saveText = Theme.Outlined(parent, "VQK_GAME_SAVED", Theme.SmallText).At(Anchor.TopLeft, 14, -396).Hidden(),
+        saveText = Theme.Outlined(parent, "VQK_GAME_SAVED", Theme.SmallText).At(Anchor.TopLeft, 14, -486).Hidden(),
     });
 
     protected override void OnCreate() => GameplaySaveManager.instance?.onGameplaySave += Announce;

@@ -16,7 +16,9 @@ public sealed partial class ArenaBuilder
         for (var i = 0; i < BaizeTiles * BaizeTiles; i++)
         {
             var place = (new Vector2(i % BaizeTiles, i / BaizeTiles) - new Vector2((BaizeTiles - 1) / 2f)) * BaizeTile;
-            table.Add(Flat(theatre.baize, new(place.X, -StageHeight, place.Y), BaizeTile) with { glows = true });
+            // What lies wholly under the stage would be painted only to be painted over.
+            if (MathF.Abs(place.X) + BaizeTile > layout.width / 2f || MathF.Abs(place.Y) + BaizeTile > layout.depth / 2f)
+                table.Add(Flat(theatre.baize, new(place.X, -StageHeight, place.Y), BaizeTile) with { glows = true });
         }
 
         var (apron, rim) = (AddMesh(SortingOrders.backdrop + 1), AddMesh(SortingOrders.floor + 2));

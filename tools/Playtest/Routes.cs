@@ -27,3 +27,15 @@ public sealed class MapRoute : IRoute
         game.WaitForScene(scene);
     }
 }
+
+/// <summary>A fight, as far as the first hero's turn.</summary>
+public sealed class FightRoute : IRoute
+{
+    public eScenes scene => eScenes.eGameplay;
+
+    public void Follow(GameDriver game)
+    {
+        new FightSetUp { level = 1 }.Enter(game);
+        game.WaitUntil(() => PlayerAbilityUI.instance.acceptsInput, seconds: 120);
+    }
+}

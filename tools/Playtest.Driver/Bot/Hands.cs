@@ -13,6 +13,14 @@ public abstract class Hands(GameDriver game)
     /// <summary>Taps whatever the action is bound to on this device.</summary>
     public void Do(string action) => game.Press(ControlOf(action));
 
+    /// <summary>The same with the inspect button held, which gives some of a pad's buttons a second job.</summary>
+    public void DoShifted(string action)
+    {
+        game.Hold(ControlOf(InputActions.InspectClick));
+        Do(action);
+        game.Release(ControlOf(InputActions.InspectClick));
+    }
+
     /// <summary>Brings the pointer or the selection to a control. False when the control is withdrawn in the meantime.</summary>
     public abstract bool PointAt(Selectable control);
 

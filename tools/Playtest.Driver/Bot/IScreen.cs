@@ -14,4 +14,4 @@ public interface IScreen
 }
 
 /// <summary>What lies over what, from the bottom up.</summary>
-public enum ScreenLayer { Scene, Turn, Room, Tickets, RelicCase, PartyChoice, Overlay, Settings, Message, Tutorial }
+public enum ScreenLayer { Scene, Turn, Room, Tickets, Sheet, RelicCase, PartyChoice, Overlay, Settings, Message, Tutorial }

@@ -23,12 +23,7 @@ public sealed class PadHands(GameDriver game) : Hands(game)
         return control.isUsable;
     }
 
-    public override void DelayTurn()
-    {
-        game.Hold(ControlOf(InputActions.InspectClick));
-        Do(InputActions.SelectMovement);
-        game.Release(ControlOf(InputActions.InspectClick));
-    }
+    public override void DelayTurn() => DoShifted(InputActions.SelectMovement);
 
     protected override bool TryAim(Vector3 point, Func<bool> isOnTarget)
     {

@@ -21,7 +21,7 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
     public RunOutcome Play()
     {
         game.stepped += () => seconds += game.frameSeconds;
-        StartRun();
+        ChooseAscension();
         while (!PlaySitting())
         {
             outcome = outcome with { quits = outcome.quits + 1 };
@@ -29,7 +29,7 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
             if (SaveManager.instance.HasSavedGameplayData())
                 ResumeCheck.Continue(bot);
             else
-                StartRun();
+                ChooseAscension();
         }
 
         var (party, totals) = (PartyInfoHolder.instance, GlobalRunData.instance.runData);
@@ -45,13 +45,9 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
         };
     }
 
-    private void StartRun()
-    {
-        // A fresh save has unlocked no ascension, and nothing on the menu could change that.
+    // A fresh save has unlocked no ascension, and nothing on the menu could change that.
+    private void ChooseAscension() =>
         AscencionManager.instance.maxAscencionLevel = AscencionManager.instance.currentAscencionLevel = (eAscencionLevel)ascension;
-        bot.hands.Press((Selectable)game.Find("NewRun"));
-        game.WaitForScene(eScenes.eMap);
-    }
 
     /// <returns>False when the sitting was cut short.</returns>
     private bool PlaySitting()
@@ -66,8 +62,9 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
         game.stepped += CutPower;
         try
         {
-            bot.PlayUntil(() => isOver);
-            return true;
+            // Mashing can also close the game from the settings.
+            bot.PlayUntil(() => isOver || game.platform.hasQuit);
+            return isOver;
         }
         catch (PowerCut)
         {

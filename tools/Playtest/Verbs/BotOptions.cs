@@ -5,7 +5,7 @@ namespace Vantorquay.Playtest;
 /// <summary>What the verbs that set bots to play have in common.</summary>
 public static class BotOptions
 {
-    public const string Usage = "[--count N] [--seed S] [--policy careful|random] [--pad] [--threads T]";
+    public const string Usage = "[--count N] [--seed S] [--policy careful|random] [--pad] [--mash] [--threads T]";
 
     public static BotStyle Style(Arguments arguments) => new(
         isCareful: arguments.Text("--policy") switch

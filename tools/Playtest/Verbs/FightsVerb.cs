@@ -6,7 +6,7 @@ public sealed class FightsVerb : IVerb
     /// <summary>Unless the opponents are named, the fights whose seed this divides are against a boss or mini-boss.</summary>
     private const int BossInterval = 5;
 
-    public string usage => $"fights {BotOptions.Usage} [--mash] [--heroes A,B] [--relics A,B] [--enemies A,B] [--boss ID] "
+    public string usage => $"fights {BotOptions.Usage} [--heroes A,B] [--relics A,B] [--enemies A,B] [--boss ID] "
         + "[--level L] [--arena THEME:INDEX] [--list]";
 
     public void Run(Arguments arguments, Report report)

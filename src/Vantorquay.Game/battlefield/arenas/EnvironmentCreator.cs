@@ -58,19 +58,22 @@ public sealed class EnvironmentCreator : Component, ISingleton, IChecked
             return;
         }
 
-        // Drawn even when a saved fight overrules it, as the bag was when that fight first began.
+        // A saved fight drew its arena from the bag when it first began.
+        if (SaveManager.instance?.currentSave.gameplayData?.encounterData is { isValid: true } saved)
+        {
+            if (Content.One<ListOfEncountersDef>().GetBossDef(saved.bossType) is { } savedBoss)
+                CreateBossEnvironment(savedBoss);
+            else
+                CreateEnvironment(saved.environmentType, saved.environmentIdx);
+            return;
+        }
+
         var (theme, index) = (party?.GetPuppetShowEnviro() ?? default, party?.GrabEnvironmentIndex() ?? 0);
         if (forceEnviro != NoTheme && MasterDebugHandler.IsDebugValid(true))
             theme = forceEnviro;
         if (forceIndex != NoIndex && MasterDebugHandler.IsDebugValid(true))
             index = forceIndex;
-
-        if (SaveManager.instance?.currentSave.gameplayData?.encounterData is not { isValid: true } saved)
-            CreateEnvironment(theme, index);
-        else if (Content.One<ListOfEncountersDef>().GetBossDef(saved.bossType) is { } savedBoss)
-            CreateBossEnvironment(savedBoss);
-        else
-            CreateEnvironment(saved.environmentType, saved.environmentIdx);
+        CreateEnvironment(theme, index);
     }
 
     private ArenaDef? GetEnvironment(ePuppetShowEnvironments theme, int index) => environmentTypes

@@ -8,6 +8,9 @@ public sealed partial class GlobalGameplayUI
     readonly List<BaseUIPanel> mapCoverPopups = [];
     ConstantGrow mapButtonGrow;
 
+    /// <summary>The map button has put the map in front of whatever the player was doing.</summary>
+    public bool isLookingAtMap => mapCoverPopups.Exists(popup => !popup.IsActive()) || (isFightScene && MapHolder.instance?.isShown == true);
+
     public void SetMapCoverPopup(BaseUIPanel panel)
     {
         if (!mapCoverPopups.Contains(panel))

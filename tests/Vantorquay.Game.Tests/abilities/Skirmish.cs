@@ -17,7 +17,8 @@ public sealed class Skirmish(string heroId, params (int x, int y)[] moreFoesAt) 
 
     public Enemy foe => fight.Foe;
 
-    public SpellInst Spell(string id) => hero.characterInst.def.abilities.FindIndex(ability => ability.id == id) is >= 0 and var index
+    public SpellInst Spell(string id) =>
+        hero.characterInst.def.abilities.FindIndex(ability => ability.id == id) is >= 0 and var index
         ? hero.characterInst.abilities[index]
         : hero.characterInst.jackpotAbility;
 

@@ -30,7 +30,9 @@ public class BasicShieldInst(BasicShieldDef def, eSpellFXType spellFXType = eSpe
 
     protected void Shield(Entity target) => Shield(target, GetShields());
 
-    /// <summary>While <paramref name="swelling"/> swells, the target gains the shields and <paramref name="holder"/> a status.</summary>
+    /// <summary>
+    /// While <paramref name="swelling"/> swells, the target gains the shields and <paramref name="holder"/> a status.
+    /// </summary>
     protected IEnumerator Ward(Entity target, Entity swelling, Entity holder, StatusBase status) => Swell(swelling, () =>
     {
         Shield(target);

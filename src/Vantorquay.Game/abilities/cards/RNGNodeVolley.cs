@@ -14,5 +14,6 @@ public sealed class RNGNodeVolleyInst(RNGNodeVolleyDef def) : RNGMultiStrikeInst
 {
     public override int GetNodeTargetSize() => def.nodeRange;
 
-    public override IEnumerator UseAbility(Node targetNode) => Deal(() => Wave(targetNode, def.nodeRange), [.. TargetsAround(targetNode)]);
+    public override IEnumerator UseAbility(Node targetNode) =>
+        Deal(() => Wave(targetNode, def.nodeRange), [.. TargetsAround(targetNode)]);
 }

@@ -16,5 +16,6 @@ public sealed class ThornShieldInst(ThornShieldDef def) : BasicShieldInst(def, e
     protected override TextValue[] descriptionValues =>
         [Show.Shields(GetShields()), Show.OnTarget(new Thorns(thornsGained, null))];
 
-    public override IEnumerator UseAbility(Entity target) => Ward(target, swelling: user, holder: target, new Thorns(thornsGained, target));
+    public override IEnumerator UseAbility(Entity target) =>
+        Ward(target, swelling: user, holder: target, new Thorns(thornsGained, target));
 }

@@ -2,7 +2,9 @@ namespace Vantorquay.Game.Abilities;
 
 public abstract partial class BaseAbilityDef
 {
-    /// <summary>How an ability expects to be aimed. The target type picks the routine, and a wrong one silently does nothing.</summary>
+    /// <summary>
+    /// How an ability expects to be aimed. The target type picks the routine, and a wrong one silently does nothing.
+    /// </summary>
     protected enum eAim
     {
         eNothing,

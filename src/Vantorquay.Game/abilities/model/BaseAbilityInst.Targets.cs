@@ -28,7 +28,9 @@ public abstract partial class BaseAbilityInst
 
     public virtual List<Entity> GetSubTargets(Node entityNode) => GetTargets(entityNode, subTargetType);
 
-    /// <summary>The tiles in range and in sight. Without <paramref name="allowOccupied"/>, only those the user could stand on.</summary>
+    /// <summary>
+    /// The tiles in range and in sight. Without <paramref name="allowOccupied"/>, only those the user could stand on.
+    /// </summary>
     public List<Node> GetPossibleNodeTargets(Node? targetNode, bool allowOccupied)
     {
         if (targetNode == null || NavGrid.instance is not { } grid) return [];
@@ -41,7 +43,9 @@ public abstract partial class BaseAbilityInst
     protected IEnumerable<Entity> RandomSubTargets(int strikes) =>
         Draw(strikes, () => Rng.rules.Pick(SubTargets())).Select(draw => draw.target);
 
-    /// <summary>The targets on the square around a tile. Each tile is looked at only when its turn comes, so the dead drop out.</summary>
+    /// <summary>
+    /// The targets on the square around a tile. Each tile is looked at only when its turn comes, so the dead drop out.
+    /// </summary>
     protected IEnumerable<Entity> TargetsAround(Node centre) => NavGrid.instance.GetNeighbours(centre, GetNodeTargetSize(), true)
         .Select(node => GridVisualizer.instance.GetCurrentEntityAtNode(node))
         .Where(entity => entity != null && IsTargetValid(centre, entity, mainTargetType));

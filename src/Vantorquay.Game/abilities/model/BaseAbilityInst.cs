@@ -34,7 +34,8 @@ public abstract partial class BaseAbilityInst(BaseAbilityDef def, eSpellFXType s
 
     public int GetRange() => skillSheet?.GetRangeValue(range) ?? WithBonus(range, characterStats?.bonusRange);
 
-    public override int GetDamage(int damage) => skillSheet?.GetDamageValue(damage) ?? WithBonus(damage, characterStats?.bonusDamage);
+    public override int GetDamage(int damage) =>
+        skillSheet?.GetDamageValue(damage) ?? WithBonus(damage, characterStats?.bonusDamage);
 
     public override int GetShields(int shields) =>
         skillSheet?.GetShieldValue(shields) ?? WithBonus(shields, characterStats?.bonusShield);

@@ -34,7 +34,8 @@ public static class Show
 
     public static TextValue OnSelf(StatusBase status) => Line(status, StatusBase.eStatusDisplayType.eSelf);
 
-    public static TextValue OnTarget(StatusBase status) => Line(status, StatusBase.eStatusDisplayType.eTarget) with { onTarget = true };
+    public static TextValue OnTarget(StatusBase status) =>
+        Line(status, StatusBase.eStatusDisplayType.eTarget) with { onTarget = true };
 
     public static int Percent(float share) => Maths.Round(share * 100);
 

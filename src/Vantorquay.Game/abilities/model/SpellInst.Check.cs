@@ -18,7 +18,8 @@ public abstract partial class SpellInst
         {
             if (status == null) continue;
             status.CheckAsGift(report);
-            report.Require(status.IsDebuff() || !(hostile && onTarget), $"its {status.statusType} would help the enemy: mind the sign");
+            report.Require(status.IsDebuff() || !(hostile && onTarget),
+                $"its {status.statusType} would help the enemy: mind the sign");
         }
     }
 }

@@ -80,7 +80,9 @@ public abstract partial class SpellInst
     {
         var hop = lunge == eLunge.eHop;
         var mark = target.GetMyNode().worldPosition;
-        yield return Sounded(hop ? stage.PlayNormalStrikeStart(body, mark, spellFXType) : stage.PlayMultiStrike(body, mark, spellFXType));
+        yield return Sounded(hop
+            ? stage.PlayNormalStrikeStart(body, mark, spellFXType)
+            : stage.PlayMultiStrike(body, mark, spellFXType));
         onHit();
         yield return hop ? stage.PlayNormalStrikeEnd(body, home, spellFXType) : stage.PlayMultiStrike(body, home, spellFXType);
     }

@@ -19,7 +19,9 @@ public abstract partial class SpellInst(SpellDef def, eSpellFXType spellFXType)
 
     protected abstract string descriptionKey { get; }
 
-    /// <summary>What fills the description's {0}, {1}, ... The cast reads the same properties, so the two cannot drift apart.</summary>
+    /// <summary>
+    /// What fills the description's {0}, {1}, ... The cast reads the same properties, so the two cannot drift apart.
+    /// </summary>
     protected virtual TextValue[] descriptionValues => [];
 
     public void UpgradeSpell() => isUpgraded = true;

@@ -16,5 +16,6 @@ public class StaticStrikeInst(StaticStrikeDef def) : BasicAttackInst(def, eSpell
     protected override TextValue[] descriptionValues =>
         [Show.Damage(GetDamage()), Show.OnSelf(new StaticCounter(staticCounters, null))];
 
-    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: user, () => new StaticCounter(staticCounters, null));
+    public override IEnumerator UseAbility(Entity target) =>
+        Bolt(target, holder: user, () => new StaticCounter(staticCounters, null));
 }

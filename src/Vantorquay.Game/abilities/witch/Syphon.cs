@@ -22,8 +22,11 @@ public sealed class SyphonStrengthDef : SyphonDef
     protected override BaseAbilityInst CreateInst() => new SyphonStrengthInst(this);
 }
 
-/// <summary>A bolt that lowers one of the target's bonus stats for some turns, and flies back to raise the user's for good.</summary>
-public abstract class SyphonInst(SyphonDef def, eBonusStatTypes stat, int lost, int gained) : BasicAttackInst(def, eSpellFXType.eWitch)
+/// <summary>
+/// A bolt that lowers one of the target's bonus stats for some turns, and flies back to raise the user's for good.
+/// </summary>
+public abstract class SyphonInst(SyphonDef def, eBonusStatTypes stat, int lost, int gained)
+    : BasicAttackInst(def, eSpellFXType.eWitch)
 {
     private StatusBase loss => SkillSheet.GetStatModeType(stat, -lost, Upgraded(def.duration, def.upgradedDuration));
 

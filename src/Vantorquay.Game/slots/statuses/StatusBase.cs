@@ -112,7 +112,8 @@ public abstract partial class StatusBase
     }
 
     /// <summary>Reports what is wrong with this status as one that a hero's spell or relic hands out.</summary>
-    public virtual void CheckAsGift(ContentReport report) => report.Require(duration != 0, $"a {statusType} of 0 turns never expires");
+    public virtual void CheckAsGift(ContentReport report) =>
+        report.Require(duration != 0, $"a {statusType} of 0 turns never expires");
 
     protected virtual void OnRemoved(Entity entity)
     {

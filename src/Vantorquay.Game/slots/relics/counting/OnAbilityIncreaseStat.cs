@@ -13,7 +13,8 @@ public sealed class OnAbilityIncreaseStatInst(OnAbilityIncreaseStatDef relic) : 
 {
     protected override string descriptionKey => "VQK_RELIC_SET_ABILITYBOOST_DESC";
 
-    protected override TextValue[] descriptionValues => [Show.Strikes(remaining), Show.Amount(relic.statAmount), Show.Stat(relic.statType)];
+    protected override TextValue[] descriptionValues =>
+        [Show.Strikes(remaining), Show.Amount(relic.statAmount), Show.Stat(relic.statType)];
 
     protected override void Fire() => RaiseStat(relic.statType, relic.statAmount, 0);
 }

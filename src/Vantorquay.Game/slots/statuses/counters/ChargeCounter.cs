@@ -1,7 +1,8 @@
 namespace Vantorquay.Game.Slots;
 
 /// <summary>A planted bomb: it grows every turn, then blows up the enemies around its holder.</summary>
-public sealed class ChargeCounter(int val, Entity? statusOwner) : BasePopStatus(eStatusType.eChargeCounter, val, eSpellFXType.eCharge)
+public sealed class ChargeCounter(int val, Entity? statusOwner)
+    : BasePopStatus(eStatusType.eChargeCounter, val, eSpellFXType.eCharge)
 {
     public const int chargePopCount = 5;
     public const int popDamage = 15;
@@ -9,7 +10,8 @@ public sealed class ChargeCounter(int val, Entity? statusOwner) : BasePopStatus(
 
     public override int stackPopCount => chargePopCount;
 
-    protected override TextValue[] descriptionValues => [Show.Damage(popDamage), Show.Amount(chargePopCount), Show.Area(explodeRange)];
+    protected override TextValue[] descriptionValues =>
+        [Show.Damage(popDamage), Show.Amount(chargePopCount), Show.Area(explodeRange)];
 
     public override bool IsDebuff() => true;
 

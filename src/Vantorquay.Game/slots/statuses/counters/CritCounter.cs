@@ -9,7 +9,8 @@ public sealed class CritCounter(int val) : StatusBase(eStatusType.eCritCounter, 
     protected override TextValue[] descriptionValues => [Show.Amount(value * percentPerCounter)];
 
     /// <summary>Tries the attacker's counters for one hit.</summary>
-    public static bool Crits(Entity attacker) => attacker.health.GetStatus(eStatusType.eCritCounter) is CritCounter held && held.DoesCrit();
+    public static bool Crits(Entity attacker) =>
+        attacker.health.GetStatus(eStatusType.eCritCounter) is CritCounter held && held.DoesCrit();
 
     public bool DoesCrit()
     {

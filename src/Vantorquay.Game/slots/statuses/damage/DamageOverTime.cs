@@ -21,7 +21,8 @@ public sealed class DamagePerTurn(int val, int dur, Entity? owner)
     : DamageOverTime(eStatusType.eDamagePerTurn, val, dur, owner, eSpellFXType.eSlash);
 
 /// <summary>Fire: more of it burns both hotter and longer.</summary>
-public sealed class Burning(int val, int dur, Entity? owner) : DamageOverTime(eStatusType.eBurning, val, dur, owner, eSpellFXType.eFire)
+public sealed class Burning(int val, int dur, Entity? owner)
+    : DamageOverTime(eStatusType.eBurning, val, dur, owner, eSpellFXType.eFire)
 {
     public override bool stackable => true;
 }

@@ -1,7 +1,8 @@
 namespace Vantorquay.Game.Slots;
 
 /// <summary>A stored charge that strikes every enemy near its holder, and waits until there is one.</summary>
-public sealed class StaticCounter(int val, Entity? statusOwner) : StatusBase(eStatusType.eStatic, val, permanent, eSpellFXType.eStatic)
+public sealed class StaticCounter(int val, Entity? statusOwner)
+    : StatusBase(eStatusType.eStatic, val, permanent, eSpellFXType.eStatic)
 {
     public const int staticRange = 3;
 

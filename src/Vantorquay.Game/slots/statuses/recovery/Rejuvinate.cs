@@ -1,7 +1,8 @@
 namespace Vantorquay.Game.Slots;
 
 /// <summary>One heal at the start of its holder's next turn.</summary>
-public sealed class Rejuvinate(int val, Entity? statusOwner) : StatusBase(eStatusType.eRejuvinate, val, permanent, eSpellFXType.ePriest)
+public sealed class Rejuvinate(int val, Entity? statusOwner)
+    : StatusBase(eStatusType.eRejuvinate, val, permanent, eSpellFXType.ePriest)
 {
     public override bool UpdateStatus(Entity entity)
     {

@@ -1,7 +1,8 @@
 namespace Vantorquay.Game.Slots;
 
 /// <summary>Keeps as many extra symbols on a party member's reels as its value.</summary>
-public abstract class ReelSymbolStatus(eStatusType type, int val, int dur, eSpellFXType colours) : StatusBase(type, val, dur, colours)
+public abstract class ReelSymbolStatus(eStatusType type, int val, int dur, eSpellFXType colours)
+    : StatusBase(type, val, dur, colours)
 {
     private BaseAbilityInst? symbol;
 

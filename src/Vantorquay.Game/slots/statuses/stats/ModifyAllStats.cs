@@ -16,6 +16,9 @@ public sealed class ModifyAllStats(int val) : StatusBase(eStatusType.eModifyAllS
 
     private static void ChangeAll(Entity entity, int change)
     {
-        for (var stat = eBonusStatTypes.eBonusDamage; stat < eBonusStatTypes.eSize; stat++) entity.skillSheet.ChangeBonusStat(stat, change);
+        for (var stat = eBonusStatTypes.eBonusDamage; stat < eBonusStatTypes.eSize; stat++)
+        {
+            entity.skillSheet.ChangeBonusStat(stat, change);
+        }
     }
 }

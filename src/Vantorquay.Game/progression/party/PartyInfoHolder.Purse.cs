@@ -82,7 +82,8 @@ public sealed partial class PartyInfoHolder
 
     public void ClearJackpotFillMeter() => SetCurrentJackpotFill(0);
 
-    int GetTotalJackpotFillAmount() => totalJackpotFillAmount;
+    int GetTotalJackpotFillAmount() =>
+        AscencionManager.instance?.GetJackpotFillRequirement(totalJackpotFillAmount) ?? totalJackpotFillAmount;
 
     void AnnounceGold() => onGoldModify?.Invoke(currentGold, GetMaxGoldValue());
 }

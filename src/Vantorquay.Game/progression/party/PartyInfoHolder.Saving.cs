@@ -29,6 +29,8 @@ public sealed partial class PartyInfoHolder
 
     void LoadFromData(GameplaySaveData data)
     {
+        // Before the members: what the relic key gives its bearer depends on the level.
+        AscencionManager.instance?.SetAscencionLevel(data.runAscencionLevel);
         // Keys first, so that putting the relic key back on its bearer is not taken for finding it.
         completedBonusObjectives = [.. data.completedBonusObjectives];
         foreach (var saved in data.currentParty)

@@ -37,6 +37,10 @@ public sealed partial class PartyInfoHolder : Component, ISingleton, IChecked
         RefillEnvironmentBags(includeTavern: false);
         RefillEnviroIdxBag();
         completedBonusObjectives = [];
+        if (AscencionManager.instance is not { } ascension)
+            return;
+        soulShardsRequired = ascension.GetSoulGemRequiredModifier(soulShardsRequired);
+        requiredBonusObjectives = ascension.GetRequiredBonusObjectives();
     }
 
     public void AddNewPartyFromRecruitTicket() =>

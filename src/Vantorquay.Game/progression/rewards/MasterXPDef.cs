@@ -29,7 +29,8 @@ public sealed class MasterXPDef : Definition
     public int GetXpPerMiniBoss() =>
         Rng.rules.Range(Maths.Round(xpPerMiniBoss.min / MiniBossDivisor), Maths.Round(xpPerMiniBoss.max / MiniBossDivisor) + 1);
 
-    public int GetRecruitmentLevel(int level) => Math.Clamp(level, 1, maxLevel);
+    public int GetRecruitmentLevel(int level) =>
+        Math.Clamp(level + (AscencionManager.instance?.GetRecruitmentLevelModifier() ?? 0), 1, maxLevel);
 
     public override void Check(ContentReport report)
     {

@@ -8,7 +8,8 @@ public sealed class BehaviourTests
 
     private static StatusRider Status(bool self = false) => new() { statusType = eStatusType.eBulwark, statusVal = 1, targetSelf = self };
 
-    private static StatRider Stat(bool self = false) => new() { eBonusStat = eBonusStatTypes.eBonusMove, modifyVal = 1, targetSelf = self };
+    private static StatRider Stat(bool self = false) =>
+        new() { eBonusStat = eBonusStatTypes.eBonusMove, modifyVal = 1, targetSelf = self };
 
     // What happens to the hero, the user and its ally: health, then shields (s), statuses (b) and bonus stat (m).
     // Every roll is 4, the user has +1 bonus damage and +2 bonus shields, and a volley reaches one entity only.
@@ -46,7 +47,8 @@ public sealed class BehaviourTests
     public void A_behaviour_touches_whom_it_should_by_as_much_as_it_should(string name)
     {
         var designed = cases[name].make();
-        using var fight = Fight.With(Hero(at: (-1, 0)), Foe(Using(designed.Aimed(Math.Max(designed.Range, 1))), at: (0, 0)), Foe(at: (2, 0)));
+        designed.Aimed(Math.Max(designed.Range, 1));
+        using var fight = Fight.With(Hero(at: (-1, 0)), Foe(Using(designed), at: (0, 0)), Foe(at: (2, 0)));
         List<Entity> everybody = [fight.Hero, .. fight.Foes];
         everybody.ForEach(entity => entity.health.SetCurrentHealth(entity.health.maxHealth - Wound));
         fight.Foe.skillSheet.SetSkillSheet(1, 2, 0, 0);

@@ -23,7 +23,8 @@ public sealed class BestiaryTests
             ],
         };
 
-        var drawn = Enumerable.Range(0, 60).Select(_ => string.Concat(bestiary.GetEnemyPrefabs(level).Select(enemy => enemy.GetUnitCost())));
+        var drawn = Enumerable.Range(0, 60)
+            .Select(_ => string.Concat(bestiary.GetEnemyPrefabs(level).Select(enemy => enemy.GetUnitCost())));
         Assert.Equal(groups, string.Join(' ', drawn.Distinct().Order()));
     }
 
@@ -38,7 +39,8 @@ public sealed class BestiaryTests
         using var fight = Fight.With(Hero(), Foe());
         PartyInfoHolder.instance.currBossLevel = level;
         var template = Template(health: 35);
-        template.bossScaler = new() { healthIncrease02 = 1.5f, healthIncrease03 = 2, statIncrease02 = 1, statIncrease03 = 2, miniBoss = miniBoss };
+        template.bossScaler = new() { healthIncrease02 = 1.5f, healthIncrease03 = 2, statIncrease02 = 1, statIncrease03 = 2 };
+        template.bossScaler.miniBoss = miniBoss;
 
         var boss = template.PlaceAt(fight.Tile(3, 3).worldPosition);
         Assert.Equal((health, bonus, bonus), (boss.health.currentHealth, boss.skillSheet.bonusDamage, boss.skillSheet.bonusRange));

@@ -30,7 +30,8 @@ public sealed class GridTests
     {
         using var board = new BareGrid(".... .... .... ....");
         Assert.Equal([board[0, 0], board[0, 1], board[1, 0], board[1, 1]], board.grid.GetNeighbours(board[0, 0], 1, true));
-        Assert.Equal([board[0, 2], board[1, 2], board[2, 0], board[2, 1], board[2, 2]], board.grid.GetNeighbours(board[0, 0], 2, 1, false));
+        Assert.Equal([board[0, 2], board[1, 2], board[2, 0], board[2, 1], board[2, 2]],
+            board.grid.GetNeighbours(board[0, 0], 2, 1, false));
     }
 
     [Fact]

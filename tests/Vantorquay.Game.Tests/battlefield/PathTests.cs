@@ -19,7 +19,8 @@ public sealed class PathTests
         var path = board.paths.QuickFindPath(start, goal).Select(board.grid.NodeFromWorldPoint).Prepend(start).ToList();
 
         Assert.Equal(steps ?? 0, path.Count - 1);
-        Assert.All(path.Zip(path.Skip(1)), step => Assert.True(step.Second.walkable && board.grid.NodeGridDistance(step.First, step.Second) == 1));
+        Assert.All(path.Zip(path.Skip(1)),
+            step => Assert.True(step.Second.walkable && board.grid.NodeGridDistance(step.First, step.Second) == 1));
         Assert.Equal(steps is not null, board.paths.CanPathToTarget(goal, start, steps ?? 99));
         Assert.False(board.paths.CanPathToTarget(goal, start, (steps ?? 99) - 1));
     }
@@ -49,7 +50,8 @@ public sealed class PathTests
         using var board = new BareGrid("....#.");
         List<(int steps, bool found)> answers = [];
         foreach (var goal in new[] { board[3, 0], board[5, 0] })
-            PathRequestManager.RequestPath(board[0, 0].worldPosition, goal.worldPosition, (path, found) => answers.Add((path.Length, found)));
+            PathRequestManager.RequestPath(board[0, 0].worldPosition, goal.worldPosition,
+                (path, found) => answers.Add((path.Length, found)));
         board.paths.QuickFindPath(board[3, 0], board[0, 0]);
 
         Assert.Empty(answers);

@@ -12,7 +12,8 @@ public sealed class PlanningTests
     public void An_enemy_goes_for_the_hero_it_prefers(eTargetFilter preference, int victim)
     {
         var shot = new DealDamageEnemyBehavior { targetPreference = preference }.Aimed(range: 4);
-        using var fight = Fight.With(Hero(at: (1, 0)), Hero(at: (-4, 0)), Hero(at: (0, 2)), Hero(at: (0, -2)), Foe(Using(shot), at: (0, 0)));
+        using var fight = Fight.With(
+            Hero(at: (1, 0)), Hero(at: (-4, 0)), Hero(at: (0, 2)), Hero(at: (0, -2)), Foe(Using(shot), at: (0, 0)));
         foreach (var (hero, health) in fight.Heroes.Zip([20, 20, 5, 30])) hero.health.SetCurrentHealth(health);
 
         Assert.Equal(fight.Heroes[victim], fight.Foe.FirstMove().GetTurnData().attackTarget);

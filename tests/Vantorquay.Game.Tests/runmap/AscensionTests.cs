@@ -46,7 +46,8 @@ public sealed class AscensionTests
             bool[] hardships =
             [
                 enemy.health.missingHealth > 0, enemy.skillSheet.bonusDamage > 0, ascension.GetModifiedCampfireHeal(1) < 1,
-                ascension.GetRecruitmentLevelModifier() < 0, minion.skillSheet.bonusDamage > 0, ascension.GetSoulGemRequiredModifier(5) > 5,
+                ascension.GetRecruitmentLevelModifier() < 0, minion.skillSheet.bonusDamage > 0,
+                ascension.GetSoulGemRequiredModifier(5) > 5,
                 ascension.GetRelicKeyBonusCheck(), ascension.GetJackpotFillRequirement(100) > 100,
             ];
 

@@ -9,11 +9,11 @@ public sealed class BestiaryShots : IShots
         var minions = bestiary.bossesAndMinionsForLoad.FindAll(enemy => enemy.enemyType == eEnemyType.eMinion);
         foreach (var (index, group) in bestiary.enemySpawnDatas.Select(tier => tier.enemyPrefabs).Append(minions).Index())
         {
-            game.Restart();
-            new FightSetUp { heroes = ["warrior"], enemies = [.. group.Select(enemy => enemy.id)] }.Enter(game);
+            game.OpenFight(new FightSetUp { heroes = ["warrior"], enemies = [.. group.Select(enemy => enemy.id)] });
+            // The hero goes first, so that nobody has moved or gone off yet.
             SpawnManager.instance.playerIniativeRange = new IntRange(99, 99);
             SpawnManager.instance.enemyRollRequirement = int.MaxValue;
-            game.WaitUntil(() => PlayerAbilityUI.instance.acceptsInput, seconds: 60);
+            game.WaitForHero();
             game.StepSeconds(0.5f);
             save(group == minions ? "bestiary-minions" : $"bestiary-tier-{index + 1}");
         }

@@ -35,7 +35,7 @@ public sealed partial class GameDriver
     {
         foreach (var label in visibleWidgets.OfType<Label>())
         {
-            if (label.text.Contains(KeyPrefix) || label.text.Contains("{0}"))
+            if (label.text.Contains(KeyPrefix) || label.text.Contains("{0}") || label.text.Contains("\\n"))
                 yield return $"{label} shows the raw text '{label.text}'";
             else if (label.overflows)
                 yield return $"{label} has no room for '{label.text}'";

@@ -1,10 +1,13 @@
 namespace Vantorquay.Engine.Drawing;
 
-/// <summary>Reads the colour, size, b, i and u tags. Anything else in angle brackets is ordinary text.</summary>
+/// <summary>Reads the colour, size, b, i, u and br tags. Anything else in angle brackets is ordinary text.</summary>
 sealed class RichText
 {
     /// <summary>A colour of less luminance than this cannot be read on a dark panel.</summary>
     const float DarkLuminance = 0.3f;
+
+    /// <summary>A text of a language file has to stay on one line.</summary>
+    const string LineBreak = "<br>";
 
     static readonly Dictionary<string, Color>.AlternateLookup<ReadOnlySpan<char>> namedColors =
         new Dictionary<string, Color>(StringComparer.OrdinalIgnoreCase)
@@ -43,10 +46,19 @@ sealed class RichText
         bold = italic = underlined = 0;
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && text[i..].IndexOf('>') is > 0 and var length && Apply(text.Slice(i + 1, length - 1)))
+            if (text[i..].StartsWith(LineBreak))
+            {
+                letters.Add(LetterOf('\n', style));
+                i += LineBreak.Length - 1;
+            }
+            else if (text[i] == '<' && text[i..].IndexOf('>') is > 0 and var length && Apply(text.Slice(i + 1, length - 1)))
+            {
                 i += length;
+            }
             else if (text[i] != '\r')
+            {
                 letters.Add(LetterOf(text[i] == '\t' ? ' ' : text[i], style));
+            }
         }
     }
 

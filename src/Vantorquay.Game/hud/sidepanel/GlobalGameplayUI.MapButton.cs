@@ -13,6 +13,7 @@ public sealed partial class GlobalGameplayUI
 
     public void SetMapCoverPopup(BaseUIPanel panel)
     {
+        StopLookingAtMap();
         if (!mapCoverPopups.Contains(panel))
             mapCoverPopups.Add(panel);
         EnableMapButton(true);
@@ -21,6 +22,7 @@ public sealed partial class GlobalGameplayUI
     public void RemoveMapCoverPopup(BaseUIPanel panel)
     {
         mapCoverPopups.Remove(panel);
+        StopLookingAtMap();
         if (mapCoverPopups.Count == 0)
             EnableMapButton(false);
     }
@@ -50,6 +52,17 @@ public sealed partial class GlobalGameplayUI
         foreach (var popup in mapCoverPopups)
             mapButtonGrow.Active(!popup.TogglePanel());
         if (isFightScene && MapHolder.instance is not null)
+            ToggleMapItself();
+    }
+
+    // Timed waits run on under the map, so a pop-up can come or go there. It must not leave the map with no way back.
+    void StopLookingAtMap()
+    {
+        if (!isLookingAtMap)
+            return;
+        mapCoverPopups.ForEach(popup => popup.UnhidePanel());
+        mapButtonGrow.Active(false);
+        if (isFightScene && MapHolder.instance?.isShown == true)
             ToggleMapItself();
     }
 

@@ -81,7 +81,7 @@ public abstract partial class StatusBase
 
         var entry = statuses[index];
         entry.value += value;
-        if (stackable) entry.duration += duration;
+        if (stackable) entry.duration = Math.Max(permanent, entry.duration + duration);
         if (!entry.OnStacked(entity)) return index;
 
         // Going off may have reshuffled the list, so the index is no longer to be trusted.

@@ -57,7 +57,7 @@ public sealed partial class PlayerAbilityButton : TooltipSource
         else
         {
             bar.ShowAbilityInformation(abilityInst!, idx);
-            OpenTooltip()?.DisplaySpellTooltip(abilityInst!, currentCharacter!.characterInst, tooltipAnchor, false);
+            ShowSpellTooltip();
             isClicked = true;
         }
 
@@ -85,7 +85,18 @@ public sealed partial class PlayerAbilityButton : TooltipSource
         keyCap.SetActive(val);
     }
 
+    // The selected ability's tooltip gives way to a pop-up or to another tooltip, and comes back after them.
+    protected override void Update()
+    {
+        if (!isClicked) return;
+        if (PlayerAbilityUI.instance!.DontAllowPlayerInputs()) HideTooltip();
+        else if (TooltipObject.instance?.isShown == false) ShowSpellTooltip();
+    }
+
     protected override void OnDestroy() => DetachBindings();
+
+    private void ShowSpellTooltip() =>
+        OpenTooltip()?.DisplaySpellTooltip(abilityInst!, currentCharacter!.characterInst, tooltipAnchor, false);
 
     private void DetachBindings()
     {

@@ -19,7 +19,7 @@ public sealed partial class CombatLog
         var close = Theme.IconButton(panel, "hud/close", log.ToggleCombatLog, 26).Named("Close log").At(Anchor.TopRight, 6, 6);
         log.openButton = Theme.IconButton(parent, "hud/scroll", log.ToggleCombatLog, tint: Theme.look.paper)
             .Named("Open log").At(Anchor.BottomRight, -FightHud.Margin, Bottom);
-        KeybindedButton.On(close.Unselectable(), eKeybindType.eDpadDown);
+        KeybindedButton.On(close.Unselectable(), eKeybindType.eDpadDown).keybindIcon!.At(Anchor.Left, -30);
         KeybindedButton.On(log.openButton.Unselectable(), eKeybindType.eDpadDown);
         log.logPanel = panel.AsClosedPanel();
         log.ShowCombatLog(GetToggleSetting());

@@ -43,7 +43,8 @@ public sealed partial class PassiveDisplayController : Component, ISingleton
     public void AnimateStatus(int idx)
     {
         var statuses = activeCharacter!.health.statuses;
-        if (idx >= 0 && idx < Math.Min(statusDisplays.Count, statuses.Count)) statusDisplays[idx].SetUpPassiveStatusDisplay(statuses[idx], true);
+        if (idx >= 0 && idx < Math.Min(statusDisplays.Count, statuses.Count))
+            statusDisplays[idx].SetUpPassiveStatusDisplay(statuses[idx], true);
     }
 
     public void ShowRangeDisplay(int range, bool los) => rangeHighlight.Show(activeCharacter, range, los);

@@ -13,7 +13,8 @@ public sealed class GameplayTipsScroller : Component
 
     public static GameplayTipsScroller Build(Widget parent)
     {
-        var strip = new Image("Tips", parent) { shape = Theme.look.well, clipsChildren = true, visible = false }.Across(Anchor.Bottom, 0, 28);
+        var strip = new Image("Tips", parent) { shape = Theme.look.well, clipsChildren = true, visible = false }
+            .Across(Anchor.Bottom, 0, 28);
         return strip.Add(new GameplayTipsScroller { tipDisplay = Theme.Label(strip, size: 15).At(Anchor.Right).Pivot(Anchor.Left) });
     }
 

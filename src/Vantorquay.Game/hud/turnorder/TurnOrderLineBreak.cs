@@ -13,7 +13,8 @@ public sealed class TurnOrderLineBreak : TurnOrderSlider
         Theme.Heading(plate, "VQK_HUD_ROUND", Theme.SmallText, Theme.look.gold).At(Anchor.Top, 0, -8);
         var skull = Theme.Icon(plate, "icons/skull", 26).At(Anchor.Bottom, 0, -19).Hidden();
         TooltipDisplay.On(skull, "VQK_HUD_MORE_ENEMIES", "VQK_HUD_MORE_ENEMIES_DESC");
-        return plate.Add(new TurnOrderLineBreak { roundCount = Theme.Heading(plate, "1").At(Anchor.Bottom, 0, 7), moreSpawnDisplay = skull });
+        var count = Theme.Heading(plate, "1").At(Anchor.Bottom, 0, 7);
+        return plate.Add(new TurnOrderLineBreak { roundCount = count, moreSpawnDisplay = skull });
     }
 
     public void SetLinePosition(float x, float seconds) => SlideTo(x, 1, seconds);

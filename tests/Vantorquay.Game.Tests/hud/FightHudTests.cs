@@ -81,11 +81,11 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
-    public void A_closed_log_stays_closed_in_the_next_fight()
+    public void A_closed_log_stays_closed_after_a_restart()
     {
         game.Click("Close log");
         game.Restart();
-        new FightSetUp().Enter(game);
+        game.Click("Continue");
         game.WaitForScene(eScenes.eGameplay);
 
         Assert.Null(game.Find("Combat log"));

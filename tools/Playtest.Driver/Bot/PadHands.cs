@@ -59,6 +59,9 @@ public sealed class PadHands(GameDriver game) : Hands(game)
         {
             foreach (var (direction, stick) in steps)
             {
+                // A slider keeps sideways steps for itself.
+                if (at.control is Slider && direction.X != 0)
+                    continue;
                 if (ui.Neighbour(at.control, direction) is not { } next || !seen.Add(next))
                     continue;
                 if (next == goal)

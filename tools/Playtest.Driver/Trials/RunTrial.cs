@@ -28,8 +28,6 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
             game.Restart(orderly: fate.Chance(50));
             if (SaveManager.instance.HasSavedGameplayData())
                 ResumeCheck.Continue(bot);
-            else
-                ChooseAscension();
         }
 
         var (party, totals) = (PartyInfoHolder.instance, GlobalRunData.instance.runData);
@@ -46,8 +44,11 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
     }
 
     // A fresh save has unlocked no ascension, and nothing on the menu could change that.
-    private void ChooseAscension() =>
+    private void ChooseAscension()
+    {
         AscencionManager.instance.maxAscencionLevel = AscencionManager.instance.currentAscencionLevel = (eAscencionLevel)ascension;
+        SaveManager.instance.SaveAscencionLevel();
+    }
 
     /// <returns>False when the sitting was cut short.</returns>
     private bool PlaySitting()

@@ -21,7 +21,8 @@ public sealed partial class GamePlayCamera : PausableBehavior, ISingleton
 
     public enum eCameraState { invalid, freeCam, transition, follow }
 
-    public eCameraState cameraState { get; private set; }
+    /// <summary>Free from the start: the game never takes the camera from a player who is moving it, so it might never wake.</summary>
+    public eCameraState cameraState { get; private set; } = eCameraState.freeCam;
 
     private static VQKInput? input => VQKInput.instance;
 

@@ -39,3 +39,16 @@ public sealed class FightRoute : IRoute
         game.WaitUntil(() => PlayerAbilityUI.instance.acceptsInput, seconds: 120);
     }
 }
+
+/// <summary>The show that opens a run, as far as its first line.</summary>
+public sealed class StoryRoute : IRoute
+{
+    public eScenes scene => eScenes.ePuppetShow;
+
+    public void Follow(GameDriver game)
+    {
+        game.FormParty();
+        game.Click(MapWalk.offeredTiles[0].button);
+        game.WaitUntil(() => PuppetShowManager.instance?.waitForInput == true);
+    }
+}

@@ -13,6 +13,9 @@ public sealed partial class BossEncounterDef : Definition
     public int bossEnviroIndex;
     public bool isMiniBoss;
 
+    /// <summary>The shows before and after the fight. The great evil has none: it is met in the story's endings.</summary>
+    public PuppetShowDialogueDef? introBossDialogue, victoryDialogue;
+
     public List<EnemyTemplate> GetMinionSpawnPrefabs() =>
         [.. bossMinionPrefab.SelectMany(entry => Enumerable.Repeat(entry.enemyPrefab, entry.spawnCount)).OfType<EnemyTemplate>()];
 }

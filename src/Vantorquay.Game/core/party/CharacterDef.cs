@@ -14,10 +14,15 @@ public sealed class CharacterDef : Definition
     /// <summary>In reel order, which is also the order in which a save lists their upgrades.</summary>
     public List<BaseAbilityDef> abilities = [];
     public BaseJackpotDef jackpotAbility;
+    /// <summary>How the hero introduces itself in a run's opening show.</summary>
+    public PuppetShowDialogueDef callToAction;
+    public List<PuppetShowDialogueDef> backstories = [];
 
     public Sprite? imageBackdrop => image?.backdrop;
 
     public CharacterStatsInst GetInst(MasterXPDef xpDef) => new(this, xpDef);
+
+    public PuppetShowDialogueDef? GetBackstory() => Rng.rules.Pick(backstories);
 
     public string GetCharacterName(bool withColor) => InMyColor(LocManager.GetLocText(characterName), withColor);
 

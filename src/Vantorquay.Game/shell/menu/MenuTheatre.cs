@@ -23,9 +23,7 @@ public sealed partial class MenuTheatre : Component
             piece.angle = prop.spin * time + prop.sway * MathF.Sin(time / prop.swayTime * MathF.Tau + i);
         }
 
-        // Two waves that never line up pass for a flame.
-        for (var i = 0; i < flames.Count; i++)
-            flames[i].opacity = 0.86f + 0.08f * MathF.Sin(time * 5.3f + i * 2) + 0.06f * MathF.Sin(time * 11.7f + i * 5);
+        Scenic.Flicker(flames);
     }
 
     private void Cheer()

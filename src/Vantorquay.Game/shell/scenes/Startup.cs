@@ -8,6 +8,7 @@ public static class Startup
         (eScenes.eMainMenu, "MainMenu", MainMenuScene.Build),
         (eScenes.eMap, "Map_Testing", MapScene.Build),
         (eScenes.eGameplay, "Gameplay_Testing", FightScene.Build),
+        (eScenes.ePuppetShow, "PuppetShow_Testing", StoryScene.Build),
     ];
 
     /// <summary>The scene that is on stage, or being built.</summary>

@@ -1,0 +1,16 @@
+namespace Vantorquay.Game.Presentation;
+
+/// <summary>Floats a prop up and back again; a negative distance lowers it instead.</summary>
+public sealed class PuppetShowVerticalMover(float yDistance, float duration) : Component
+{
+    private PingPong progress;
+    private float startY;
+
+    protected override void OnCreate() => startY = widget.anchoredPosition.Y;
+
+    protected override void Update()
+    {
+        progress.Advance(duration);
+        widget.anchoredPosition.Y = startY + yDistance * Curve.easeInOut.Evaluate(progress.t);
+    }
+}

@@ -25,7 +25,7 @@ public sealed class SpellRuleTests
     [InlineData("huntsman", "butcher", 100, 0, 74, 0, 5)]
     [InlineData("paladin", "judgement", 100, 0, 100, 1, 9)]
     [InlineData("vampire", "blood-lust", 50, 0, 100, 0, 9)]
-    [InlineData("boon", "shield-bash", 100, 5, 100, 0, 6)]
+    [InlineData("boon", "shield-bash", 100, 5, 100, 0, 8)]
     public void A_strike_weighs_health_and_shields(
         string heroId, string id, int heroHealth, int heroShields, int foeHealth, int foeShields, int healthLost)
     {

@@ -14,6 +14,7 @@ public sealed partial class MainMenuUI : Component
     private LoadGameUIDisplay loadGameUIDisplay;
     private AscnecionUISetter ascnencionHandler;
     private DefaultUIPanel creditsPanel;
+    private ViewLeaderBoards leaderboard;
 
     public void StartNewGame()
     {
@@ -67,7 +68,7 @@ public sealed partial class MainMenuUI : Component
 
     protected override void Update()
     {
-        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive();
+        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive() && !leaderboard.isOpen;
         if (creditsPanel.IsActive() && !creditsPanel.isAnimating && sceneObject.world.State<UiControls>().cancel)
             creditsPanel.HidePanel();
     }

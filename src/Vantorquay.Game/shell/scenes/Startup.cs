@@ -44,5 +44,6 @@ public static class Startup
         Keep(new MasterAudioController());
         Keep(new AscencionManager());
         Keep(new MobilePlatformManager());
+        Keep(new ADManager());
     }
 }

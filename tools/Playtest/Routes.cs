@@ -52,3 +52,16 @@ public sealed class StoryRoute : IRoute
         game.WaitUntil(() => PuppetShowManager.instance?.waitForInput == true);
     }
 }
+
+/// <summary>The designers' balancing sheet, which no menu of the game leads to.</summary>
+public sealed class BalancingSheetRoute : IRoute
+{
+    public eScenes scene => eScenes.eBalancingSheet;
+
+    public void Follow(GameDriver game)
+    {
+        game.WaitForScene(eScenes.eMainMenu);
+        game.world.scenes.Load(Startup.NameOf(scene));
+        game.WaitForScene(scene);
+    }
+}

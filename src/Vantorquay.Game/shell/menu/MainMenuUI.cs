@@ -15,6 +15,7 @@ public sealed partial class MainMenuUI : Component
     private AscnecionUISetter ascnencionHandler;
     private DefaultUIPanel creditsPanel;
     private ViewLeaderBoards leaderboard;
+    private CodexUI codexUI;
 
     public void StartNewGame()
     {
@@ -43,6 +44,8 @@ public sealed partial class MainMenuUI : Component
         UpdateButtonStates();
     }
 
+    public void ShowCodex() => codexUI.ShowCodex();
+
     public void ShowCredits() => creditsPanel.UnhidePanel();
 
     public void ExitGame() => sceneObject.world.platform.Quit();
@@ -68,7 +71,7 @@ public sealed partial class MainMenuUI : Component
 
     protected override void Update()
     {
-        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive() && !leaderboard.isOpen;
+        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive() && !leaderboard.isOpen && !codexUI.isOpen;
         if (creditsPanel.IsActive() && !creditsPanel.isAnimating && sceneObject.world.State<UiControls>().cancel)
             creditsPanel.HidePanel();
     }

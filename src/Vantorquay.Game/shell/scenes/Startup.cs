@@ -9,6 +9,7 @@ public static class Startup
         (eScenes.eMap, "Map_Testing", MapScene.Build),
         (eScenes.eGameplay, "Gameplay_Testing", FightScene.Build),
         (eScenes.ePuppetShow, "PuppetShow_Testing", StoryScene.Build),
+        (eScenes.eBalancingSheet, "BalancingSheet", BalancingSheetScene.Build),
     ];
 
     /// <summary>The scene that is on stage, or being built.</summary>
@@ -45,5 +46,7 @@ public static class Startup
         Keep(new AscencionManager());
         Keep(new MobilePlatformManager());
         Keep(new ADManager());
+        Keep(new ScreenShotTaker());
+        VQK_DebugTools.Build();
     }
 }

@@ -16,7 +16,7 @@ public sealed class CharacterCodexDisplay : Component
         var button = Theme.BareButton(grid, $"Codex {def.id}").Sized(size, size);
         var display = button.Add(new CharacterCodexDisplay { characterToDisplay = def, selectButton = button });
         display.characterIcon = Theme.Portrait(button.content, size).At(Anchor.Center);
-        display.cover = Theme.Box(button.content, BoxStyle.Outline(Theme.look.well.radius, 4)).Fill(-3);
+        display.cover = Theme.Box(button.content, BoxStyle.Outline(Theme.look.well.radius, 4)).Named("Spotlight").Fill(-3);
         button.onClick = display.InspectCharacter;
         return display;
     }

@@ -25,6 +25,7 @@ public sealed class CharacterCodexViewer : Component, ISingleton
         var side = new Widget("Sheet", page).Sized(CharacterDisplayUI.Width, CharacterDisplayUI.Height);
         viewer.viewCharacter = CharacterDisplayUI.Build(side);
         viewer.prompt = Theme.Panel(side, "Prompt", Theme.look.well).Fill();
+        Theme.Picture(viewer.prompt, "party/curtains").At(Anchor.Top, 0, -38).opacity = 0.5f;
         Theme.Paragraph(new Widget("Text", viewer.prompt).Across(Anchor.Center, 0, 0, margin: 24).Fit(false, true),
             "VQK_CODEX_PICK_HERO", color: Theme.look.muted, align: Align.Center);
         page.Add(new ControllerUIFocus { initialFocus = viewer.codexDisplays.FirstOrDefault()?.selectButton });

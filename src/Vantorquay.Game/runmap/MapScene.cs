@@ -11,6 +11,8 @@ public sealed class MapScene : Component
         ShellUi.Build(canvas);
         Theme.Backdrop(canvas, "map/table");
         MapLegend.Build(canvas);
+        CampfireManager.Build();
+        ShopScreenUI.Build();
         PartyScreens.Build(eScenes.eMap);
         GameOverUI.Build(canvas);
 

@@ -13,6 +13,7 @@ public sealed class MapScene : Component
         MapLegend.Build(canvas);
         CampfireManager.Build();
         ShopScreenUI.Build();
+        SoulShardChecker.Build();
         PartyScreens.Build(eScenes.eMap);
         GameOverUI.Build(canvas);
 

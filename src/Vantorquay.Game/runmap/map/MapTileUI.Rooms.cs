@@ -25,7 +25,13 @@ public sealed partial class MapTileUI
             case eRoomType.boss:
                 SceneLoader.instance.LoadPuppetScene();
                 break;
-            case eRoomType.partyEvent or eRoomType.campfire or eRoomType.shop:
+            case eRoomType.campfire:
+                CampfireManager.instance.CreateCampfireUI();
+                break;
+            case eRoomType.shop:
+                ShopScreenUI.instance.CreateShopScreenUI();
+                break;
+            case eRoomType.partyEvent:
                 map.ContinueThroughMap();
                 break;
             case eRoomType.recruit:

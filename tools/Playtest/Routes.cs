@@ -65,3 +65,15 @@ public sealed class CompletedRunRoute : IRoute
         game.EndRun(keys: 3, defeatedGreatEvil: true);
     }
 }
+
+/// <summary>The event room, which no tile leads to yet, entered from a new run's map.</summary>
+public sealed class EventRoomRoute : IRoute
+{
+    public string scene => EventRoomScene.Name;
+
+    public void Follow(GameDriver game)
+    {
+        game.FormParty();
+        game.OpenEventRoom();
+    }
+}

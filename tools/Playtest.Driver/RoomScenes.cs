@@ -15,5 +15,14 @@ public static class RoomScenes
             if (eventId is not null)
                 EventRoomUI.instance.InitEventUI(Content.One<MasterEventListDef>().masterEventList.Find(shown => shown.id == eventId)!);
         }
+
+        /// <summary>Leaves the map for the older one on the ground, and waits for it to be laid out.</summary>
+        public void OpenLegacyMap()
+        {
+            game.world.scenes.Register(LegacyMapScene.Name, LegacyMapScene.Build);
+            MapHolder.instance?.HideMap();
+            game.world.scenes.Load(LegacyMapScene.Name);
+            game.WaitUntil(() => MapController.instance is not null && SceneLoader.instance is { isAnimating: false });
+        }
     }
 }

@@ -77,3 +77,15 @@ public sealed class EventRoomRoute : IRoute
         game.OpenEventRoom();
     }
 }
+
+/// <summary>The older map on the ground, which nothing in the run opens, entered from a new run's map.</summary>
+public sealed class LegacyMapRoute : IRoute
+{
+    public string scene => LegacyMapScene.Name;
+
+    public void Follow(GameDriver game)
+    {
+        game.FormParty();
+        game.OpenLegacyMap();
+    }
+}

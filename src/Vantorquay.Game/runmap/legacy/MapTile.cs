@@ -8,7 +8,6 @@ public sealed class MapTile : Component
     public float animDuration = 0.8f;
     public float animGrowth = 0.08f;
     public Color disabledColor;
-    public Color lineColor;
     public Sprite encounterSprite, eventSprite, campfireSprite, recruitSprite;
 
     public SpriteRenderer sprite;
@@ -25,7 +24,7 @@ public sealed class MapTile : Component
     {
         var holder = new SceneObject($"Tile {type}", parent) { localPosition = position };
         var tile = holder.Add(new MapTile { tileType = type });
-        tile.sprite = holder.Add(new SpriteRenderer { facing = Facing.Ground, height = size, sprite = tile.IconOf(type) });
+        tile.sprite = holder.Add(new SpriteRenderer { facing = Facing.Ground, height = size, sprite = tile.IconOf(type), sortingOrder = 1 });
         tile.collider = holder.Add(new BoxCollider { layer = Layers.Ground, size = new(size, 0.2f, size) });
         tile.ActivateTile(false);
         return tile;
@@ -35,7 +34,7 @@ public sealed class MapTile : Component
     public void Connect(MapTile next)
     {
         connections.Add(next);
-        var road = new SceneObject("Road", sceneObject).Add(new LineRenderer { colors = new(lineColor), width = 0.08f });
+        var road = new SceneObject("Road", sceneObject).Add(new LineRenderer().Tuned("legacy-road"));
         road.points.AddRange([sceneObject.position, next.sceneObject.position]);
     }
 

@@ -9,6 +9,7 @@ public static class Startup
         (eScenes.eMap, "Map_Testing", MapScene.Build),
         (eScenes.eGameplay, "Gameplay_Testing", FightScene.Build),
         (eScenes.ePuppetShow, "PuppetShow_Testing", StoryScene.Build),
+        (eScenes.eCompletedRun, "CompletedRun_Scene", CompletedRunScene.Build),
         (eScenes.eBalancingSheet, "BalancingSheet", BalancingSheetScene.Build),
     ];
 

@@ -25,7 +25,10 @@ public sealed partial class MapTileUI
             case eRoomType.boss:
                 SceneLoader.instance.LoadPuppetScene();
                 break;
-            case eRoomType.partyEvent or eRoomType.campfire or eRoomType.shop:
+            case eRoomType.partyEvent:
+                FateDeckManager.instance.CreateFateCardUI();
+                break;
+            case eRoomType.campfire or eRoomType.shop:
                 map.ContinueThroughMap();
                 break;
             case eRoomType.recruit:

@@ -111,7 +111,7 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
     }
 
     /// <summary>The boons that the party's state leaves worth having.</summary>
-    List<eFateBoonType> GetBoonTypes()
+    public List<eFateBoonType> GetBoonTypes()
     {
         List<eFateBoonType> boons = [eFateBoonType.eBonusStatGain];
         if (!party.HasMaxGold())

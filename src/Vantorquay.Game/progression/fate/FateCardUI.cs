@@ -105,6 +105,8 @@ public sealed partial class FateCardUI : Component
     public void TurnOff()
     {
         sceneObject.SetActive(false);
+        // A grow cut short by the last room would otherwise stay.
+        chooseButton.localScale = Vector3.One;
         hoverScale.DisableAnim(true);
         isInHand = false;
     }

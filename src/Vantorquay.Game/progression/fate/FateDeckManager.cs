@@ -99,7 +99,7 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
     /// <summary>Deals a card of each price, then the key's card while the party lacks the key.</summary>
     void DrawFateCards()
     {
-        fateCardUIs.ForEach(card => card.TurnOff());
+        TurnOffFateCards();
         var hand = MasterFateCardDatabase.instance.DrawCardsOfType(handCosts, GetBoonTypes());
         foreach (var (i, card) in fateCardUIs.Index())
         {
@@ -109,6 +109,8 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
                 card.SetUpFateCard(fateKeyCard, i);
         }
     }
+
+    void TurnOffFateCards() => fateCardUIs.ForEach(card => card.TurnOff());
 
     /// <summary>The boons that the party's state leaves worth having.</summary>
     public List<eFateBoonType> GetBoonTypes()
@@ -167,6 +169,11 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
                 yield return Wait.Seconds(sacrificeAnimDelay);
             }
         }
+        FinishSacrifice_Callback();
+    }
+
+    void FinishSacrifice_Callback()
+    {
         isSacrificing = false;
         FateCardTrigger_ApplyBoon();
     }

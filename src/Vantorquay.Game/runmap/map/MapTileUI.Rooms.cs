@@ -32,7 +32,7 @@ public sealed partial class MapTileUI
                 ShopScreenUI.instance.CreateShopScreenUI();
                 break;
             case eRoomType.partyEvent:
-                map.ContinueThroughMap();
+                FateDeckManager.instance.CreateFateCardUI();
                 break;
             case eRoomType.recruit:
                 OpenRecruitment(map);

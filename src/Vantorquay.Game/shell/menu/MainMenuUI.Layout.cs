@@ -26,6 +26,7 @@ public sealed partial class MainMenuUI
         ascensionEffects.widget.At(Anchor.BottomLeft, 382, 4);
 
         menu.BuildButtons(signboard, ascensionEffects);
+        menu.achievementViewer = AchievementViewer.Build(canvas);
         menu.BuildCredits(canvas);
         return menu;
     }
@@ -59,6 +60,8 @@ public sealed partial class MainMenuUI
         newGameButton = AddPlayButton(board, "NewRun", "VQK_MENU_NEW_RUN", StartNewGame);
         ascnencionHandler = AscnecionUISetter.Build(board, ascensionEffects);
         AddButton(board, "OpenSettings", "VQK_ST_TITLE", () => SettingsMenu.instance.OpenSettings(true));
+        if (AchievementManager.instance is not null)
+            AddButton(board, "OpenAchievements", "VQK_MENU_ACHIEVEMENTS", ShowAchievements);
         AddButton(board, "OpenCredits", "VQK_MENU_CREDITS", ShowCredits);
         if (communityAddress != "")
             AddButton(board, "Community", "VQK_MENU_COMMUNITY", OpenDiscord);

@@ -13,6 +13,7 @@ public sealed partial class MainMenuUI : Component
     private Button abandonRunButton;
     private LoadGameUIDisplay loadGameUIDisplay;
     private AscnecionUISetter ascnencionHandler;
+    private AchievementViewer achievementViewer;
     private DefaultUIPanel creditsPanel;
 
     public void StartNewGame()
@@ -42,6 +43,8 @@ public sealed partial class MainMenuUI : Component
         UpdateButtonStates();
     }
 
+    public void ShowAchievements() => achievementViewer.OpenAchievements();
+
     public void ShowCredits() => creditsPanel.UnhidePanel();
 
     public void ExitGame() => sceneObject.world.platform.Quit();
@@ -67,7 +70,7 @@ public sealed partial class MainMenuUI : Component
 
     protected override void Update()
     {
-        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive();
+        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive() && !achievementViewer.isOpen;
         if (creditsPanel.IsActive() && !creditsPanel.isAnimating && sceneObject.world.State<UiControls>().cancel)
             creditsPanel.HidePanel();
     }

@@ -43,5 +43,6 @@ public static class Startup
         Keep(new MasterDebugHandler());
         Keep(new MasterAudioController());
         Keep(new AscencionManager());
+        AchievementManager.Create();
     }
 }

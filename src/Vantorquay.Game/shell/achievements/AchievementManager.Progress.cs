@@ -40,7 +40,7 @@ public sealed partial class AchievementManager
             counter.UpdateProgress(val);
     }
 
-    /// <summary>Notes a fate card or an enemy by its text, or a relic by its id. The caller saves the codex.</summary>
+    /// <summary>Notes a fate card or an enemy by its text, or a relic by its id (its text unused). The caller saves the codex.</summary>
     public void UpdateCodex(eAchievement achievement, string text, int id)
     {
         switch (achievement)

@@ -9,12 +9,16 @@ public sealed partial class AchievementViewer : Component
     private Label currentText;
     private ControllerUIFocus focus;
 
+    // The control that opened the list, which takes the selection back when it closes.
+    private Selectable? opener;
+
     public bool isOpen => animPanel.IsActive();
 
     public void OpenAchievements()
     {
         if (AchievementManager.instance is not { } achievements)
             return;
+        opener = UiEvents.instance?.selected;
         animPanel.UnhidePanel();
         currDisplays.ForEach(card => card.sceneObject.SetActive(false));
         foreach (var tracker in achievements.allAchievements)
@@ -26,12 +30,24 @@ public sealed partial class AchievementViewer : Component
         focus.FocusControllerUI();
     }
 
-    public void CloseAchievements() => animPanel.HidePanel();
+    public void CloseAchievements()
+    {
+        animPanel.HidePanel();
+        StartRoutine(GiveBackSelection());
+    }
 
     protected override void Update()
     {
         if (isOpen && !animPanel.isAnimating && sceneObject.world.State<UiControls>().cancel)
             CloseAchievements();
+    }
+
+    private IEnumerator GiveBackSelection()
+    {
+        while (isOpen)
+            yield return null;
+        if (opener is { isUsable: true })
+            opener.Select();
     }
 
     private AchievementDisplay TakeCard()

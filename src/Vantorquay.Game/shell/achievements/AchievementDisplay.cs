@@ -36,6 +36,7 @@ public sealed partial class AchievementDisplay : Component
         Fill(tracker);
         SetMask(1);
         lockedDisplay.SetActive(!tracker.isComplete);
+        nameText.color = tracker.isComplete ? Theme.look.gold : Theme.look.paper;
     }
 
     public void HideDisplay()
@@ -60,6 +61,7 @@ public sealed partial class AchievementDisplay : Component
         {
             Fill(tracker);
             lockedDisplay.SetActive(false);
+            nameText.color = Theme.look.gold;
             yield return Wipe(t => t);
             yield return Wait.Seconds(showTime);
             yield return Wipe(t => 1 - t);

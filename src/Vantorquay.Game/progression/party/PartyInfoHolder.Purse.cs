@@ -54,6 +54,8 @@ public sealed partial class PartyInfoHolder
             TriggerExcessCurrencyJackpotFill();
         currentSoulShards = Math.Clamp(currentSoulShards + val, 0, soulShardsRequired);
         onSoulShardModify?.Invoke(currentSoulShards, soulShardsRequired);
+        if (HasMaxSoulShards())
+            AnalyticsManager.OnSoulShardLimitReached_Event();
         GlobalRunData.instance?.AddSoulGem(val);
     }
 

@@ -28,6 +28,7 @@ public sealed partial class MainMenuUI
         menu.leaderboard = ViewLeaderBoards.Build(canvas);
         menu.codexUI = CodexUI.Build(canvas);
         menu.BuildButtons(signboard, ascensionEffects);
+        menu.achievementViewer = AchievementViewer.Build(canvas);
         menu.BuildCredits(canvas);
         return menu;
     }
@@ -63,6 +64,8 @@ public sealed partial class MainMenuUI
         AddButton(board, "OpenCodex", "VQK_MENU_CODEX", ShowCodex);
         AddButton(board, "OpenLeaderboard", "VQK_MENU_LEADERBOARD", leaderboard.OpenLeaderboard);
         AddButton(board, "OpenSettings", "VQK_ST_TITLE", () => SettingsMenu.instance.OpenSettings(true));
+        if (AchievementManager.instance is not null)
+            AddButton(board, "OpenAchievements", "VQK_MENU_ACHIEVEMENTS", ShowAchievements);
         AddButton(board, "OpenCredits", "VQK_MENU_CREDITS", ShowCredits);
         if (communityAddress != "")
             AddButton(board, "Community", "VQK_MENU_COMMUNITY", OpenDiscord);

@@ -49,5 +49,6 @@ public static class Startup
         Keep(new ADManager());
         Keep(new ScreenShotTaker());
         VQK_DebugTools.Build();
+        AchievementManager.Create();
     }
 }

@@ -56,6 +56,10 @@ public sealed class ContentLibrary
 
     public T? Find<T>(string id) where T : Definition => All<T>().FirstOrDefault(definition => definition.id == id);
 
+    /// <summary>The class of the component entry that has this id, among those of a family; none when no entry has it.</summary>
+    public Type? TunedKind(Type family, string id) =>
+        tunings.FirstOrDefault(tuning => tuning.id == id && id != "" && tuning.kind.IsAssignableTo(family))?.kind;
+
     /// <summary>The text resource of this name, or none.</summary>
     public string? ReadText(string name) => textNames.Contains(name) ? File.ReadAllText(Path.Combine(textFolder, name + ".txt")) : null;
 

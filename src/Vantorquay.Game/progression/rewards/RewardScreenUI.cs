@@ -9,6 +9,7 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
     public List<CharacterDisplayUI> partyUI = [];
     public VentureForwardButton ventureForwardButton;
     public OnEvent? onLevelUpsFinished;
+    public CharacterLevelUpObjective characterLevelUpObjective;
 
     readonly List<CharacterCombatStatsDisplay> partyCombatStats = [];
     DefaultUIPanel rewardPanel;
@@ -18,6 +19,9 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
     ControllerUIFocus_RewardScreen controllerFocus;
 
     static PartyInfoHolder party => PartyInfoHolder.instance;
+
+    protected override void OnCreate() =>
+        characterLevelUpObjective = BaseTutorialObjective.Create<CharacterLevelUpObjective>(sceneObject, "characterLevelUp");
 
     public void ShowRewardScreen()
     {
@@ -67,6 +71,7 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
         yield return Open(partyPanel);
         yield return ShareExperience();
         controllerFocus.FocusControllerUI();
+        if (CountSheetsLevellingUp() > 0) characterLevelUpObjective.TriggerTutorialObjective();
         yield return AwaitLevelUps();
         onLevelUpsFinished?.Invoke();
         ventureForwardButton.SetButtonState(true, true);

@@ -25,6 +25,8 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
 
     public void ShowRewardScreen()
     {
+        // The fight's lessons can no longer be done; they come back in the next fight.
+        TutorialManager.instance?.ClearAllTutorials();
         ventureForwardButton.SetButtonState(false, false);
         for (var i = 0; i < partyUI.Count; i++)
         {

@@ -15,6 +15,11 @@ public sealed class TutorialCanvas : Component, ISingleton
     public Vector2 menuCorner;
     public float spacing;
 
+    /// <summary>The most cards shown at once; later lessons wait for a card to go.</summary>
+    public int maxShown;
+
+    private readonly Queue<BaseTutorialObjective> waiting = [];
+
     public static TutorialCanvas Build()
     {
         var canvas = new Canvas("Tutorial layer", CanvasOrder);
@@ -24,9 +29,19 @@ public sealed class TutorialCanvas : Component, ISingleton
         return canvas.Add(tutorial);
     }
 
-    public void AddTutorialObjective(BaseTutorialObjective objective) => TakeDisplay().SetUpObjective(objective);
+    public void AddTutorialObjective(BaseTutorialObjective objective)
+    {
+        if (activeDisplays.Count(display => display.sceneObject.active && !display.isHiding) < maxShown)
+            TakeDisplay().SetUpObjective(objective);
+        else
+            waiting.Enqueue(objective);
+    }
 
-    public void ClearDisplays() => activeDisplays.ForEach(display => display.Clear());
+    public void ClearDisplays()
+    {
+        waiting.Clear();
+        activeDisplays.ForEach(display => display.Clear());
+    }
 
     protected override void OnCreate()
     {
@@ -38,6 +53,27 @@ public sealed class TutorialCanvas : Component, ISingleton
     {
         tutorialManager = TutorialManager.instance;
         tutorialManager?.UpdateTutorialCanvas(this);
+    }
+
+    protected override void Update()
+    {
+        if (waiting.TryPeek(out var next) && activeDisplays.Count(display => display.sceneObject.active && !display.isHiding) < maxShown)
+        {
+            waiting.Dequeue();
+            if (next.isInProgress)
+                AddTutorialObjective(next);
+        }
+    }
+
+    // In a fight the cards keep below the inspected enemy's sheet, which grows down from the same corner.
+    protected override void LateUpdate()
+    {
+        if (PartyInfoHolder.instance is null)
+            return;
+        var top = runCorner.Y;
+        if (TargetInspectionUI.instance is { isRunning: true } inspection && inspection.widget.canvasRect is { height: > 0 } sheet)
+            top = MathF.Min(top, sheet.y - textHolder.canvas!.size.Y - spacing);
+        textHolder.anchoredPosition = new Vector2(runCorner.X, top);
     }
 
     protected override void OnDestroy() => tutorialManager?.ClearAllTutorials();

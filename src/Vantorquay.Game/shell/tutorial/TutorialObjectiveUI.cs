@@ -23,6 +23,7 @@ public sealed partial class TutorialObjectiveUI : InputModeFollower
         myObjective = objective;
         objective.onObjectiveEnd += RemoveTutorialDisplay;
         isHiding = false;
+        fillMask.fitHeight = true;
         icon.sprite = objective.icon;
         WriteTexts();
         progressFill.fillAmount = currentFill = 0;
@@ -96,9 +97,11 @@ public sealed partial class TutorialObjectiveUI : InputModeFollower
             Clear();
     }
 
+    // A card on its way out also gives up its height, so that the cards under it close up smoothly.
     private void ShowFill(float fill)
     {
-        fillMask.sizeDelta = new Vector2(cardWidth * fill, 0);
+        fillMask.fitHeight = !isHiding;
+        fillMask.sizeDelta = new Vector2(cardWidth * fill, isHiding ? card.size.Y * fill : 0);
         card.opacity = fill;
     }
 }

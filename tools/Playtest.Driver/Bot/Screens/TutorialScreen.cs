@@ -10,13 +10,14 @@ public sealed class TutorialScreen : IScreen
 {
     private const float HoldSeconds = 0.4f;
 
-    private readonly HashSet<TutorialObjectiveUI> seen = [];
+    // Cards are reused, so it is the lessons that are remembered.
+    private readonly HashSet<BaseTutorialObjective> seen = [];
 
     public ScreenLayer layer => ScreenLayer.Tutorial;
     public bool isShown => shownCards.Any(WantsPlay);
 
     /// <summary>Raised when the bot first looks at a lesson's card.</summary>
-    public static event Action<TutorialObjectiveUI>? reading;
+    public event Action<TutorialObjectiveUI>? reading;
 
     private static IEnumerable<TutorialObjectiveUI> shownCards =>
         TutorialCanvas.instance?.activeDisplays.Where(card => card.sceneObject.activeInHierarchy && !card.isHiding && card.myObjective is not null) ?? [];
@@ -26,7 +27,7 @@ public sealed class TutorialScreen : IScreen
         if (SceneLoader.instance is { isAnimating: true } || SettingsMenu.instance?.IsActive() == true)
             return false;
         var card = shownCards.First(WantsPlay);
-        if (seen.Add(card))
+        if (seen.Add(card.myObjective!))
         {
             // A player reads a card once it has wiped in.
             bot.game.StepSeconds(card.fillAnimTime);
@@ -74,7 +75,7 @@ public sealed class TutorialScreen : IScreen
     }
 
     // A camera lesson is done on the spot, and the first of them holds the turn back until it is.
-    private bool WantsPlay(TutorialObjectiveUI card) => !seen.Contains(card) || card.myObjective is BaseCameraObjective;
+    private bool WantsPlay(TutorialObjectiveUI card) => !seen.Contains(card.myObjective!) || card.myObjective is BaseCameraObjective;
 
     private static void Dismiss(TutorialObjectiveUI card, Bot bot)
     {

@@ -85,7 +85,8 @@ public sealed class ContentLibrary
 
     internal void Report(string place, string finding) => loadFindings.Add($"{place}: {finding}");
 
-    internal bool Tune(Component component, string id = "")
+    /// <summary>Gives a component the values of this library's entries for its class, and then of the one with this id.</summary>
+    public bool Tune(Component component, string id = "")
     {
         var matches = tuningsByType.GetOrAdd((component.GetType(), id), TuningsFor, tunings);
         foreach (var tuning in matches)

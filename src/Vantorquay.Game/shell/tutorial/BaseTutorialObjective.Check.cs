@@ -22,7 +22,8 @@ public abstract partial class BaseTutorialObjective : IChecked
                 return [.. path[path.IndexOf(id)..], id];
             if (KindOf(content, id) is not { } kind)
                 continue;
-            var partner = ((BaseTutorialObjective)Activator.CreateInstance(kind)!).Tuned(id);
+            var partner = (BaseTutorialObjective)Activator.CreateInstance(kind)!;
+            content.Tune(partner, id);
             if (FindLoop(content, partner.objectivePairs, [.. path, id]) is { } loop)
                 return loop;
         }

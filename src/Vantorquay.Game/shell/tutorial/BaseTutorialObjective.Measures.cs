@@ -7,7 +7,7 @@ public abstract partial class BaseTutorialObjective
     /// How near the pointer is to the nearest of some targets on the canvas: 1 on a target, falling off with the distance
     /// along each axis measured against the target's own distance from the window's edge.
     /// </summary>
-    protected static float PointerNearness(IEnumerable<Vector2> targets)
+    public static float PointerNearness(IEnumerable<Vector2> targets)
     {
         if (VQKInput.instance is not { } input)
             return 0;

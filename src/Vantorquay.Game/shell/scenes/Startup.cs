@@ -36,13 +36,14 @@ public static class Startup
         return holder.Add(service);
     }
 
-    // The save comes first: the services after it take their state from the file.
+    // The save comes first: the services after it take their state from the file, and the tutorial asks the debug switch.
     private static void CreateServices()
     {
         Keep(new SaveManager { gameplaySaveManager = Keep(new GameplaySaveManager()) });
         Keep(new LocManager());
         Keep(new VQKInput());
         Keep(new MasterDebugHandler());
+        TutorialManager.Create();
         Keep(new MasterAudioController());
         Keep(new AscencionManager());
         Keep(new MobilePlatformManager());

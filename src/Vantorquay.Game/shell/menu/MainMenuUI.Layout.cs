@@ -62,10 +62,10 @@ public sealed partial class MainMenuUI
         newGameButton = AddPlayButton(board, "NewRun", "VQK_MENU_NEW_RUN", StartNewGame);
         ascnencionHandler = AscnecionUISetter.Build(board, ascensionEffects);
         AddButton(board, "OpenCodex", "VQK_MENU_CODEX", ShowCodex);
-        AddButton(board, "OpenLeaderboard", "VQK_MENU_LEADERBOARD", leaderboard.OpenLeaderboard);
-        AddButton(board, "OpenSettings", "VQK_ST_TITLE", () => SettingsMenu.instance.OpenSettings(true));
         if (AchievementManager.instance is not null)
             AddButton(board, "OpenAchievements", "VQK_MENU_ACHIEVEMENTS", ShowAchievements);
+        AddButton(board, "OpenLeaderboard", "VQK_MENU_LEADERBOARD", leaderboard.OpenLeaderboard);
+        AddButton(board, "OpenSettings", "VQK_ST_TITLE", () => SettingsMenu.instance.OpenSettings(true));
         AddButton(board, "OpenCredits", "VQK_MENU_CREDITS", ShowCredits);
         if (communityAddress != "")
             AddButton(board, "Community", "VQK_MENU_COMMUNITY", OpenDiscord);

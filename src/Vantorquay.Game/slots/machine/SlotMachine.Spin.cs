@@ -29,7 +29,12 @@ public sealed partial class SlotMachine
         SlotMachineFinished();
     }
 
-    private void SlotMachineFinished() => StartRoutine(AnimateSlotMachineFinish(JackpotCheck(GetResults())));
+    private void SlotMachineFinished()
+    {
+        var jackpot = JackpotCheck(GetResults());
+        if (jackpot) AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerJackpotsGlobal, 1);
+        StartRoutine(AnimateSlotMachineFinish(jackpot));
+    }
 
     private IEnumerator AnimateSlotMachineFinish(bool jackpot)
     {
@@ -43,7 +48,9 @@ public sealed partial class SlotMachine
         yield return Blink(blinking);
 
         container.HidePanel(false);
-        onResult?.Invoke(GetResults(), jackpot || MasterDebugHandler.IsDebugValid(debugForceJackpot));
+        var isJackpot = jackpot || MasterDebugHandler.IsDebugValid(debugForceJackpot);
+        if (isJackpot) jackpotTutorial.TriggerTutorialObjective();
+        onResult?.Invoke(GetResults(), isJackpot);
     }
 
     private IEnumerator Blink(List<Image> images)

@@ -1,13 +1,13 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The fate deck as the codex lists it, laid in a panel over the main menu until the codex has a place for it.</summary>
+/// <summary>The fate deck's page of the codex: one deck, then another narrowed to a few boons.</summary>
 public sealed class FateCodexShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
     {
-        var canvas = new Canvas("Codex", 50);
-        Theme.Dimmer(canvas);
-        var viewer = FateDeckViewer.Build(new Widget("Page", Theme.Panel(canvas).At(Anchor.Center, 0, 0, 1180, 660)).Fill(20));
+        game.Click("OpenCodex");
+        game.Click($"CodexTab{CodexUI.FateTab}");
+        var viewer = game.Find<FateDeckViewer>();
         game.StepSeconds(0.5f);
         save("fate-codex-blood");
 

@@ -33,6 +33,8 @@ public sealed partial class FateDeckViewer
         viewer.cover = Theme.Box(shelf, Theme.look.well, Color.white.WithAlpha(0.22f)).Fill();
         var list = Theme.Scroll(shelf, "Fate cards", CardSpacing);
         viewer.fateCardHolder = Theme.Grid(list.content, Columns, FateCardUI.Width, FateCardUI.Height, CardSpacing);
+        // The cards cannot be taken here, so the pad rests on the tabs and scrolls the cards with the other stick.
+        root.Add(new ControllerUIFocus { initialFocus = tabs[0], scrollBarToHandle = list });
         return viewer;
     }
 

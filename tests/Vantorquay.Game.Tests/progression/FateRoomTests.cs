@@ -154,6 +154,15 @@ public sealed class FateRoomTests : IDisposable
     }
 
     [Fact]
+    public void Shards_filled_by_a_card_are_offered_for_a_recruit_as_the_room_ends()
+    {
+        EnterFateRoom();
+        party.currentSoulShards = party.soulShardsRequired - 1;
+        TakeCard(0, new FateCostGoldDef(), new FateBoonSoulShardDef { soulShardsGained = 1, boonIcon = Icon });
+        Assert.True(SoulShardConfirmPopup.instance.IsActive());
+    }
+
+    [Fact]
     public void A_ticket_boon_ends_the_room_once_the_tickets_are_put_away()
     {
         EnterFateRoom();

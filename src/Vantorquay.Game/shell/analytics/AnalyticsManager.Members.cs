@@ -60,14 +60,12 @@ public static partial class AnalyticsManager
             ("Level", Number(member.currentLevel)),
             ("MapDepth", Number(mapDepth)));
 
-    public static void OnRelicPassUp_Event(BaseRelicInst relic)
-    {
-        if (PartyInfoHolder.instance is null)
-            return;
-        Send("On Relic Pass Up", "On Relic Pass Up: Fired",
+    public static void OnRelicPassUp_Event(BaseRelicInst relic) =>
+        SendAboutParty("On Relic Pass Up", "On Relic Pass Up: Fired", () =>
+        [
             ("PartyAvgLevel", partyAverageLevel),
             ("MapDepth", Number(mapDepth)),
             ("RelicName", relic.GetName()),
-            ("RelicsFull", party.PartyRelicSlotsFull()));
-    }
+            ("RelicsFull", party.PartyRelicSlotsFull()),
+        ]);
 }

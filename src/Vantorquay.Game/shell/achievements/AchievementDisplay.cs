@@ -14,7 +14,7 @@ public sealed partial class AchievementDisplay : Component
     private readonly Queue<BaseAchievementTracker> waiting = [];
     private Routine? popUp;
 
-    /// <summary>The card's visible root. On a pop-up, also the mask that wipes it in from the middle.</summary>
+    /// <summary>The card's visible root. On a pop-up, also the mask that wipes it in from the edge of the screen.</summary>
     private Widget holder;
     private Label nameText, descText, progressText;
     private Image achievementIcon, progressFill;

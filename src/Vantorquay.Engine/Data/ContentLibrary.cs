@@ -56,6 +56,10 @@ public sealed class ContentLibrary
 
     public T? Find<T>(string id) where T : Definition => All<T>().FirstOrDefault(definition => definition.id == id);
 
+    /// <summary>The class of the component entry that has this id, among those of a family; none when no entry has it.</summary>
+    public Type? TunedKind(Type family, string id) =>
+        tunings.FirstOrDefault(tuning => tuning.id == id && id != "" && tuning.kind.IsAssignableTo(family))?.kind;
+
     /// <summary>The text resource of this name, or none.</summary>
     public string? ReadText(string name) => textNames.Contains(name) ? File.ReadAllText(Path.Combine(textFolder, name + ".txt")) : null;
 
@@ -81,7 +85,8 @@ public sealed class ContentLibrary
 
     internal void Report(string place, string finding) => loadFindings.Add($"{place}: {finding}");
 
-    internal bool Tune(Component component, string id = "")
+    /// <summary>Gives a component the values of this library's entries for its class, and then of the one with this id.</summary>
+    public bool Tune(Component component, string id = "")
     {
         var matches = tuningsByType.GetOrAdd((component.GetType(), id), TuningsFor, tunings);
         foreach (var tuning in matches)

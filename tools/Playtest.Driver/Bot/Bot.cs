@@ -28,6 +28,9 @@ public sealed class Bot
     /// <summary>The bot's own luck, which leaves the game's alone.</summary>
     public Rng dice { get; }
 
+    /// <summary>The bot's way of playing one kind of screen.</summary>
+    public T Screen<T>() where T : IScreen => screens.OfType<T>().First();
+
     /// <summary>Plays whatever is on screen. The condition is asked between moves, and in every frame that the bot waits.</summary>
     public void PlayUntil(Func<bool> isDone)
     {

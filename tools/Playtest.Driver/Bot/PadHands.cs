@@ -41,7 +41,8 @@ public sealed class PadHands(GameDriver game) : Hands(game)
     {
         if (!VQKInput.isGamepadMode)
         {
-            game.Press(Control.PadRightStick);
+            // A press that only wakes the pad: the camera's focus button, which is harmless anywhere.
+            game.Press(Control.PadLeftStick);
             return false;
         }
 

@@ -14,10 +14,15 @@ public sealed record FightSetUp
     /// <summary>A theme and the arena's place in it.</summary>
     public (ePuppetShowEnvironments theme, int index)? arena { get; init; }
 
+    /// <summary>Whether the player has had every lesson of the tutorial, whose cards would otherwise join the fight.</summary>
+    public bool hasLearned { get; init; } = true;
+
     /// <summary>Goes from the main menu into the fight scene, whose curtains are still closed.</summary>
     public void Enter(GameDriver game)
     {
         RunSingletons.Ensure(eScenes.eMainMenu);
+        if (hasLearned && TutorialManager.instance is { } tutorial)
+            tutorial.completedTutorials.AddRange(Enum.GetValues<eTutorialProgress>().Except(tutorial.completedTutorials));
         var (party, dice) = (PartyInfoHolder.instance, Rng.rules);
         party.InitParty(heroes.Count > 0 ? [.. heroes.Select(Content.Get<CharacterDef>)] : DrawHeroes(dice));
 

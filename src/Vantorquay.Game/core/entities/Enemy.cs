@@ -28,6 +28,7 @@ public class Enemy : Entity
         var worth = unitLevel == eUnitLevel.eElite ? 2 : 1;
         for (var i = 0; i < worth; i++)
         {
+            if (!IsBoss()) SoulShardManager.instance?.CheckSoulShardTrigger(this);
             if (enemyType != eEnemyType.eMinion) GlobalRunData.instance?.MarkEnemySlain(enemyType);
         }
         MasterAudioController.instance.PlayEnemyDeath();

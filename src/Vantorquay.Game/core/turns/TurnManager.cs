@@ -34,6 +34,8 @@ public sealed partial class TurnManager : Component, ISingleton
 
     protected override void OnCreate() => turnMarker = TurnMarker.Build();
 
+    protected override void OnStart() => TutorialManager.instance?.TriggerCameraTutorial();
+
     public void StartCombat()
     {
         BuildRoundOrder();

@@ -46,6 +46,7 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         movementHighlight.SetActive(true);
         bonusButtonsHolder.SetActive(true);
         DisableTargettingText();
+        TutorialManager.instance?.RefreshCurrentObjectives();
     }
 
     public void ShowPlayerAbilityButtons(List<BaseAbilityInst> abilities, bool jackpot)
@@ -57,6 +58,7 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         turn.currentAbilities = abilities;
         turn.SetState(jackpot ? eTurnState.eJackpot : eTurnState.eMoveSelection);
         if (!jackpot) endTurnButton.interactable = true;
+        TutorialManager.instance?.TriggerPlayerAbilityTutorial();
     }
 
     public void TurnOffUIBeforePlayerEndTurn()

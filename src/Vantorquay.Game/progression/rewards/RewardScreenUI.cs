@@ -9,6 +9,7 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
     public List<CharacterDisplayUI> partyUI = [];
     public VentureForwardButton ventureForwardButton;
     public OnEvent? onLevelUpsFinished;
+    public CharacterLevelUpObjective characterLevelUpObjective;
 
     readonly List<CharacterCombatStatsDisplay> partyCombatStats = [];
     DefaultUIPanel rewardPanel;
@@ -19,8 +20,13 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
 
     static PartyInfoHolder party => PartyInfoHolder.instance;
 
+    protected override void OnCreate() =>
+        characterLevelUpObjective = BaseTutorialObjective.Create<CharacterLevelUpObjective>(sceneObject, "characterLevelUp");
+
     public void ShowRewardScreen()
     {
+        // The fight's lessons can no longer be done; they come back in the next fight.
+        TutorialManager.instance?.ClearAllTutorials();
         ventureForwardButton.SetButtonState(false, false);
         for (var i = 0; i < partyUI.Count; i++)
         {
@@ -68,6 +74,7 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
         yield return Open(partyPanel);
         yield return ShareExperience();
         controllerFocus.FocusControllerUI();
+        if (CountSheetsLevellingUp() > 0) characterLevelUpObjective.TriggerTutorialObjective();
         yield return AwaitLevelUps();
         onLevelUpsFinished?.Invoke();
         ventureForwardButton.SetButtonState(true, true);

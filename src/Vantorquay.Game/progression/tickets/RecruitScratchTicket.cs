@@ -7,6 +7,7 @@ public sealed class RecruitScratchTicket : ScratchTicket
     public bool forceZeroLevel;
     public List<CharacterRecruitmentDisplay> recruitDisplays = [];
     public CharacterPoolDisplay poolDisplay;
+    public SelectNewRecruitObjective selectNewRecruitObjective;
 
     readonly List<CharacterStatsInst> rewards = [];
 
@@ -38,7 +39,14 @@ public sealed class RecruitScratchTicket : ScratchTicket
         recruitDisplays[idx].PlayAnim();
     }
 
-    protected override void OnScratchFinished() => UpdatePromoText();
+    protected override void OnScratchFinished()
+    {
+        UpdatePromoText();
+        selectNewRecruitObjective.TriggerTutorialObjective();
+    }
+
+    protected override void OnCreate() =>
+        selectNewRecruitObjective = BaseTutorialObjective.Create<SelectNewRecruitObjective>(sceneObject, "selectNewRecruit");
 
     protected override void OnStart() => PartyRecruitmentUI.instance.onRecruit += UpdatePromoText;
 

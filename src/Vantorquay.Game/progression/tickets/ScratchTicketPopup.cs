@@ -7,6 +7,9 @@ public sealed partial class ScratchTicketPopup : Component, ISingleton
     public RewardScratchTicket rewardScratchTicket;
     public RecruitScratchTicket recruitScratchTicket;
     public OnEvent? onPopupFinished;
+    public ScratchRewardTicketObjective rewardTicketTutorialObjective;
+    public ScratchRecruitTicketObjective recruitTicketTutorialObjective;
+    public SelectRecruitTileObjective selectAMapTileObjective;
 
     BaseUIPanel backdrop;
     Widget rewardHolder;
@@ -41,6 +44,13 @@ public sealed partial class ScratchTicketPopup : Component, ISingleton
             Confirmation.Ask(confirmNoRecruitText, NextTicket);
     }
 
+    protected override void OnCreate()
+    {
+        rewardTicketTutorialObjective = BaseTutorialObjective.Create<ScratchRewardTicketObjective>(sceneObject, "scratchRewardTicket");
+        recruitTicketTutorialObjective = BaseTutorialObjective.Create<ScratchRecruitTicketObjective>(sceneObject, "scratchRecruitTicket");
+        selectAMapTileObjective = BaseTutorialObjective.Create<SelectRecruitTileObjective>(sceneObject, "selectMapTile");
+    }
+
     void Open(ScratchTicket ticket, int count, bool continueMap)
     {
         currentTicket = ticket;
@@ -52,6 +62,10 @@ public sealed partial class ScratchTicketPopup : Component, ISingleton
         Deal();
         MasterAudioController.instance?.PlayUIPopupOpen();
         GlobalGameplayUI.instance.SetMapCoverPopup(backdrop);
+        if (isRewardTicket)
+            rewardTicketTutorialObjective.TriggerTutorialObjective();
+        else
+            recruitTicketTutorialObjective.TriggerTutorialObjective();
     }
 
     void Deal()
@@ -80,7 +94,10 @@ public sealed partial class ScratchTicketPopup : Component, ISingleton
         MasterAudioController.instance?.PlayUIPopupClose();
         GlobalGameplayUI.instance.RemoveMapCoverPopup(backdrop);
         if (continueThroughMapOnContinue)
+        {
             MapHolder.instance.ContinueThroughMap();
+            selectAMapTileObjective.TriggerTutorialObjective();
+        }
         PartyInfoHolder.instance.PartyGameOverCheck();
     }
 }

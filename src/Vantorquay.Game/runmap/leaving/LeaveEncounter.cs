@@ -38,7 +38,11 @@ public sealed class LeaveEncounter : Component, ISingleton
         }
     }
 
-    public void LeaveEncounterCleanUp() => VQKInput.instance?.ClearAllInputEvents();
+    public void LeaveEncounterCleanUp()
+    {
+        TutorialManager.instance?.ClearAllTutorials();
+        VQKInput.instance?.ClearAllInputEvents();
+    }
 
     private void MoveOn(PartyInfoHolder party)
     {

@@ -8,6 +8,8 @@ public sealed partial class MapHolder
         if (currentDepth < totalDepth)
             return;
         currentMapCycle++;
+        if (currentMapCycle == 1)
+            mapBonusObjective.TriggerTutorialObjective();
         currentDepth = 0;
         currentTile?.DisplayAsCurrentTile(false);
         currentTile = null;

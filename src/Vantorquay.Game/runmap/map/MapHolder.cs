@@ -20,6 +20,9 @@ public sealed partial class MapHolder : Component, ISingleton
     public int totalDepth;
     public int currentPuppetShowCount;
 
+    public SelectRecruitTileObjective recruitTileObjective;
+    public MapBonusObjectivesObjective mapBonusObjective;
+
     private MapGeneratorUI mapGenerator;
     private ControllerUIFocus mapControllerFocus;
     private MapView view;
@@ -44,6 +47,12 @@ public sealed partial class MapHolder : Component, ISingleton
         return holder;
     }
 
+    protected override void OnCreate()
+    {
+        recruitTileObjective = BaseTutorialObjective.Create<SelectRecruitTileObjective>(sceneObject, "selectRecruitTile");
+        mapBonusObjective = BaseTutorialObjective.Create<MapBonusObjectivesObjective>(sceneObject, "mapBonusObjectives");
+    }
+
     public void SetMap(List<List<MapTileUI>> mapTiles, int maxDepth, int startDepth, int startCycle, MapTileUI? current)
     {
         (map, totalDepth, currentDepth, currentMapCycle, currentTile) = (mapTiles, maxDepth, startDepth, startCycle, current);
@@ -55,9 +64,14 @@ public sealed partial class MapHolder : Component, ISingleton
 
         var isOverlay = Startup.currentScene != eScenes.eMap;
         if (isOverlay)
+        {
             HideMap();
+        }
         else
+        {
             OfferNextTiles();
+            recruitTileObjective.TriggerTutorialObjective();
+        }
         GlobalGameplayUI.instance?.EnableMapButton(isOverlay);
     }
 

@@ -4,5 +4,5 @@ namespace Vantorquay.Game.Shell;
 public enum eKeybindType
 {
     ePlayerAbility01, ePlayerAbility02, ePlayerAbility03, eLeftShoulder, eRightShoulder, eUIConfirm,
-    eDpadUp, eDpadRight, eDpadDown, eDpadLeft, eEndTurn, eDelayTurn,
+    eDpadUp, eDpadRight, eDpadDown, eDpadLeft, eEndTurn, eDelayTurn, eDismissTutorial,
 }

@@ -30,4 +30,5 @@ public static class InputActions
     public const string UISpecial02 = "UI Special 02";
     public const string UISpecial03 = "UI Special 03";
     public const string UISpecial04 = "UI Special 04";
+    public const string DismissTutorial = "Dismiss Tutorial";
 }

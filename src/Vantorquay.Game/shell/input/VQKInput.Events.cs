@@ -16,6 +16,7 @@ public sealed partial class VQKInput
     public OnEvent? onUIDpadRight_Down;
     public OnEvent? onUIDpadDown_Down;
     public OnEvent? onUIDpadLeft_Down;
+    public OnEvent? onDismissTutorial_Down;
 
     public void AddEventToPlayerAbilityButton01(OnEvent listener) => onPlayerAbilityButton01_Down += listener;
 
@@ -35,6 +36,7 @@ public sealed partial class VQKInput
         onPlayerMovementButton_Down = onPlayerEndTurnButton_Down = onPlayerDelayTurnButton_Down = onPlayerCameraFocus_Down = null;
         onPlayerUIOption01_Down = onPlayerUIOption02_Down = onPlayerUIConfirm_Down = null;
         onUIDpadUp_Down = onUIDpadRight_Down = onUIDpadDown_Down = onUIDpadLeft_Down = null;
+        onDismissTutorial_Down = null;
     }
 
     /// <summary>The event that a gamepad shortcut listens to.</summary>
@@ -53,6 +55,7 @@ public sealed partial class VQKInput
             case eKeybindType.eDpadDown: return ref onUIDpadDown_Down;
             case eKeybindType.eDpadLeft: return ref onUIDpadLeft_Down;
             case eKeybindType.eEndTurn: return ref onPlayerEndTurnButton_Down;
+            case eKeybindType.eDismissTutorial: return ref onDismissTutorial_Down;
             default: return ref onPlayerDelayTurnButton_Down;
         }
     }
@@ -76,6 +79,7 @@ public sealed partial class VQKInput
         FireOnPress(InputActions.UISpecial02, onUIDpadRight_Down);
         FireOnPress(InputActions.UISpecial03, onUIDpadDown_Down);
         FireOnPress(InputActions.UISpecial04, onUIDpadLeft_Down);
+        FireOnPress(InputActions.DismissTutorial, onDismissTutorial_Down);
     }
 
     private void FireOnPress(string action, OnEvent? listeners)

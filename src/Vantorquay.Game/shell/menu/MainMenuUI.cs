@@ -15,6 +15,8 @@ public sealed partial class MainMenuUI : Component
     private AscnecionUISetter ascnencionHandler;
     private AchievementViewer achievementViewer;
     private DefaultUIPanel creditsPanel;
+    private ViewLeaderBoards leaderboard;
+    private CodexUI codexUI;
 
     public void StartNewGame()
     {
@@ -43,6 +45,8 @@ public sealed partial class MainMenuUI : Component
         UpdateButtonStates();
     }
 
+    public void ShowCodex() => codexUI.ShowCodex();
+
     public void ShowAchievements() => achievementViewer.OpenAchievements();
 
     public void ShowCredits() => creditsPanel.UnhidePanel();
@@ -70,7 +74,7 @@ public sealed partial class MainMenuUI : Component
 
     protected override void Update()
     {
-        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive() && !achievementViewer.isOpen;
+        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive() && !leaderboard.isOpen && !codexUI.isOpen && !achievementViewer.isOpen;
         if (creditsPanel.IsActive() && !creditsPanel.isAnimating && sceneObject.world.State<UiControls>().cancel)
             creditsPanel.HidePanel();
     }

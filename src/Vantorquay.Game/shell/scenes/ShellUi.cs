@@ -1,6 +1,6 @@
 namespace Vantorquay.Game.Shell;
 
-/// <summary>What every scene has on top of its own content: pausing, settings, the message pop-up, tooltips and the curtains.</summary>
+/// <summary>What every scene has on top of its own content: pausing, lesson cards, settings, the message pop-up, tooltips and the curtains.</summary>
 public static class ShellUi
 {
     private const int SettingsOrder = 50, MessageOrder = 60, TooltipOrder = 80, WipeOrder = 100;
@@ -14,6 +14,7 @@ public static class ShellUi
         canvas.Add(new CursorController());
         canvas.Add(new UIAudioAdder());
 
+        TutorialCanvas.Build();
         var settings = new Canvas("Settings layer", SettingsOrder);
         GameSavedNotification.Build(settings);
         SettingsMenu.Build(settings);

@@ -9,6 +9,8 @@ public static class Startup
         (eScenes.eMap, "Map_Testing", MapScene.Build),
         (eScenes.eGameplay, "Gameplay_Testing", FightScene.Build),
         (eScenes.ePuppetShow, "PuppetShow_Testing", StoryScene.Build),
+        (eScenes.eCompletedRun, "CompletedRun_Scene", CompletedRunScene.Build),
+        (eScenes.eBalancingSheet, "BalancingSheet", BalancingSheetScene.Build),
     ];
 
     /// <summary>The scene that is on stage, or being built.</summary>
@@ -34,15 +36,20 @@ public static class Startup
         return holder.Add(service);
     }
 
-    // The save comes first: the services after it take their state from the file.
+    // The save comes first: the services after it take their state from the file, and the tutorial asks the debug switch.
     private static void CreateServices()
     {
         Keep(new SaveManager { gameplaySaveManager = Keep(new GameplaySaveManager()) });
         Keep(new LocManager());
         Keep(new VQKInput());
         Keep(new MasterDebugHandler());
+        TutorialManager.Create();
         Keep(new MasterAudioController());
         Keep(new AscencionManager());
+        Keep(new MobilePlatformManager());
+        Keep(new ADManager());
+        Keep(new ScreenShotTaker());
+        VQK_DebugTools.Build();
         AchievementManager.Create();
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class SlotMachine
         jackpotTextDisplay.DisplayJackpotText(jackpot);
         partyJackpotPanel.SetActive(true);
         bulbs.pattern = BulbChase.ePattern.eChase;
+        jackpotMeterTutorial.TriggerTutorialObjective();
     }
 
     public void HideJackpotOption() => partyJackpotPanel.SetActive(false);

@@ -48,7 +48,9 @@ public sealed partial class SlotMachine
         yield return Blink(blinking);
 
         container.HidePanel(false);
-        onResult?.Invoke(GetResults(), jackpot || MasterDebugHandler.IsDebugValid(debugForceJackpot));
+        var isJackpot = jackpot || MasterDebugHandler.IsDebugValid(debugForceJackpot);
+        if (isJackpot) jackpotTutorial.TriggerTutorialObjective();
+        onResult?.Invoke(GetResults(), isJackpot);
     }
 
     private IEnumerator Blink(List<Image> images)

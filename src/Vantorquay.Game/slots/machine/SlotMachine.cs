@@ -16,11 +16,19 @@ public sealed partial class SlotMachine : PausableBehavior, ISingleton
     public float targetAnimTime = 0.3f;
     public float blinkAlpha;
     public bool debugForceJackpot;
+    public PlayerJackpotObjective jackpotTutorial;
+    public PartyJackpotMeterObjective jackpotMeterTutorial;
     public AudioClip[] spinAudio = [];
     public AudioClip? stopNonJackpot;
     public AudioClip? stopJackpot;
 
     private AudioSource slotAudio;
+
+    protected override void OnCreate()
+    {
+        jackpotTutorial = BaseTutorialObjective.Create<PlayerJackpotObjective>(sceneObject, "playerJackpot");
+        jackpotMeterTutorial = BaseTutorialObjective.Create<PartyJackpotMeterObjective>(sceneObject, "partyJackpotMeter");
+    }
 
     public void StartSlotMachine(Character activeCharacter)
     {

@@ -6,6 +6,7 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
     public string confirmTurnOffText;
     public List<RelicSlotUI> relicSlots = [];
     public OnEvent? onRelicEquipt;
+    public EquiptRelicObjective equiptRelicTutorial;
 
     BaseUIPanel panel;
     Image relicCursor;
@@ -16,6 +17,9 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
     public bool isOpen { get; private set; }
 
     static GlobalGameplayUI sidePanel => GlobalGameplayUI.instance;
+
+    protected override void OnCreate() =>
+        equiptRelicTutorial = BaseTutorialObjective.Create<EquiptRelicObjective>(sceneObject, "equiptRelic");
 
     public void InitiateRelicEquipt(List<BaseRelicInst?> relics, OnEvent? callback)
     {
@@ -31,6 +35,7 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
         EnableBackdrop();
         sidePanel.SetMapCoverPopup(panel);
         MasterAudioController.instance?.PlayUIPopupOpen();
+        equiptRelicTutorial.TriggerTutorialObjective();
     }
 
     public RelicSlotUI? GetCurrentSelected() => currentSelected;

@@ -1,0 +1,95 @@
+namespace Vantorquay.Game.Shell;
+
+/// <summary>The layer of a scene that shows a card for each running lesson, one under the other.</summary>
+public sealed class TutorialCanvas : Component, ISingleton
+{
+    private const int CanvasOrder = 45;
+
+    public TutorialManager? tutorialManager;
+    public Widget textHolder;
+    public List<TutorialObjectiveUI> activeDisplays = [];
+
+    /// <summary>Where the cards stand in a run, clear of the party's panel and the fight's controls.</summary>
+    public Vector2 runCorner;
+
+    public Vector2 menuCorner;
+    public float spacing;
+
+    /// <summary>The most cards shown at once; later lessons wait for a card to go.</summary>
+    public int maxShown;
+
+    private readonly Queue<BaseTutorialObjective> waiting = [];
+
+    public static TutorialCanvas Build()
+    {
+        var canvas = new Canvas("Tutorial layer", CanvasOrder);
+        var tutorial = new TutorialCanvas();
+        var holder = new Stack("Lessons", canvas, vertical: true) { alignment = Anchor.TopRight, spacing = tutorial.spacing };
+        tutorial.textHolder = holder.At(Anchor.TopRight, tutorial.menuCorner.X, tutorial.menuCorner.Y).Fit();
+        return canvas.Add(tutorial);
+    }
+
+    public void AddTutorialObjective(BaseTutorialObjective objective)
+    {
+        if (activeDisplays.Count(display => display.sceneObject.active && !display.isHiding) < maxShown)
+            TakeDisplay().SetUpObjective(objective);
+        else
+            waiting.Enqueue(objective);
+    }
+
+    public void ClearDisplays()
+    {
+        waiting.Clear();
+        activeDisplays.ForEach(display => display.Clear());
+    }
+
+    protected override void OnCreate()
+    {
+        if (PartyInfoHolder.instance is not null)
+            textHolder.anchoredPosition = runCorner;
+    }
+
+    protected override void OnStart()
+    {
+        tutorialManager = TutorialManager.instance;
+        tutorialManager?.UpdateTutorialCanvas(this);
+    }
+
+    protected override void Update()
+    {
+        if (waiting.TryPeek(out var next) && activeDisplays.Count(display => display.sceneObject.active && !display.isHiding) < maxShown)
+        {
+            waiting.Dequeue();
+            if (next.isInProgress)
+                AddTutorialObjective(next);
+        }
+    }
+
+    // In a fight the cards keep below the inspected enemy's sheet, which grows down from the same corner.
+    protected override void LateUpdate()
+    {
+        if (PartyInfoHolder.instance is null)
+            return;
+        var top = runCorner.Y;
+        if (TargetInspectionUI.instance is { isRunning: true } inspection && inspection.widget.canvasRect is { height: > 0 } sheet)
+            top = MathF.Min(top, sheet.y - textHolder.canvas!.size.Y - spacing);
+        textHolder.anchoredPosition = new Vector2(runCorner.X, top);
+    }
+
+    protected override void OnDestroy() => tutorialManager?.ClearAllTutorials();
+
+    private TutorialObjectiveUI TakeDisplay()
+    {
+        activeDisplays.RemoveAll(display => display.isDestroyed);
+        if (activeDisplays.Find(display => !display.sceneObject.active) is { } idle)
+        {
+            // A reused card goes to the end, under those still shown.
+            idle.sceneObject.SetActive(true);
+            idle.sceneObject.BringToFront();
+            return idle;
+        }
+        var made = TutorialObjectiveUI.Build(textHolder);
+        activeDisplays.Add(made);
+        return made;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Vantorquay.Game.Shell;
+
+/// <summary>The card of one running lesson. Its cross, or the pad's button beside it, lets the player skip the lesson.</summary>
+public sealed partial class TutorialObjectiveUI : InputModeFollower
+{
+    public BaseTutorialObjective? myObjective;
+    public Widget fillMask;
+    public float fillAnimTime = 0.5f;
+    public Label titleText;
+    public Label descriptionText;
+    public Label objectiveText;
+    public Widget progressHolder;
+    public Image progressFill;
+    public Label progressText;
+    public float progressSpeed;
+    public float currentFill;
+
+    /// <summary>Whether the card is on its way out.</summary>
+    public bool isHiding { get; private set; }
+
+    public void SetUpObjective(BaseTutorialObjective objective)
+    {
+        myObjective = objective;
+        objective.onObjectiveEnd += RemoveTutorialDisplay;
+        isHiding = false;
+        fillMask.fitHeight = true;
+        icon.sprite = objective.icon;
+        WriteTexts();
+        progressFill.fillAmount = currentFill = 0;
+        StopAllRoutines();
+        StartRoutine(AnimateTutorial(unhide: true));
+    }
+
+    public void RemoveTutorialDisplay()
+    {
+        isHiding = true;
+        StopAllRoutines();
+        StartRoutine(AnimateTutorial(unhide: false));
+        myObjective?.onObjectiveEnd -= RemoveTutorialDisplay;
+    }
+
+    /// <summary>Skips the lesson: it counts as done, and lets go of whatever it held back.</summary>
+    public void DismissTutorial()
+    {
+        if (!isHiding)
+            myObjective?.MarkCompleted();
+    }
+
+    /// <summary>Puts the card away at once, as a scene that ends does.</summary>
+    public void Clear()
+    {
+        myObjective?.onObjectiveEnd -= RemoveTutorialDisplay;
+        myObjective = null;
+        sceneObject.SetActive(false);
+    }
+
+    protected override void ShowMode(bool gamepad) => WriteTexts();
+
+    protected override void Update()
+    {
+        if (myObjective is null)
+            return;
+        var target = Maths.Clamp01(myObjective.GetCurrentProgress());
+        currentFill += (target - currentFill) * MathF.Min(1, Clock.deltaTime * progressSpeed);
+        progressFill.fillAmount = currentFill;
+        progressText.text = myObjective.GetProgressText();
+        dismissKey.keybindIcon?.visible = !isHiding && IsFirstCard();
+    }
+
+    private void WriteTexts()
+    {
+        if (myObjective is not { } objective)
+            return;
+        titleText.text = TutorialKeys.Write(objective.objectiveTitle, objective.keys, keyColor);
+        descriptionText.text = TutorialKeys.Write(objective.objectiveDescription, objective.keys, keyColor);
+        objectiveText.text = TutorialKeys.Write(objective.GetObjectiveText(), objective.keys, keyColor);
+        descriptionText.SetActive(descriptionText.text != "");
+        progressHolder.SetActive(objectiveText.text != "");
+        objectiveText.SetActive(objectiveText.text != "");
+    }
+
+    // One press of the pad's button skips one lesson, the oldest, so only its card shows the button.
+    private bool IsFirstCard() =>
+        fillMask.parent!.children.FirstOrDefault(card => card.active && card.Get<TutorialObjectiveUI>() is { isHiding: false }) == fillMask;
+
+    private IEnumerator AnimateTutorial(bool unhide)
+    {
+        var (from, to) = unhide ? (0f, 1f) : (1f, 0f);
+        for (var t = 0f; t < 1;)
+        {
+            t += Clock.deltaTime / fillAnimTime;
+            ShowFill(Maths.Lerp(from, to, t));
+            yield return null;
+        }
+        yield return Wait.Seconds(0.15f);
+        if (!unhide)
+            Clear();
+    }
+
+    // A card on its way out also gives up its height, so that the cards under it close up smoothly.
+    private void ShowFill(float fill)
+    {
+        fillMask.fitHeight = !isHiding;
+        fillMask.sizeDelta = new Vector2(cardWidth * fill, isHiding ? card.size.Y * fill : 0);
+        card.opacity = fill;
+    }
+}

@@ -1,0 +1,144 @@
+namespace Vantorquay.Game.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AtMainMenu();
+
+    private static TutorialManager tutorial => TutorialManager.instance!;
+    private static IEnumerable<string> cards => TutorialCanvas.instance!.activeDisplays
+        .Where(card => card.sceneObject.active && !card.isHiding).Select(card => card.myObjective!.objectiveId);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_who_follows_the_cards_wins_the_first_fight(bool usesPad)
+    {
+        var outcome = new FirstRunTrial(game, new BotStyle(usesPad: usesPad), seed: 3).Play();
+
+        Assert.True(outcome.won);
+        Assert.Empty(game.errors);
+        string[] inOrder = ["selectRecruitTile", "scratchRecruitTicket", "selectNewRecruit", "selectMapTile", "cameraControls",
+            "cameraRotate", "cameraZoom", "playerMovement", "scratchRewardTicket"];
+        Assert.Equal(inOrder, outcome.lessons.Intersect(inOrder));
+        Assert.Contains("defeatAllEnemies", outcome.lessons);
+        Assert.Contains(eTutorialProgress.eTUT_CAMERA_ZOOM, SaveManager.instance!.GetSavedData().completedTutorialBits);
+    }
+
+    [Fact]
+    public void A_lesson_learned_is_never_given_again_until_the_settings_reset_the_tutorials()
+    {
+        game.Click("NewRun");
+        game.WaitForScene(eScenes.eMap);
+        Assert.Equal(["selectRecruitTile"], cards);
+        game.Click(MapHolder.instance!.validSelections[0].button);
+        game.WaitUntil(() => ScratchTicketPopup.instance!.currentTicket is not null);
+        Assert.Contains(eTutorialProgress.eTUT_SELECT_RECRUIT_TILE, SaveManager.instance!.GetSavedData().completedTutorialBits);
+
+        game.Restart();
+        game.Click("NewRun");
+        game.WaitForScene(eScenes.eMap);
+        game.StepSeconds(1);
+        Assert.Empty(cards);
+
+        game.Press(Control.Escape);
+        game.Click("SettingsReset");
+        game.Click("MessageConfirm");
+        game.Press(Control.Escape);
+        MapHolder.instance!.recruitTileObjective.TriggerTutorialObjective();
+        Assert.Equal(["selectRecruitTile"], cards);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Dismissing_the_camera_card_by_mouse_or_pad_gives_the_turn_its_controls_back(bool usesPad)
+    {
+        new FightSetUp { heroes = ["warrior", "archer"], level = 1, hasLearned = false }.Enter(game);
+        game.WaitUntil(() => PlayerAbilityUI.instance?.acceptsInput == true, 120);
+        var bar = PlayerAbilityUI.instance!;
+        game.Step(2);
+        Assert.Contains("cameraControls", cards);
+        Assert.False(bar.endTurnButton.interactable);
+        Assert.True(bar.currentCharacter!.GetTurnHandler().disableMovement);
+
+        if (usesPad)
+        {
+            game.Press(Control.PadLeftStick);
+            game.Press(Control.PadRightStick);
+        }
+        else
+        {
+            game.Click("Dismiss lesson");
+        }
+        game.Step(2);
+
+        Assert.DoesNotContain("cameraControls", cards);
+        Assert.True(bar.endTurnButton.interactable);
+        Assert.False(bar.currentCharacter!.GetTurnHandler().disableMovement);
+        Assert.Contains(eTutorialProgress.eTUT_CAMERA_CONTROLS, tutorial.completedTutorials);
+        Assert.Contains("cameraRotate", cards);
+    }
+
+    [Fact]
+    public void Steps_add_up_and_an_ability_kept_through_a_walk_completes_the_aiming_lesson_only_in_order()
+    {
+        new FightSetUp { heroes = ["warrior"], level = 1 }.Enter(game);
+        game.WaitUntil(() => PlayerAbilityUI.instance?.acceptsInput == true, 120);
+        tutorial.completedTutorials.Clear();
+        var hero = PlayerAbilityUI.instance!.currentCharacter!;
+        var (turn, feet) = (hero.GetTurnHandler(), hero.locomotion);
+        var walking = BaseTutorialObjective.Create<PlayerMovementObjective>(new SceneObject("Lessons"), "playerMovement");
+        var aiming = BaseTutorialObjective.Create<PlayerAbilityMovementTargettingObjective>(walking.sceneObject, "movementTargetting");
+        walking.TriggerTutorialObjective();
+        aiming.TriggerTutorialObjective();
+
+        feet.onPathFoundLength!(2);
+        Assert.Equal("2/3", walking.GetProgressText());
+        feet.onPathFoundLength!(1);
+        Assert.True(walking.isCompleted);
+        Assert.Equal("3/3", walking.GetProgressText());
+
+        turn.onAbilitySelected!(true);
+        turn.onMovementAbilityTargettingMode!(true);
+        turn.onMovementAbilityTargettingMode!(false);
+        Assert.Equal(0, aiming.GetCurrentProgress());
+        turn.onAbilitySelected!(true);
+        turn.onMovementAbilityTargettingMode!(true);
+        Assert.Equal(0.5f, aiming.GetCurrentProgress());
+        feet.onPathFoundLength!(1);
+        Assert.True(aiming.isCompleted);
+        Assert.Equal(1, aiming.GetCurrentProgress());
+    }
+
+    // A target on the window's edge once divided by nothing, which gave no number at all: that axis now counts as reached.
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, 180, 0.5f)]
+    [InlineData(640, 360, 1)]
+    [InlineData(1280, 720, 0.5f)]
+    [InlineData(320, 180, 0)]
+    [InlineData(1, 1, 0)]
+    public void The_pointer_nearness_stays_between_0_and_1_for_any_target(float x, float y, float expected)
+    {
+        game.MovePointer(new Vector2(640, 360));
+
+        Assert.Equal(expected, BaseTutorialObjective.PointerNearness([new Vector2(x, y)]), 3);
+    }
+
+    [Theory]
+    [InlineData("{ kind: PlayerTurnObjective, id: a, objectivePairs: [b] }\n- { kind: PlayerTurnObjective, id: b, objectivePairs: [a] }", "loop: a > b > a")]
+    [InlineData("{ kind: PlayerTurnObjective, id: a, nextTutorial: c }", "no lesson has the id 'c'")]
+    [InlineData("{ kind: PlayerTurnObjective, id: a, keys: [Jump+] }", "no action is called 'Jump+'")]
+    public void The_content_check_reports_lessons_that_cannot_be_found_or_start_each_other_for_ever(string entries, string finding)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, "lessons.yaml"), $"- {entries}");
+
+        var findings = new ContentLibrary(folder.FullName, GameDriver.content.bakedFolder, typeof(Startup).Assembly).Check();
+
+        folder.Delete(recursive: true);
+        Assert.Contains(findings, line => line.Contains(finding));
+    }
+}

@@ -53,6 +53,17 @@ public static partial class AnalyticsManager
             ("MapDepth", Number(mapDepth)),
         ]);
 
+    public static void FateCardChosen_Event(BaseFateCardDef card) =>
+        SendAboutParty("Fate Card Chosen", "Fate Card Chosen: Fired", () =>
+        [
+            ("Fate Card Name", card.id),
+            ("PartyAvgHealth", partyAverageHealth),
+            ("PartyGold", Number(party.currentGold)),
+            ("PartySoulShards", Number(party.currentSoulShards)),
+            ("PartyCount", partyCount),
+            ("MapDepth", Number(mapDepth)),
+        ]);
+
     public static void ShopPurchaseRelic_Event(BaseRelicInst relic) =>
         SendAboutParty("Shop Purchase Relic", "Shop Purchase Relic: Fired", () =>
         [

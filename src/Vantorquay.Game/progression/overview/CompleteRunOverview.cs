@@ -60,11 +60,16 @@ public sealed partial class CompleteRunOverview : BaseReviewScreen, ISingleton
         base.OnStart();
         titleText.text = LocManager.GetLocText("VQK_COMPLETED_RUN_TITLE");
         totalPoints = CalculateTotalScore();
+        PostFinalScore();
         if (runData.defeatedGreatEvil && AscencionManager.instance is { } ascension)
             unlockedAscension = ascension.TryToIncreaseAscencionLevel();
         SaveManager.instance?.ClearGameplayData();
         StartRoutine(WriteOverview());
     }
+
+    /// <summary>Sends the score, with the level it was played at, to the leaderboard.</summary>
+    void PostFinalScore() => MobilePlatformManager.instance?.PostScoreToLeaderboard_Android(
+        totalPoints, (int)(AscencionManager.instance?.currentAscencionLevel ?? eAscencionLevel.eNone));
 
     IEnumerator WriteOverview()
     {

@@ -64,9 +64,9 @@ public sealed partial class AchievementDisplay
             .At(Anchor.BottomRight, -14, 7, 110, 20);
     }
 
+    // 0 hides the pop-up and 1 shows it whole. A card of the list has no mask.
     private void SetMask(float fill)
     {
-        maskFill = fill;
         if (mask is not null)
             mask.sizeDelta = mask.sizeDelta with { X = CardWidth * fill };
     }

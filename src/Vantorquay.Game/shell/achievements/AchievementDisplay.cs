@@ -20,8 +20,6 @@ public sealed partial class AchievementDisplay : Component
     private Image achievementIcon, progressFill;
     private Widget lockedDisplay;
 
-    public float maskFill { get; private set; }
-
     public bool isShowingPopup => popUp is { isDone: false };
 
     public void ShowAchievement(BaseAchievementTracker tracker)
@@ -34,7 +32,6 @@ public sealed partial class AchievementDisplay : Component
     public void ShowAchievement_DisplayMode(BaseAchievementTracker tracker)
     {
         Fill(tracker);
-        SetMask(1);
         lockedDisplay.SetActive(!tracker.isComplete);
         nameText.color = tracker.isComplete ? Theme.look.gold : Theme.look.paper;
     }

@@ -104,6 +104,7 @@ public sealed partial class FateCardUI : Component
         deckManager!.FateCardSelected_PayCost(index);
         if (myCard!.costDef.SelectOption())
             deckManager.FateCardTrigger_ApplyBoon();
+        AnalyticsManager.FateCardChosen_Event(myCard);
     }
 
     public void ApplyBoon()

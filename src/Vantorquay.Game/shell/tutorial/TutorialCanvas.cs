@@ -13,6 +13,9 @@ public sealed class TutorialCanvas : Component, ISingleton
     public Vector2 runCorner;
 
     public Vector2 menuCorner;
+
+    /// <summary>Where the cards stand while the heroes' sheets after a fight fill the screen: at the foot of the last one.</summary>
+    public Vector2 rewardCorner;
     public float spacing;
 
     /// <summary>The most cards shown at once; later lessons wait for a card to go.</summary>
@@ -70,10 +73,15 @@ public sealed class TutorialCanvas : Component, ISingleton
     {
         if (PartyInfoHolder.instance is null)
             return;
+        if (RewardScreenUI.instance is { isShowingParty: true })
+        {
+            textHolder.At(Anchor.BottomRight, rewardCorner.X, rewardCorner.Y);
+            return;
+        }
         var top = runCorner.Y;
         if (TargetInspectionUI.instance is { isRunning: true } inspection && inspection.widget.canvasRect is { height: > 0 } sheet)
             top = MathF.Min(top, sheet.y - textHolder.canvas!.size.Y - spacing);
-        textHolder.anchoredPosition = new Vector2(runCorner.X, top);
+        textHolder.At(Anchor.TopRight, runCorner.X, top);
     }
 
     protected override void OnDestroy() => tutorialManager?.ClearAllTutorials();

@@ -29,7 +29,8 @@ public sealed class CampfireObjective : BaseTutorialObjective
         return isCompleted ? 1 : shown;
     }
 
-    public override string GetProgressText() => $"{lastStep}/{Steps}";
+    // Before the first pick there is no step to read, which shows as none made.
+    public override string GetProgressText() => $"{Math.Max(lastStep, 0)}/{Steps}";
 
     public void HealingFinished() => MarkCompleted();
 }

@@ -40,5 +40,25 @@ public static class PartyScenes
             TurnManager.instance.WipeEncounter();
             new Bot(game, new BotStyle(), seed: 1).PlayUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
         }
+
+        /// <summary>Ends a run that got as far as the great evil, and opens its score.</summary>
+        /// <param name="keys">How many bonus-objective keys the party holds.</param>
+        public void EndRun(int keys, bool defeatedGreatEvil)
+        {
+            var party = PartyInfoHolder.instance;
+            foreach (var key in Enum.GetValues<eBonusMapObjectives>().Take(keys))
+                party.AddBonusUnlock(key);
+            GlobalRunData.instance.runData = GlobalRunData.instance.runData with
+            {
+                totalEnemiesSlain = 61,
+                totalGold = 84,
+                totalSoulGems = 14,
+                totalDeath = 2,
+                attemptedGreatEvil = keys >= party.requiredBonusObjectives,
+                defeatedGreatEvil = defeatedGreatEvil,
+            };
+            SceneLoader.instance.LoadCompletedRunScene();
+            game.WaitForScene(eScenes.eCompletedRun);
+        }
     }
 }

@@ -3,7 +3,8 @@ namespace Vantorquay.Playtest;
 /// <summary>How a player gets from the main menu of a fresh game to a scene.</summary>
 public interface IRoute
 {
-    eScenes scene { get; }
+    /// <summary>The name of the scene that the route ends in.</summary>
+    string scene { get; }
 
     void Follow(GameDriver game);
 }
@@ -11,27 +12,27 @@ public interface IRoute
 /// <summary>The way to the main menu, where every game begins.</summary>
 public sealed class MainMenuRoute : IRoute
 {
-    public eScenes scene => eScenes.eMainMenu;
+    public string scene => Startup.NameOf(eScenes.eMainMenu);
 
-    public void Follow(GameDriver game) => game.WaitForScene(scene);
+    public void Follow(GameDriver game) => game.WaitForScene(eScenes.eMainMenu);
 }
 
 /// <summary>A new run opens on the map.</summary>
 public sealed class MapRoute : IRoute
 {
-    public eScenes scene => eScenes.eMap;
+    public string scene => Startup.NameOf(eScenes.eMap);
 
     public void Follow(GameDriver game)
     {
         game.Click("NewRun");
-        game.WaitForScene(scene);
+        game.WaitForScene(eScenes.eMap);
     }
 }
 
 /// <summary>A fight, as far as the first hero's turn.</summary>
 public sealed class FightRoute : IRoute
 {
-    public eScenes scene => eScenes.eGameplay;
+    public string scene => Startup.NameOf(eScenes.eGameplay);
 
     public void Follow(GameDriver game)
     {
@@ -43,12 +44,60 @@ public sealed class FightRoute : IRoute
 /// <summary>The show that opens a run, as far as its first line.</summary>
 public sealed class StoryRoute : IRoute
 {
-    public eScenes scene => eScenes.ePuppetShow;
+    public string scene => Startup.NameOf(eScenes.ePuppetShow);
 
     public void Follow(GameDriver game)
     {
         game.FormParty();
         game.Click(MapWalk.offeredTiles[0].button);
         game.WaitUntil(() => PuppetShowManager.instance?.waitForInput == true);
+    }
+}
+
+/// <summary>A run that beat the great evil, as far as its score.</summary>
+public sealed class CompletedRunRoute : IRoute
+{
+    public string scene => Startup.NameOf(eScenes.eCompletedRun);
+
+    public void Follow(GameDriver game)
+    {
+        game.FormParty();
+        game.EndRun(keys: 3, defeatedGreatEvil: true);
+    }
+}
+
+/// <summary>The event room, which no tile leads to yet, entered from a new run's map.</summary>
+public sealed class EventRoomRoute : IRoute
+{
+    public string scene => EventRoomScene.Name;
+
+    public void Follow(GameDriver game)
+    {
+        game.FormParty();
+        game.OpenEventRoom();
+    }
+}
+
+/// <summary>
+/// The older map on the ground, which nothing in the run opens, entered from the main menu: a run's own map would keep it
+/// from being laid.
+/// </summary>
+public sealed class LegacyMapRoute : IRoute
+{
+    public string scene => LegacyMapScene.Name;
+
+    public void Follow(GameDriver game) => game.OpenLegacyMap();
+}
+
+/// <summary>The designers' balancing sheet, which no menu of the game leads to.</summary>
+public sealed class BalancingSheetRoute : IRoute
+{
+    public string scene => Startup.NameOf(eScenes.eBalancingSheet);
+
+    public void Follow(GameDriver game)
+    {
+        game.WaitForScene(eScenes.eMainMenu);
+        game.world.scenes.Load(scene);
+        game.WaitForScene(eScenes.eBalancingSheet);
     }
 }

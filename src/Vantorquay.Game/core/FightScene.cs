@@ -13,6 +13,7 @@ public static class FightScene
         rules.Add(new StatusGameplayLookup());
         rules.Add(new TurnManager());
         rules.Add(new SpawnManager());
+        rules.Add(new SoulShardManager());
 
         var grid = new SceneObject("Grid");
         grid.Add(new NavGrid());

@@ -9,6 +9,9 @@ public static class PartyScreens
     public static void Build(eScenes scene)
     {
         var canvas = new Canvas("Party", CanvasOrder);
+        // A fate card can hand out tickets, which are scratched on top of it.
+        if (scene == eScenes.eMap)
+            FateDeckManager.Build(canvas);
         ScratchTicketPopup.Build(canvas);
         if (scene == eScenes.eGameplay)
             RewardScreenUI.Build(new Canvas("Rewards", RewardOrder));

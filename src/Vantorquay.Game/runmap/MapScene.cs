@@ -11,6 +11,9 @@ public sealed class MapScene : Component
         ShellUi.Build(canvas);
         Theme.Backdrop(canvas, "map/table");
         MapLegend.Build(canvas);
+        CampfireManager.Build();
+        ShopScreenUI.Build();
+        SoulShardChecker.Build();
         PartyScreens.Build(eScenes.eMap);
         GameOverUI.Build(canvas);
 

@@ -16,7 +16,9 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
     private RunOutcome outcome = new(seed, false, false, 0, 0, 0, 0, 0, "");
     private float seconds;
 
-    private static bool isOver => GameOverUI.instance is { isShown: true } || Startup.currentScene == eScenes.eCompletedRun;
+    // A run lost to the great evil goes on from its game over to the overview, as every run that gets that far does.
+    private static bool isOver =>
+        GameOverUI.instance is { isShown: true, isGreatEvilGameOver: false } || Startup.currentScene == eScenes.eCompletedRun;
 
     public RunOutcome Play()
     {
@@ -31,7 +33,7 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
         }
 
         var (party, totals) = (PartyInfoHolder.instance, GlobalRunData.instance.runData);
-        return outcome with
+        outcome = outcome with
         {
             won = party.slainBosses.Count >= GameplaySaveData.BossesPerRun,
             greatEvilWon = totals.defeatedGreatEvil,
@@ -41,6 +43,18 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
             seconds = (int)seconds,
             party = string.Join(" ", party.characters.Select(member => member.def.id)),
         };
+        LeaveOverview();
+        return outcome;
+    }
+
+    // The run has been scored and its save cleared as the overview opened; the player reads it and leaves.
+    private void LeaveOverview()
+    {
+        if (Startup.currentScene != eScenes.eCompletedRun)
+            return;
+        bot.PlayUntil(() => Startup.currentScene == eScenes.eMainMenu);
+        if (SaveManager.instance.HasSavedGameplayData())
+            throw new PlaytestException("the overview left the finished run saved");
     }
 
     // A fresh save has unlocked no ascension, and nothing on the menu could change that.

@@ -9,8 +9,8 @@ public sealed class OpenVerb : IVerb
     {
         var name = arguments.Subject("SCENE");
         var routes = Discovery.All<IRoute>();
-        var route = routes.Find(known => Startup.NameOf(known.scene).StartsWith(name, StringComparison.OrdinalIgnoreCase))
-            ?? throw new PlaytestException($"the scenes are {string.Join(", ", routes.Select(known => Startup.NameOf(known.scene)))}");
+        var route = routes.Find(known => known.scene.StartsWith(name, StringComparison.OrdinalIgnoreCase))
+            ?? throw new PlaytestException($"the scenes are {string.Join(", ", routes.Select(known => known.scene))}");
 
         using var folder = new TemporaryFolder();
         using var window = new GameWindow(typeof(Startup).Assembly, folder.path, () =>
@@ -23,6 +23,6 @@ public sealed class OpenVerb : IVerb
             route.Follow(new GameDriver(World.current).Launch());
         });
         window.Run();
-        report.Set("scene", Startup.NameOf(route.scene));
+        report.Set("scene", route.scene);
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class BossEncounterDef
     public override void Check(ContentReport report)
     {
         report.Require(bossPrefab is not null, "bossPrefab is needed for the map's icon and the story's puppet");
+        report.Require(bossType == eBossType.eGreatEvil || (introBossDialogue is not null && victoryDialogue is not null),
+            "a boss needs a show before its fight and one after");
         if (isMiniBoss)
         {
             report.Require(bossMinionPrefab.Count > 0, "a mini-boss fight needs an entry");

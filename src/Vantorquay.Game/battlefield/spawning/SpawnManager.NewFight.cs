@@ -17,6 +17,8 @@ public sealed partial class SpawnManager
         yield return PlayerSpawnlogic(withEnemies: boss is null);
         if (boss is not null) yield return boss.isMiniBoss ? MiniBossSpawnlogic(boss) : BossSpawnLogic(boss);
 
+        // The enemies met are now in the codex.
+        SaveManager.instance?.SaveCodexData();
         TurnManager.instance.StartCombat();
         isInSpawn = false;
         enabled = false;

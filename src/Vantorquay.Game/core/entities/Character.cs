@@ -49,6 +49,7 @@ public sealed class Character : Entity
         GlobalRunData.instance?.AddPlayerDeath();
         PartyInfoHolder.instance.TriggerDeathJackpotFill();
         PartyInfoHolder.instance.AddRelevantStoryArc(eStoryArcType.ePartyDeath, GetEntityName(false));
+        AnalyticsManager.PlayerCombatDeath_Event(this, killer, EnvironmentCreator.usedEnviro, EnvironmentCreator.usedIdx);
     }
 
     public override string GetEntityName(bool withColor) => characterInst.GetCharacterName(withColor);

@@ -13,16 +13,22 @@ public class Enemy : Entity
     {
         base.SetUpEntity(spawnPosition);
         locomotion.showLengthOnPath = false;
+        if (!excludeFromCodex) AchievementManager.instance?.UpdateCodex(eAchievement.eEnemyCodex, enemyName, -1);
     }
 
     public override void EntityDeath(Entity? killer)
     {
-        if (IsBoss()) TurnManager.instance.BossDeathCombatEnd(this);
+        if (IsBoss())
+        {
+            AnalyticsManager.OnBossSuccess_Event(this);
+            TurnManager.instance.BossDeathCombatEnd(this);
+        }
         else base.EntityDeath(killer);
 
         var worth = unitLevel == eUnitLevel.eElite ? 2 : 1;
         for (var i = 0; i < worth; i++)
         {
+            if (!IsBoss()) SoulShardManager.instance?.CheckSoulShardTrigger(this);
             if (enemyType != eEnemyType.eMinion) GlobalRunData.instance?.MarkEnemySlain(enemyType);
         }
         MasterAudioController.instance.PlayEnemyDeath();

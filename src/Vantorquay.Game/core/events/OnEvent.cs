@@ -18,3 +18,4 @@ public delegate void OnEventAbiltyInstInt(BaseAbilityInst ability, int val);
 public delegate void OnEventAbilityInstListBool(List<BaseAbilityInst> abilities, bool val);
 public delegate void OnEventSpriteSprite(Sprite first, Sprite second);
 public delegate void OnEventeBonusMapObjectives(List<eBonusMapObjectives> objectives);
+public delegate void OnEventLeaderboardData(List<LeaderBoardData> entries);

@@ -34,5 +34,6 @@ public sealed class CharacterDef : Definition
             "two abilities with the same name key would count as one symbol");
         report.Require(abilities.Count > 0 && !abilities.Exists(ability => ability is DudAbilityDef),
             "a hero needs abilities, and the blank is not one");
+        report.Require(callToAction is not null && backstories.Count > 0, "a hero needs a part in the opening and a story of its past");
     }
 }

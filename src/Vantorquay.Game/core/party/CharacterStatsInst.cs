@@ -80,6 +80,7 @@ public sealed partial class CharacterStatsInst
         relic.ApplyRelic(this);
         relics[idx] = relic;
         onRelicChange?.Invoke();
+        AnalyticsManager.OnRelicEquipt_Event(relic, this);
         return replaced;
     }
 

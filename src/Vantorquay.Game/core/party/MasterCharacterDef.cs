@@ -21,6 +21,7 @@ public sealed class MasterCharacterDef : Definition
 
     public override void Check(ContentReport report)
     {
+        report.Require(PartyInfoHolder.IsPayable(recruitCost), PartyInfoHolder.PriceRule);
         const int needed = MasterCharacterDraftDatabase.HeroesPerClass;
         foreach (var heroClass in Enum.GetValues<eCharacterClass>())
         {

@@ -35,7 +35,15 @@ public sealed class CharacterCombatStatTracker
         totalKills = totalKills,
     };
 
-    private void UpdateTotalDamageDealt(int val) => totalDamageDealt += val;
+    private void UpdateTotalDamageDealt(int val)
+    {
+        totalDamageDealt += val;
+        AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerDamageGlobal, val);
+    }
 
-    private void UpdateTotalShieldsGained(int val) => totalShieldsGained += val;
+    private void UpdateTotalShieldsGained(int val)
+    {
+        totalShieldsGained += val;
+        AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerShieldGlobal, val);
+    }
 }

@@ -63,6 +63,11 @@ public sealed partial class TurnManager
             PartyInfoHolder.instance.bossVictory = true;
             PartyInfoHolder.instance.AddBonusUnlock(eBonusMapObjectives.eEncounterKey);
         }
+        if (partyStands && AchievementManager.instance is { } achievements)
+        {
+            if (currentRounds <= 0) achievements.defeatEncounterIn1Round.UpdateProgress();
+            if (isBossEncounter && currentRounds <= 1) achievements.defeatBossIn2Rounds.UpdateProgress();
+        }
         onCombatEnd?.Invoke();
     }
 

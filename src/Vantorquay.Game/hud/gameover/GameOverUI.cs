@@ -12,6 +12,8 @@ public sealed partial class GameOverUI : Component, ISingleton
     /// <param name="boss">The boss that won the fight, if it was a boss fight.</param>
     public void ActivateGameOverUI(Enemy? boss)
     {
+        if (boss is not null) AnalyticsManager.OnBossFailure_Event(boss);
+        else AnalyticsManager.OnGameOver_Event();
         mainMenuButton.SetActive(!isGreatEvilGameOver);
         completedRunButton.SetActive(isGreatEvilGameOver);
         widget.BringToFront();

@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Hud;
 
-/// <summary>The scene's one confirm-or-cancel dialog. It pauses the game, and answers once per opening.</summary>
-public sealed class MessagePopupUI : Component, ISingleton
+/// <summary>The scene's confirm-or-cancel dialog. It pauses the game, and answers once per opening.</summary>
+public class MessagePopupUI : Component, ISingleton
 {
     public const string ConfirmKey = "VQK_GGUI_MESSAGE_CONFIRM";
     public const string CancelKey = "VQK_GGUI_MESSAGE_CANCEL";
@@ -18,11 +18,20 @@ public sealed class MessagePopupUI : Component, ISingleton
 
     public enum eMessageResult { eConfirm, eCancel }
 
-    public static MessagePopupUI Build(Widget parent)
+    public static MessagePopupUI Build(Widget parent) => Build(parent, new MessagePopupUI());
+
+    /// <summary>Open, or still closing.</summary>
+    public bool IsActive() => messagePanel.IsActive();
+
+    /// <summary>Lays out a dialog of some kind, with what the kind adds between its question and its buttons.</summary>
+    protected static T Build<T>(Widget parent, T popup)
+        where T : MessagePopupUI
     {
-        var popup = parent.Add(new MessagePopupUI { messagePanel = Theme.Dialog(parent, "Message", 500, spacing: 24) });
+        popup.messagePanel = Theme.Dialog(parent, typeof(T).Name, 500, spacing: 24);
+        parent.Add(popup);
         var panel = popup.messagePanel.widget;
         popup.descriptionText = Theme.Paragraph(panel, size: Theme.HeadingText, align: Align.Center);
+        popup.BuildDetails(panel);
 
         var buttons = Theme.Row(panel, 16);
         popup.cancelText = Theme.Button(buttons, CancelKey, popup.CancelButton).Named("MessageCancel").label;
@@ -32,11 +41,8 @@ public sealed class MessagePopupUI : Component, ISingleton
         return popup;
     }
 
-    /// <summary>Open, or still closing.</summary>
-    public bool IsActive() => messagePanel.IsActive();
-
     /// <summary>Asks a question, unless one is being asked already. The callback gets an <see cref="eMessageResult"/>.</summary>
-    public void CreateMessagePopup(string mainText, OnEventInt resultCallback, string confirm = ConfirmKey, string cancel = CancelKey)
+    public virtual void CreateMessagePopup(string mainText, OnEventInt resultCallback, string confirm = ConfirmKey, string cancel = CancelKey)
     {
         if (IsActive())
             return;
@@ -72,6 +78,9 @@ public sealed class MessagePopupUI : Component, ISingleton
         if (sceneObject.world.State<UiControls>().cancel && !messagePanel.isAnimating)
             CancelButton();
     }
+
+    /// <summary>Adds to the dialog of a kind, under its question.</summary>
+    protected virtual void BuildDetails(Widget panel) { }
 
     private void Answer(eMessageResult result)
     {

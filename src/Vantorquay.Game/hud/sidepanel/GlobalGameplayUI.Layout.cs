@@ -77,7 +77,8 @@ public sealed partial class GlobalGameplayUI
         mapButton.interactable = isFightScene;
         mapButtonGrow = mapButton.Add(new ConstantGrow { disablePause = true, run = false });
         TooltipDisplay.On(mapButton, "VQK_GGUI_MAP", "VQK_GGUI_MAP_DESC");
-        soulShardButton = SmallButton(row, "VQK_GGUI_SOUL_RECRUIT", "icons/soul-shard", PartyStyle.current.soulShardColor, 104, null);
+        soulShardButton =
+            SmallButton(row, "VQK_GGUI_SOUL_RECRUIT", "icons/soul-shard", PartyStyle.current.soulShardColor, 104, TriggerSoulShardCheck);
         var purse = Theme.IconButton(row, "party/purse", ToggleOptions, ButtonHeight, Theme.look.brass);
         TooltipDisplay.On(purse, "VQK_GGUI_PURSE", "VQK_GGUI_PURSE_DESC");
     }

@@ -73,6 +73,8 @@ public sealed partial class GlobalGameplayUI : Component, ISingleton
 
     public void ToggleOptions() => otherOptions.SetActive(!otherOptions.active);
 
+    public void TriggerSoulShardCheck() => SoulShardChecker.instance?.SoulShardButtonCheck();
+
     public Widget GetSidePanelPivot() => sidePanelPivot;
 
     public CharacterInstDisplay? GetDisplayOfPartyMember(CharacterStatsInst member) =>
@@ -148,7 +150,8 @@ public sealed partial class GlobalGameplayUI : Component, ISingleton
     void ShowSoulShards()
     {
         soulShardText.Show(party.currentSoulShards, party.soulShardsRequired);
-        soulShardButton.interactable = !isFightScene && party.HasMaxSoulShards();
+        // Only the map trades shards.
+        soulShardButton.interactable = SoulShardChecker.instance is not null && party.HasMaxSoulShards();
     }
 
     void UpdateNextCombatStatus()

@@ -41,7 +41,11 @@ public sealed class JackpotSpellDisplayUI : BaseSpellDisplayUI
         else if (myDef != null) OpenTooltip()?.DisplayTooltip(myDef.GetDescription(), myDef.abilityName, false);
     }
 
-    protected override void Upgrade() => myInst!.UpgradeSpell();
+    protected override void Upgrade()
+    {
+        myInst!.UpgradeSpell();
+        AnalyticsManager.JackpotUpgraded(myCharInst!, myInst);
+    }
 
     protected override void OnDestroy() => ClearJackpotLink();
 

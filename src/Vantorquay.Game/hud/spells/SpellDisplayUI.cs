@@ -28,5 +28,9 @@ public sealed class SpellDisplayUI : BaseSpellDisplayUI
         else if (myDef != null) OpenTooltip()?.DisplayTooltip(myDef.GetAbilityDesc(), myDef.GetAbilityName(), false);
     }
 
-    protected override void Upgrade() => myInst!.UpgradeSpell();
+    protected override void Upgrade()
+    {
+        myInst!.UpgradeSpell();
+        AnalyticsManager.AbilityUpgraded(myCharInst!, myInst);
+    }
 }

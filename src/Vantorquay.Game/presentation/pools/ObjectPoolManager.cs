@@ -22,6 +22,7 @@ public sealed class ObjectPoolManager : Component, ISingleton
     public ObjectPool<TargettingPooledObject> targetHighlightPool { get; private set; }
     public ObjectPool<MeleeLinePooledObject> meleeEffectPool { get; private set; }
     public ObjectPool<BloodStainPooledObject> bloodStainPool { get; private set; }
+    public ObjectPool<SoulShardPooledObject> soulShardPool { get; private set; }
 
     public ObjectPool<FloatingDamageNumber> floatingDamageNumberPool { get; private set; }
     public ObjectPool<FloatingDamageNumber> floatingShieldNumberPool { get; private set; }
@@ -46,6 +47,7 @@ public sealed class ObjectPoolManager : Component, ISingleton
         targetHighlightPool = Pool(TargettingPooledObject.Build);
         meleeEffectPool = Pool(MeleeLinePooledObject.Build);
         bloodStainPool = Pool(BloodStainPooledObject.Build, PopUpBatch);
+        soulShardPool = Pool(SoulShardPooledObject.Build);
 
         floatingDamageNumberPool = Pool(() => FloatingDamageNumber.Build(eDamageNumberType.eDamage), PopUpBatch);
         floatingShieldNumberPool = Pool(() => FloatingDamageNumber.Build(eDamageNumberType.eShield), PopUpBatch);

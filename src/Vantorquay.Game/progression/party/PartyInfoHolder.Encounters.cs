@@ -59,8 +59,14 @@ public sealed partial class PartyInfoHolder
 
     public void AddSlainBossType()
     {
-        if (bossEncounterDef is { bossType: not eBossType.eMiniStonePillar and var type } && !slainBosses.Contains(type))
-            slainBosses.Add(type);
+        if (bossEncounterDef is not { bossType: not eBossType.eMiniStonePillar and var type } || slainBosses.Contains(type))
+            return;
+        slainBosses.Add(type);
+        if (AchievementManager.instance is not { } achievements)
+            return;
+        achievements.BossCompletedAchievementCheck(type);
+        if (slainBosses.Count == 3 && !hasLostRecruit)
+            achievements.defeat3BossNoPartyLoss.UpdateProgress();
     }
 
     public List<eBossType> GetSlainBosses() => slainBosses;

@@ -13,6 +13,8 @@ public sealed partial class PartyInfoHolder
         completedBonusObjectives.Add(key);
         onBonusObjectiveChanged?.Invoke(completedBonusObjectives);
         AddRelevantStoryArc(StoryArcOf(key), "");
+        AnalyticsManager.OnBonusObjectiveUnlock_Event(key);
+        AchievementManager.instance?.BonusObjectiveAchievementCheck(key);
         MasterAudioController.instance?.PlayBonusObjectiveUnlock();
     }
 

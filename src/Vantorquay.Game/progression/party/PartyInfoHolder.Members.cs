@@ -17,6 +17,8 @@ public sealed partial class PartyInfoHolder
         onRecruitAdded?.Invoke();
         AnnounceGold();
         AddRelevantStoryArc(eStoryArcType.ePartyRecruitment, member.GetCharacterName(false));
+        AnalyticsManager.OnRecruitAdded_Event(member, fromTicket);
+        AchievementManager.instance?.characterUnlocks.AddEntry(member.def.characterType);
     }
 
     public void RemovePartyMember(CharacterStatsInst member)

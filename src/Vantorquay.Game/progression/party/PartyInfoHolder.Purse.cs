@@ -2,6 +2,14 @@ namespace Vantorquay.Game.Progression;
 
 public sealed partial class PartyInfoHolder
 {
+    /// <summary>The dearest price a shop may ask: what a full party can hold, at three gold a member.</summary>
+    public const int HighestPrice = 12;
+
+    public const string PriceRule = "a price is 0 to 12 gold, which a full party's purse holds";
+
+    // Trading shards at the highest ascension takes three more, and no requirement passes 16.
+    const int HighestStartingShardRequirement = 13;
+
     public int currentGold;
     public int maxGoldPerPartyMember = 3;
     public OnEventIntInt? onGoldModify;
@@ -18,6 +26,8 @@ public sealed partial class PartyInfoHolder
     public OnEventFloat? onJackpotChange;
 
     int currentJackpotFillAmount;
+
+    public static bool IsPayable(int cost) => cost is >= 0 and <= HighestPrice;
 
     public int GetMaxGoldValue() => maxGoldPerPartyMember * characters.Count;
 
@@ -44,6 +54,8 @@ public sealed partial class PartyInfoHolder
             TriggerExcessCurrencyJackpotFill();
         currentSoulShards = Math.Clamp(currentSoulShards + val, 0, soulShardsRequired);
         onSoulShardModify?.Invoke(currentSoulShards, soulShardsRequired);
+        if (HasMaxSoulShards())
+            AnalyticsManager.OnSoulShardLimitReached_Event();
         GlobalRunData.instance?.AddSoulGem(val);
     }
 

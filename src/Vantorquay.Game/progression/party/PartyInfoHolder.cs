@@ -74,6 +74,10 @@ public sealed partial class PartyInfoHolder : Component, ISingleton, IChecked
         report.Require(restartRecruitTickets >= 1, "a recruit room needs a ticket");
         report.Require(totalJackpotFillAmount >= 1, "the jackpot meter needs a size");
         report.Require(puppetShowEnvironmentInterval >= 1, "an environment lasts at least one fight");
+        report.Require(maxGoldPerPartyMember * MaxPartySize >= HighestPrice, $"a full party's purse holds {HighestPrice} gold at least");
+        report.Require(
+            soulShardsRequired is >= 1 and <= HighestStartingShardRequirement,
+            $"a trade takes 1 to {HighestStartingShardRequirement} soul shards at the start of a run");
     }
 
     void ResetRun(ePuppetShowEnvironments firstEnvironment)

@@ -16,6 +16,7 @@ public static class RunSingletons
         // Restoring a member looks up its hero and its relics, so both databases come before the party.
         new SceneObject("Hero draft").Add(new MasterCharacterDraftDatabase());
         new SceneObject("Relic pool").Add(new MasterRelicDatabase());
+        new SceneObject("Fate decks").Add(new MasterFateCardDatabase());
         new SceneObject("Run statistics").Add(new GlobalRunData());
         new SceneObject("Party").Add(new PartyInfoHolder());
     }

@@ -16,7 +16,7 @@ public sealed class MasterCharacterDraftDatabase : Component, ISingleton
 
     public void CreateCharacterDraft()
     {
-        List<eCharacter> eligible = [.. Enum.GetValues<eCharacter>()];
+        List<eCharacter> eligible = [.. AchievementManager.instance?.GetUnlockedCharacters() ?? Enum.GetValues<eCharacter>().SkipLast(1)];
         Draft(masterCharacterDef.GetMageCharacters(eligible));
         Draft(masterCharacterDef.GetWarriorCharacters(eligible));
         Draft(masterCharacterDef.GetRogueCharacters(eligible));

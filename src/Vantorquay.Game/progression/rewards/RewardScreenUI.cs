@@ -44,6 +44,7 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
     public void ContinueToMap()
     {
         ventureForwardButton.SetButtonState(false, false);
+        if (MapHolder.instance?.HasFinishedFullMapCycle() == true) AnalyticsManager.CompletedTriBossRun_Event();
         LeaveEncounter.instance.LeaveEncounterTransfer();
         GlobalRunData.instance.ClearCharacterTrackers();
         rewardPanel.HidePanel(instant: false);

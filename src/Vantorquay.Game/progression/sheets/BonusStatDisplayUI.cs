@@ -41,6 +41,7 @@ public sealed partial class BonusStatDisplayUI : Component
     {
         currInst.ModifyBonusStat(statType, 1);
         onLevelUpButtonSelected?.Invoke();
+        AnalyticsManager.AttributeUpgraded(currInst, statType);
         if (!levelUpButton.active)
             MasterControllerUI.ForceControllerRefresh();
     }

@@ -36,6 +36,11 @@ public sealed class RewardScratchTicket : ScratchTicket, IChecked
     {
         if (rewards[idx] == eScratchRewardTypes.eGold)
             PartyInfoHolder.instance.ModifyGoldValue(1);
+        else if (relicRewards[idx] is { } relic && AchievementManager.instance is { } achievements)
+        {
+            achievements.UpdateCodex(eAchievement.eRelicCodex, "", relic.def.relicID);
+            SaveManager.instance?.SaveCodexData();
+        }
     }
 
     protected override void OnScratchFinished()

@@ -41,7 +41,11 @@ public sealed partial class AscencionManager : Component, ISingleton
     {
         if (!IsAtCurrentMaxAscencion()) return false;
 
-        maxAscencionLevel = Limit((int)currentAscencionLevel + 1, TopLevel);
+        // Past the top level the report still names the one beyond it, as the reports expect.
+        var reached = (int)currentAscencionLevel + 1;
+        if (reached <= (int)eAscencionLevel.eMaxAscencion) AnalyticsManager.AscencionLevelUnlocked_Event((eAscencionLevel)reached);
+        maxAscencionLevel = Limit(reached, TopLevel);
+        AchievementManager.instance?.AscencionUnlockAchievementCheck(maxAscencionLevel);
         SaveManager.instance?.SaveAscencionLevel();
         return true;
     }

@@ -63,7 +63,7 @@ public sealed partial class GreatEvilConfirmPopup : Component, ISingleton, IChec
     }
 
     public void Check(ContentReport report) =>
-        report.Require(Math.Max(recruitTicketCost, rewardTicketCost) <= 12, "no purse holds more than 12 gold");
+        report.Require(PartyInfoHolder.IsPayable(recruitTicketCost) && PartyInfoHolder.IsPayable(rewardTicketCost), PartyInfoHolder.PriceRule);
 
     protected override void OnDestroy() => party?.onGoldModify -= RefreshPurchaseButtons;
 

@@ -25,8 +25,14 @@ public sealed partial class MapTileUI
             case eRoomType.boss:
                 SceneLoader.instance.LoadPuppetScene();
                 break;
-            case eRoomType.partyEvent or eRoomType.campfire or eRoomType.shop:
-                map.ContinueThroughMap();
+            case eRoomType.campfire:
+                CampfireManager.instance.CreateCampfireUI();
+                break;
+            case eRoomType.shop:
+                ShopScreenUI.instance.CreateShopScreenUI();
+                break;
+            case eRoomType.partyEvent:
+                FateDeckManager.instance.CreateFateCardUI();
                 break;
             case eRoomType.recruit:
                 OpenRecruitment(map);

@@ -29,6 +29,7 @@ public sealed class GlobalRunData : Component, ISingleton
         Earn(ref encounterStats.xpFromEnemySlain, type == eEnemyType.eMiniBoss ? xpDef.GetXpPerMiniBoss() : xpDef.GetXpPerKill());
         encounterStats.enemiesSlainThisCombat++;
         runData.totalEnemiesSlain++;
+        AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerEnemyDefeatGlobal, 1);
     }
 
     /// <summary>One pick-up earns one draw of experience, however many shards it is worth.</summary>
@@ -62,13 +63,31 @@ public sealed class GlobalRunData : Component, ISingleton
 
     public void AddPlayerDeath() => runData.totalDeath++;
 
-    public void AddGold(int value) => runData.totalGold += value;
+    public void AddGold(int value)
+    {
+        runData.totalGold += value;
+        AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerGoldGlobal, value);
+    }
 
-    public void AddSoulGem(int value) => runData.totalSoulGems += value;
+    public void AddSoulGem(int value)
+    {
+        runData.totalSoulGems += value;
+        AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerSoulGemGlobal, value);
+    }
 
-    public void SetAttemptedGreatEvil(bool value) => runData.attemptedGreatEvil = value;
+    public void SetAttemptedGreatEvil(bool value)
+    {
+        runData.attemptedGreatEvil = value;
+        if (value)
+            AchievementManager.instance?.attemptGreatEvil.UpdateProgress();
+    }
 
-    public void SetDefeatedGreatEvil(bool value) => runData.defeatedGreatEvil = value;
+    public void SetDefeatedGreatEvil(bool value)
+    {
+        runData.defeatedGreatEvil = value;
+        if (value)
+            AchievementManager.instance?.defeatGreatEvil.UpdateProgress();
+    }
 
     private void Earn(ref int source, int xp)
     {

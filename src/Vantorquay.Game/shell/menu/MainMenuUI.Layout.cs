@@ -25,7 +25,10 @@ public sealed partial class MainMenuUI
         var ascensionEffects = AscencionTooltip.Build(front);
         ascensionEffects.widget.At(Anchor.BottomLeft, 382, 4);
 
+        menu.leaderboard = ViewLeaderBoards.Build(canvas);
+        menu.codexUI = CodexUI.Build(canvas);
         menu.BuildButtons(signboard, ascensionEffects);
+        menu.achievementViewer = AchievementViewer.Build(canvas);
         menu.BuildCredits(canvas);
         return menu;
     }
@@ -58,6 +61,10 @@ public sealed partial class MainMenuUI
         abandonRunButton = AddButton(board, "AbandonRun", "VQK_MENU_ABANDON", GoToAbandonConfirm);
         newGameButton = AddPlayButton(board, "NewRun", "VQK_MENU_NEW_RUN", StartNewGame);
         ascnencionHandler = AscnecionUISetter.Build(board, ascensionEffects);
+        AddButton(board, "OpenCodex", "VQK_MENU_CODEX", ShowCodex);
+        if (AchievementManager.instance is not null)
+            AddButton(board, "OpenAchievements", "VQK_MENU_ACHIEVEMENTS", ShowAchievements);
+        AddButton(board, "OpenLeaderboard", "VQK_MENU_LEADERBOARD", leaderboard.OpenLeaderboard);
         AddButton(board, "OpenSettings", "VQK_ST_TITLE", () => SettingsMenu.instance.OpenSettings(true));
         AddButton(board, "OpenCredits", "VQK_MENU_CREDITS", ShowCredits);
         if (communityAddress != "")

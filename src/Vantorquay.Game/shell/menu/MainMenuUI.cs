@@ -13,7 +13,10 @@ public sealed partial class MainMenuUI : Component
     private Button abandonRunButton;
     private LoadGameUIDisplay loadGameUIDisplay;
     private AscnecionUISetter ascnencionHandler;
+    private AchievementViewer achievementViewer;
     private DefaultUIPanel creditsPanel;
+    private ViewLeaderBoards leaderboard;
+    private CodexUI codexUI;
 
     public void StartNewGame()
     {
@@ -42,6 +45,10 @@ public sealed partial class MainMenuUI : Component
         UpdateButtonStates();
     }
 
+    public void ShowCodex() => codexUI.ShowCodex();
+
+    public void ShowAchievements() => achievementViewer.OpenAchievements();
+
     public void ShowCredits() => creditsPanel.UnhidePanel();
 
     public void ExitGame() => sceneObject.world.platform.Quit();
@@ -67,7 +74,7 @@ public sealed partial class MainMenuUI : Component
 
     protected override void Update()
     {
-        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive();
+        SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive() && !leaderboard.isOpen && !codexUI.isOpen && !achievementViewer.isOpen;
         if (creditsPanel.IsActive() && !creditsPanel.isAnimating && sceneObject.world.State<UiControls>().cancel)
             creditsPanel.HidePanel();
     }

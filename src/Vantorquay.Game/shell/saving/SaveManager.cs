@@ -14,6 +14,9 @@ public sealed class SaveManager : Component, ISingleton
 
     public GlobalSaveJson currentSave { get; private set; } = new();
 
+    /// <summary>Raised as every write begins, for the services that keep their records up to date in memory only.</summary>
+    public OnEvent? onWriting;
+
     private Storage storage => sceneObject.world.storage;
 
     public GlobalSaveJson GetSavedData() => currentSave;
@@ -39,6 +42,7 @@ public sealed class SaveManager : Component, ISingleton
 
     public void WriteDataToJson()
     {
+        onWriting?.Invoke();
         mustKeepFile = mustKeepFile && storage.Exists(FileName) && !storage.MoveAside(FileName);
         if (!mustKeepFile)
             storage.Write(FileName, SaveCodec.Write(currentSave));
@@ -57,12 +61,20 @@ public sealed class SaveManager : Component, ISingleton
         WriteDataToJson();
     }
 
+    /// <summary>Forgets the achievements and the codex, in the file and in play.</summary>
     public void ClearAchievements()
     {
+        AchievementManager.instance?.ClearProgress();
         currentSave.achievementData = new AchievementSaveData();
         currentSave.codexData = new CodexSaveData();
         WriteDataToJson();
     }
+
+    /// <summary>Writes the achievements as they stand; every write carries them.</summary>
+    public void SaveAchievementData() => WriteDataToJson();
+
+    /// <summary>Writes what the codex has met; every write carries it.</summary>
+    public void SaveCodexData() => WriteDataToJson();
 
     public void AddUnlockedTutorialBit(eTutorialProgress mark)
     {

@@ -8,7 +8,7 @@ public sealed class MainMenuCleanUp : Component
         Component?[] leftovers =
         [
             PartyInfoHolder.instance, MapHolder.instance, MasterRelicDatabase.instance,
-            MasterCharacterDraftDatabase.instance, GlobalRunData.instance,
+            MasterCharacterDraftDatabase.instance, MasterFateCardDatabase.instance, GlobalRunData.instance,
         ];
         foreach (var leftover in leftovers)
             leftover?.sceneObject.Destroy();

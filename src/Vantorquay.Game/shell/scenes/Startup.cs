@@ -9,6 +9,8 @@ public static class Startup
         (eScenes.eMap, "Map_Testing", MapScene.Build),
         (eScenes.eGameplay, "Gameplay_Testing", FightScene.Build),
         (eScenes.ePuppetShow, "PuppetShow_Testing", StoryScene.Build),
+        (eScenes.eCompletedRun, "CompletedRun_Scene", CompletedRunScene.Build),
+        (eScenes.eBalancingSheet, "BalancingSheet", BalancingSheetScene.Build),
     ];
 
     /// <summary>The scene that is on stage, or being built.</summary>
@@ -44,5 +46,10 @@ public static class Startup
         TutorialManager.Create();
         Keep(new MasterAudioController());
         Keep(new AscencionManager());
+        Keep(new MobilePlatformManager());
+        Keep(new ADManager());
+        Keep(new ScreenShotTaker());
+        VQK_DebugTools.Build();
+        AchievementManager.Create();
     }
 }

@@ -29,7 +29,12 @@ public sealed partial class SlotMachine
         SlotMachineFinished();
     }
 
-    private void SlotMachineFinished() => StartRoutine(AnimateSlotMachineFinish(JackpotCheck(GetResults())));
+    private void SlotMachineFinished()
+    {
+        var jackpot = JackpotCheck(GetResults());
+        if (jackpot) AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerJackpotsGlobal, 1);
+        StartRoutine(AnimateSlotMachineFinish(jackpot));
+    }
 
     private IEnumerator AnimateSlotMachineFinish(bool jackpot)
     {

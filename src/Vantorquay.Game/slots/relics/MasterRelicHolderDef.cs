@@ -10,6 +10,9 @@ public sealed class MasterRelicHolderDef : Definition
     /// <summary>Any relic, whatever the run has already seen.</summary>
     public BaseRelicInst GetRandomRelicInst() => Rng.rules.Pick(relicDefs).GetInst();
 
-    public override void Check(ContentReport report) =>
+    public override void Check(ContentReport report)
+    {
         report.Require(relicDefs.Count > 0 && !relicDefs.Contains(relicKeyDef), "the pool needs relics, and the key is not one of them");
+        report.Require(PartyInfoHolder.IsPayable(relicStoreCost), PartyInfoHolder.PriceRule);
+    }
 }

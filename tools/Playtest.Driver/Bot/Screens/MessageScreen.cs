@@ -1,10 +1,10 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The pop-up that asks whether the player is sure. The bot is, unless it got there by mashing in the settings.</summary>
+/// <summary>A pop-up that asks whether the player is sure, or would trade soul shards. The bot is, unless it got there by mashing in the settings.</summary>
 public sealed class MessageScreen : IScreen
 {
     public ScreenLayer layer => ScreenLayer.Message;
-    public bool isShown => MessagePopupUI.instance?.IsActive() == true;
+    public bool isShown => MessagePopupUI.instance?.IsActive() == true || SoulShardConfirmPopup.instance?.IsActive() == true;
 
     public bool Play(Bot bot)
     {

@@ -5,7 +5,7 @@ public sealed class PuppetShowDebugger : Component, ISingleton
 {
     private const int CanvasOrder = 40, LongestName = 24;
 
-    /// <summary>The keys that show and hide the panel when they are held together.</summary>
+    /// <summary>The keys that show and hide the panel, the last of them struck while the others are held.</summary>
     public Control[] keyChord = [];
 
     private Widget panel;
@@ -15,7 +15,6 @@ public sealed class PuppetShowDebugger : Component, ISingleton
     private Label indexText;
     private Label countText;
     private Label bonusArcText;
-    private bool wasChordHeld;
 
     public bool isShown => panel.active;
 
@@ -49,12 +48,8 @@ public sealed class PuppetShowDebugger : Component, ISingleton
 
     protected override void Update()
     {
-        var isChordHeld = keyChord.Length > 0;
-        foreach (var key in keyChord)
-            isChordHeld &= sceneObject.world.input.IsHeld(key);
-        if (isChordHeld && !wasChordHeld)
+        if (KeyChord.IsStruck(sceneObject.world.input, keyChord))
             TogglePanel();
-        wasChordHeld = isChordHeld;
     }
 
     private void BuildPanel()

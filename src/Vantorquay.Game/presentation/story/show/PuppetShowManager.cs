@@ -68,6 +68,9 @@ public sealed partial class PuppetShowManager : PausableBehavior, ISingleton
             // The last fight has no map before it to do the saving.
             if (chosenArcType == eStoryArcType.eGreatEvilIntro)
                 SaveManager.instance?.SaveGameplayData_FromMap();
+            // An advert may come before an ordinary fight, never before a boss.
+            else if (chosenArcType != eStoryArcType.ePreBossFight)
+                ADManager.ShowAD_External();
             loader.LoadEncounterScene();
         }
     }

@@ -5,6 +5,9 @@ public sealed partial class PuppetStick
     // The hand that holds the stick is out of sight, this far below the figure.
     private const float Grip = 130, CardSize = 76;
 
+    // Above a figure taller than a hero the card would rise behind the valance, so it is held up beside the head instead.
+    private const float TallestUnderValance = 200;
+
     private AudioSource audioSource;
     private Widget animTarget;
     private FigureView figure;
@@ -23,7 +26,8 @@ public sealed partial class PuppetStick
         puppet.shadow.At(Anchor.Bottom, 12, Grip + 8);
         Theme.Picture(stick, "story/stick").At(Anchor.Bottom);
 
-        puppet.emoteCard = Theme.Picture(stick, "story/emote-card").At(Anchor.Top, 0, -16).Pivot(Anchor.Bottom);
+        var overhang = Math.Max(0, size - TallestUnderValance);
+        puppet.emoteCard = Theme.Picture(stick, "story/emote-card").At(Anchor.Top, (facesLeft ? -1 : 1) * overhang * 1.3f, -16 - overhang).Pivot(Anchor.Bottom);
         puppet.emoteCard.localScale.Y = 0;
         puppet.emoteIcon = Theme.Icon(puppet.emoteCard, (Sprite?)null, CardSize - 14).At(Anchor.Top, 0, -9);
 

@@ -135,5 +135,7 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
         onDoneEquipting?.Invoke();
         sidePanel.RemoveMapCoverPopup(panel);
         MasterAudioController.instance?.PlayUIPopupClose();
+        foreach (var slot in relicSlots)
+            if (slot.GetRelic() is { } passedUp) AnalyticsManager.OnRelicPassUp_Event(passedUp);
     }
 }

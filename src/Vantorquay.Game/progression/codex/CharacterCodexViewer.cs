@@ -1,0 +1,52 @@
+namespace Vantorquay.Game.Progression;
+
+/// <summary>The heroes' tab: every playable hero, and the sheet of the one chosen as they would join at level 1.</summary>
+public sealed class CharacterCodexViewer : Component, ISingleton
+{
+    private const int Columns = 6;
+    private const float Cell = 96, Gap = 8;
+
+    public MasterCharacterDef masterCharacterDef = Content.One<MasterCharacterDef>();
+    public MasterXPDef masterXPDef = Content.One<MasterXPDef>();
+    public List<CharacterCodexDisplay> codexDisplays = [];
+    public CharacterCodexDisplay? currentDisplay;
+
+    private CharacterDisplayUI viewCharacter;
+    private Widget prompt;
+
+    public static CharacterCodexViewer Build(Widget pages)
+    {
+        var page = Theme.Row(pages, 28).Named("Heroes page").Fill();
+        var viewer = page.Add(new CharacterCodexViewer());
+        var grid = Theme.Grid(page, Columns, Cell, Cell, Gap);
+        foreach (var def in viewer.masterCharacterDef.availableCharacters)
+            viewer.codexDisplays.Add(CharacterCodexDisplay.Build(grid, def, Cell));
+
+        var side = new Widget("Sheet", page).Sized(CharacterDisplayUI.Width, CharacterDisplayUI.Height);
+        viewer.viewCharacter = CharacterDisplayUI.Build(side);
+        viewer.prompt = Theme.Panel(side, "Prompt", Theme.look.well).Fill();
+        Theme.Picture(viewer.prompt, "party/curtains").At(Anchor.Top, 0, -38).opacity = 0.5f;
+        Theme.Paragraph(new Widget("Text", viewer.prompt).Across(Anchor.Center, 0, 0, margin: 24).Fit(false, true),
+            "VQK_CODEX_PICK_HERO", color: Theme.look.muted, align: Align.Center);
+        page.Add(new ControllerUIFocus { initialFocus = viewer.codexDisplays.FirstOrDefault()?.selectButton });
+        return viewer;
+    }
+
+    public void DisplayCharacterCodex() => codexDisplays.ForEach(display => display.DisplayCharacter(this));
+
+    public void InspectCharacter(CharacterCodexDisplay display)
+    {
+        viewCharacter.HideDisplay(false);
+        prompt.SetActive(false);
+        if (currentDisplay != display)
+            currentDisplay?.UnInspect();
+        viewCharacter.DisplayCharacter(display.GetInst());
+        currentDisplay = display;
+    }
+
+    protected override void OnStart()
+    {
+        viewCharacter.HideDisplay(true);
+        DisplayCharacterCodex();
+    }
+}

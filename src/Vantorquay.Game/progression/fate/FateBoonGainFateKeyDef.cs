@@ -1,0 +1,17 @@
+namespace Vantorquay.Game.Progression;
+
+/// <summary>The fate key, one of the keys to the Great Evil.</summary>
+public sealed class FateBoonGainFateKeyDef : BaseFateBoonDef
+{
+    public override eFateBoonType GetBoonType() => eFateBoonType.eGainFateKey;
+
+    public override bool SelectOption()
+    {
+        ApplyBoon();
+        return true;
+    }
+
+    public override void ApplyBoon() => PartyInfoHolder.instance.AddBonusUnlock(eBonusMapObjectives.eFateKey);
+
+    public override string GetDescription() => LocManager.GetLocText("VQK_FATE_BOON_FATE_KEY");
+}

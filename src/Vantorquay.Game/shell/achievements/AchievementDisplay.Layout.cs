@@ -1,0 +1,73 @@
+namespace Vantorquay.Game.Shell;
+
+public sealed partial class AchievementDisplay
+{
+    public const float CardWidth = 492, CardHeight = 100;
+    private const float IconWell = 76, TextLeft = 102, PopupTop = -58;
+
+    // The pop-up's mask, whose width wipes the card in and out.
+    private Widget? mask;
+
+    /// <summary>The unlock pop-up at the top of the screen. It lets the pointer through to the scene below.</summary>
+    public static AchievementDisplay BuildPopup(Widget canvas)
+    {
+        var mask = new Widget("Achievement pop-up", canvas) { clipsChildren = true }.At(Anchor.Top, 0, PopupTop, CardWidth, CardHeight + 20);
+        var card = Theme.Box(mask, Theme.look.panel).At(Anchor.Bottom, 0, 0, CardWidth, CardHeight);
+        var banner = Theme.Box(mask, Theme.look.velvetPanel).At(Anchor.TopRight, -14, 0, 230, 32);
+        Theme.Outlined(banner, "VQK_ACHIEVE_UNLOCKED", Theme.SmallText, Theme.look.gold).Fill(4);
+        var display = canvas.Add(new AchievementDisplay { holder = mask, mask = mask });
+        display.BuildFace(card);
+        return display;
+    }
+
+    /// <summary>A card of the achievement screen: a control, so that the pad can walk the list.</summary>
+    public static AchievementDisplay BuildEntry(Widget list)
+    {
+        var card = Theme.BareButton(list, "Achievement").Sized(CardWidth, CardHeight);
+        card.style = CardStyle();
+        var display = card.Add(new AchievementDisplay { holder = card });
+        display.BuildFace(card.content);
+        return display;
+    }
+
+    // A panel that lights its edge under the pointer; the pad's ring is the buttons' own.
+    private static ControlStyle CardStyle()
+    {
+        var look = Theme.look;
+        return new ControlStyle
+        {
+            normal = look.panel,
+            highlighted = look.panel with { border = look.gold },
+            pressed = look.panel,
+            focus = look.bareButton.focus,
+        };
+    }
+
+    private void BuildFace(Widget card)
+    {
+        var well = Theme.Box(card, Theme.look.well).At(Anchor.Left, 12, 0, IconWell, IconWell);
+        achievementIcon = Theme.Icon(well, (Sprite?)null, IconWell - 12);
+        achievementIcon.At(Anchor.Center);
+        lockedDisplay = Theme.Box(well, Theme.look.ink.WithAlpha(0.45f), Theme.look.well.radius).Fill();
+        var padlock = Theme.Box(lockedDisplay, Theme.look.well with { radius = 13 }).At(Anchor.BottomRight, 6, -6, 30, 30);
+        Theme.Icon(padlock, "icons/lock", 24, Theme.look.paper).At(Anchor.Center);
+
+        var width = CardWidth - TextLeft - 14;
+        nameText = Theme.Heading(card, size: 18, color: Theme.look.gold, align: Align.Start).At(Anchor.TopLeft, TextLeft, -9, width, 24);
+        descText = Theme.Label(card, size: Theme.SmallText).At(Anchor.TopLeft, TextLeft, -33, width, 38);
+        descText.verticalAlign = Align.Start;
+
+        var bar = Theme.Bar(card, Theme.look.brass).At(Anchor.BottomLeft, TextLeft, 11, width - 118, 14);
+        progressFill = bar.fill;
+        progressFill.fillMethod = FillMethod.Right;
+        progressText = Theme.Label(card, size: Theme.SmallText, color: Theme.look.paper, align: Align.End)
+            .At(Anchor.BottomRight, -14, 7, 110, 20);
+    }
+
+    private void SetMask(float fill)
+    {
+        maskFill = fill;
+        if (mask is not null)
+            mask.sizeDelta = mask.sizeDelta with { X = CardWidth * fill };
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Vantorquay.Game.Shell;
+
+/// <summary>
+/// One achievement's card: an entry of the achievement screen, or the pop-up that wipes in over any scene when one unlocks.
+/// Unlocks that come together take their turns on the one pop-up.
+/// </summary>
+public sealed partial class AchievementDisplay : Component
+{
+    public float transitionTime = 0.4f;
+    public float showTime = 3;
+
+    private readonly Queue<BaseAchievementTracker> waiting = [];
+    private Routine? popUp;
+
+    /// <summary>The card's visible root. On a pop-up, also the mask that wipes it in from the middle.</summary>
+    private Widget holder;
+    private Label nameText, descText, progressText;
+    private Image achievementIcon, progressFill;
+    private Widget lockedDisplay;
+
+    public float maskFill { get; private set; }
+
+    public bool isShowingPopup => popUp is { isDone: false };
+
+    public void ShowAchievement(BaseAchievementTracker tracker)
+    {
+        waiting.Enqueue(tracker);
+        if (!isShowingPopup)
+            popUp = StartRoutine(PopUpInTurn());
+    }
+
+    public void ShowAchievement_DisplayMode(BaseAchievementTracker tracker)
+    {
+        Fill(tracker);
+        SetMask(1);
+        lockedDisplay.SetActive(!tracker.isComplete);
+        nameText.color = tracker.isComplete ? Theme.look.gold : Theme.look.paper;
+    }
+
+    public void HideDisplay()
+    {
+        SetMask(0);
+        holder.SetActive(false);
+    }
+
+    private void Fill(BaseAchievementTracker tracker)
+    {
+        holder.SetActive(true);
+        nameText.text = LocManager.GetLocText(tracker.achievementName);
+        descText.text = LocManager.Format(tracker.GetDescription(), tracker.def.requiredAmount.ToString("N0", CultureInfo.InvariantCulture));
+        (achievementIcon.sprite, achievementIcon.color) = (tracker.def.achievementIcon, tracker.def.iconColor);
+        progressFill.fillAmount = Math.Clamp(tracker.GetFillProgress(), 0, 1);
+        progressText.text = tracker.GetFillText();
+    }
+
+    private IEnumerator PopUpInTurn()
+    {
+        while (waiting.TryDequeue(out var tracker))
+        {
+            Fill(tracker);
+            lockedDisplay.SetActive(false);
+            nameText.color = Theme.look.gold;
+            yield return Wipe(t => t);
+            yield return Wait.Seconds(showTime);
+            yield return Wipe(t => 1 - t);
+            HideDisplay();
+        }
+    }
+
+    private IEnumerator Wipe(Func<float, float> fill)
+    {
+        for (var t = 0f; t < 1; t += Clock.deltaTime / transitionTime)
+        {
+            SetMask(fill(Math.Clamp(t, 0, 1)));
+            yield return null;
+        }
+        SetMask(fill(1));
+    }
+}

@@ -1,0 +1,179 @@
+using static Vantorquay.Game.Presentation.eStoryArcType;
+
+namespace Vantorquay.Game.Tests;
+
+public sealed class StoryTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AtMainMenu();
+
+    private static PartyInfoHolder party => PartyInfoHolder.instance!;
+    private static PuppetShowManager show => PuppetShowManager.instance!;
+    private static MasterDialogueDef script => Content.One<MasterDialogueDef>();
+    private static List<CharacterDef> heroes => Content.One<MasterCharacterDef>().availableCharacters;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Every_line_of_every_show_fits_the_dialogue_box_whoever_speaks_it(int members)
+    {
+        OpenShow(members, boss: "inferno");
+        var longestName = heroes.Select(hero => hero.GetCharacterName(false)).MaxBy(name => name.Length)!;
+
+        List<string> faults = [];
+        foreach (var dialogue in Content.All<PuppetShowDialogueDef>())
+        {
+            show.InitSpeakerIndexes(members, 0);
+            var speakerIdx = -1;
+            foreach (var line in dialogue.dialogue.Where(line => !line.isCharacterIntro))
+            {
+                var puppet = line.speaker switch
+                {
+                    eDialogueSpeaker.eNarrator => null,
+                    eDialogueSpeaker.eBoss => show.bossPuppet,
+                    eDialogueSpeaker.eMainNarrator => show.activePuppets[0],
+                    _ => show.activePuppets[speakerIdx = show.GetSpeakerIndex(line.speaker, speakerIdx)],
+                };
+                show.textBox.Begin(puppet, line.GetDialogue(longestName));
+                var text = show.textBox.narrativeText;
+                if (text.overflows || text.text.Contains("VQK_") || text.text.Contains("{0}"))
+                    faults.Add($"{dialogue.id} {line.locText}: '{text.text}'");
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void The_opening_introduces_two_heroes_and_plays_to_its_end_by_clicks_and_keys(int members)
+    {
+        game.FormParty();
+        party.InitParty([.. heroes.Take(members)]);
+        game.Click(MapWalk.offeredTiles[0].button);
+        game.WaitUntil(() => PuppetShowManager.instance?.waitForInput == true);
+        Assert.Equal(eCallToAction, show.chosenArcType);
+
+        var expected = show.chosenPuppetShow.dialogue.Sum(line => line.isCharacterIntro ? heroes[line.speaker - eDialogueSpeaker.eCharacterIntro01].callToAction.dialogue.Count : 1);
+        var speakers = PlayToTheEnd(byClicks: members == 2);
+
+        Assert.Equal(expected, speakers.Count);
+        Assert.Contains(heroes[0].GetCharacterName(false), speakers);
+        Assert.Contains(heroes[1].GetCharacterName(false), speakers);
+        game.WaitForScene(eScenes.eGameplay);
+    }
+
+    [Theory]
+    [InlineData(1, false, eScenes.eGameplay)]
+    [InlineData(3, false, eScenes.eGameplay)]
+    [InlineData(1, true, eScenes.eMap)]
+    [InlineData(3, true, eScenes.eMap)]
+    public void A_boss_steps_up_before_its_fight_and_after_its_defeat(int members, bool won, eScenes next)
+    {
+        OpenShow(members, boss: "vampire", won);
+        var boss = Content.Get<BossEncounterDef>("vampire");
+        var dialogue = members == 1 ? (won ? script.partyOfOneBossesOutro : script.partyOfOneBossesIntro) : [won ? boss.victoryDialogue! : boss.introBossDialogue!];
+        Assert.Contains(show.chosenPuppetShow, dialogue);
+
+        var speakers = PlayToTheEnd(byClicks: true);
+
+        Assert.Equal(show.chosenPuppetShow.dialogue.Count, speakers.Count);
+        if (show.chosenPuppetShow.HasSpeaker(eDialogueSpeaker.eBoss))
+            Assert.Contains(boss.bossPrefab.GetEntityName(false), speakers);
+        game.WaitForScene(next);
+        Assert.Equal(!won, party.IsBossEncounter());
+    }
+
+    [Fact]
+    public void Skipping_counts_only_once_the_curtains_are_open_and_only_once()
+    {
+        OpenShow(2, boss: "spider", won: true, waitForLine: false);
+        game.Press(Control.Tab);
+        game.StepSeconds(0.1f);
+        Assert.True(party.IsBossEncounter(), "a skip behind the closed curtains ran the show's ending");
+
+        game.WaitUntil(() => show.waitForInput);
+        var loads = 0;
+        SceneLoader.instance.onTransitionExitFinished += () => loads++;
+        for (var press = 0; press < 4; press++)
+        {
+            game.Press(Control.Tab);
+            Assert.False(party.IsBossEncounter());
+            game.Step(5);
+        }
+        game.WaitForScene(eScenes.eMap);
+        Assert.Equal(1, loads);
+    }
+
+    [Fact]
+    public void Typing_shows_a_coloured_name_letter_by_letter_without_its_tags()
+    {
+        OpenShow(2, boss: "inferno");
+        var name = heroes[1].GetCharacterName(withColor: true);
+        show.textBox.Begin(show.activePuppets[0], $"Hello, {name}.");
+        var label = show.textBox.narrativeText;
+
+        Assert.Equal(TextLayout.StripTags(label.text).Length, label.characterCount);
+        Assert.True(label.characterCount < label.text.Length);
+    }
+
+    [Theory]
+    [InlineData(ePartyZeroGold, nameof(MasterDialogueDef.partyZeroGold))]
+    [InlineData(ePartyCombatDebuff, nameof(MasterDialogueDef.enemyCombatBoon))]
+    [InlineData(ePartyInjured, nameof(MasterDialogueDef.partyInjured))]
+    public void A_forced_index_reads_the_subjects_own_list(eStoryArcType arc, string listName)
+    {
+        var list = (List<PuppetShowDialogueDef>)typeof(MasterDialogueDef).GetField(listName)!.GetValue(script)!;
+        Assert.Equal(list.Count, script.GetDialogueCount(arc));
+        Assert.All(list, (dialogue, index) => Assert.Same(dialogue, script.GetDialogue(arc, index)));
+    }
+
+    private void OpenShow(int members, string boss, bool won = false, bool waitForLine = true)
+    {
+        RunSingletons.Ensure(eScenes.eMainMenu);
+        party.InitParty([.. heroes.Take(members)]);
+        party.SetBossEncounterDef(Content.Get<BossEncounterDef>(boss));
+        party.bossVictory = won;
+        MapHolder.Create();
+        SceneLoader.instance.LoadPuppetScene();
+        game.WaitUntil(() => PuppetShowManager.instance is not null);
+        if (waitForLine)
+            game.WaitUntil(() => show.waitForInput);
+    }
+
+    /// <summary>Reads every line to the end, the way a player does: one press finishes the typing, the next turns the page.</summary>
+    private List<string> PlayToTheEnd(bool byClicks)
+    {
+        List<string> speakers = [];
+        var manager = show;
+        while (PuppetShowManager.instance == manager && !SceneLoader.instance.isAnimating)
+        {
+            if (manager.waitForInput)
+            {
+                speakers.Add(manager.textBox.speakerText.text);
+                Assert.False(manager.textBox.narrativeText.overflows);
+                Press(manager, byClicks);
+            }
+            else
+            {
+                // Half-way through the typing, a press finishes the line.
+                game.Step(10);
+                if (!manager.waitForInput)
+                    Press(manager, byClicks);
+            }
+            game.Step();
+        }
+        return speakers;
+    }
+
+    private void Press(PuppetShowManager manager, bool byClicks)
+    {
+        if (byClicks)
+            game.ClickAt(manager.textBox.narrativeText.screenRect.center);
+        else
+            game.Press(Control.Space);
+    }
+}

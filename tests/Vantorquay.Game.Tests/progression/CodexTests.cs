@@ -1,0 +1,71 @@
+namespace Vantorquay.Game.Tests.Progression;
+
+public sealed class CodexTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AtMainMenu();
+
+    public void Dispose() => game.Dispose();
+
+    private IEnumerable<Widget> spotlights => game.FindAll<Widget>().Where(widget => widget.name == "Spotlight");
+
+    [Fact]
+    public void The_codex_opens_on_the_heroes_and_shows_the_chosen_one_fresh_at_level_1()
+    {
+        game.Click("OpenCodex");
+        game.Click($"CodexTab{CodexUI.EnemyTab}");
+        game.Click("CodexBack");
+        game.Click("OpenCodex");
+        Assert.NotNull(game.Find("Heroes page"));
+        Assert.Null(game.Find("Enemies page"));
+
+        game.Click("Codex warrior");
+        game.Click("Codex frost");
+
+        var viewer = CharacterCodexViewer.instance!;
+        var shown = viewer.currentDisplay!.GetInst()!;
+        Assert.Equal("frost", shown.def.id);
+        Assert.Equal((1, shown.maxHealth), (shown.currentLevel, shown.currentHealth));
+        Assert.Same(viewer.currentDisplay.sceneObject, Assert.Single(spotlights).parent!.parent);
+        Assert.NotNull(game.FindText(shown.GetCharacterName(true)));
+    }
+
+    [Fact]
+    public void An_enemy_is_made_once_for_its_sheet_however_often_it_is_opened()
+    {
+        game.Click("OpenCodex");
+        game.Click($"CodexTab{CodexUI.EnemyTab}");
+        var first = game.FindAll<EnemyCodexDisplay>().First();
+
+        game.Click(first.button);
+        var copy = first.copy;
+        game.Click(first.button);
+
+        Assert.NotNull(copy);
+        Assert.Same(copy, first.copy);
+        Assert.Single(game.world.scenes.AllObjects().SelectMany(item => item.components).OfType<Enemy>());
+        Assert.NotNull(game.FindText(copy.GetEntityName(true)));
+    }
+
+    [Fact]
+    public void Every_relic_has_an_entry_in_its_column_and_the_relic_key_one_of_its_own()
+    {
+        game.Click("OpenCodex");
+        game.Click($"CodexTab{CodexUI.RelicTab}");
+        var relics = Content.One<MasterRelicHolderDef>();
+        var viewer = game.FindAll<RelicCodexViewer>().Single();
+
+        var entries = game.FindAll<RelicCodexDisplay>().ToList();
+
+        Assert.Equal(relics.relicDefs.Count + 1, entries.Count);
+        foreach (var def in relics.relicDefs.Append(relics.relicKeyDef))
+        {
+            var column = def.displayType switch
+            {
+                eRelicDisplayType.eOffensive => viewer.offensiveHolder,
+                eRelicDisplayType.eDefensive => viewer.defensiveHolder,
+                _ => viewer.utilityHolder,
+            };
+            Assert.Single(entries, entry => entry.myInst!.def == def && entry.sceneObject.parent == column);
+        }
+    }
+}

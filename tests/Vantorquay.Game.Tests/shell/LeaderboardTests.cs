@@ -1,0 +1,116 @@
+namespace Vantorquay.Game.Tests;
+
+public sealed class LeaderboardTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private Storage storage => game.world.storage;
+
+    private static MobilePlatformManager platform => MobilePlatformManager.instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_score_is_reported_a_frame_later_and_only_once_it_is_on_disk()
+    {
+        game.Launch();
+        var answers = new List<bool>();
+        var services = platform.services!;
+        services.ReportScore(640, MobilePlatformManager.globalLeaderboardID, answers.Add);
+        Assert.Empty(answers);
+        Assert.Contains("640", storage.Read(LocalGameServices.FileName));
+
+        Directory.CreateDirectory(storage.PathOf(LocalGameServices.FileName + ".tmp"));
+        services.ReportScore(9000, MobilePlatformManager.globalLeaderboardID, answers.Add);
+        game.Step();
+
+        Assert.Equal([true, false], answers);
+        Assert.DoesNotContain("9000", storage.Read(LocalGameServices.FileName));
+        game.Click("OpenLeaderboard");
+        game.Step(2);
+        Assert.Equal([640], platform.leaderboardDataSet!.Select(entry => entry.score));
+    }
+
+    [Fact]
+    public void The_panel_shows_the_best_fourteen_runs_of_this_computer_in_order()
+    {
+        game.Launch();
+        var scores = Enumerable.Range(1, 16).Select(n => n * 37 % 100).ToList();
+        scores.ForEach(score => platform.PostScoreToLeaderboard_Android(score, 0));
+
+        game.Restart();
+        game.Click("OpenLeaderboard");
+        game.Step(2);
+
+        var shown = platform.leaderboardDataSet!;
+        Assert.Equal(scores.OrderDescending().Take(14), shown.Select(entry => entry.score));
+        Assert.Equal(Enumerable.Range(1, 14), shown.Select(entry => entry.globalRank));
+        Assert.All(shown, entry => Assert.Equal(LocalGameServices.userName, entry.userName));
+        Assert.NotNull(game.FindText($"1. {LocalGameServices.userName}"));
+        Assert.Equal(14, game.FindAll<LeaderboardDisplay>().Count());
+        Assert.DoesNotContain(game.FindAll<Button>(), button => button.name == "PlatformLeaderboard");
+
+        ViewLeaderBoards.instance!.DisplayLeaderboard(shown[..3]);
+        Assert.Equal(3, game.FindAll<LeaderboardDisplay>().Count());
+    }
+
+    [Fact]
+    public void A_damaged_table_is_kept_aside_and_the_leaderboard_starts_again()
+    {
+        storage.Write(LocalGameServices.FileName, """{"scores":"many"}""");
+        game.Launch();
+        game.Step(3);
+
+        Assert.Empty(platform.leaderboardDataSet!);
+        Assert.Equal("""{"scores":"many"}""", storage.Read(LocalGameServices.FileName + ".damaged-1"));
+        platform.PostScoreToLeaderboard_Android(120, 0);
+        Assert.Contains("120", storage.Read(LocalGameServices.FileName));
+    }
+
+    [Fact]
+    public void Names_come_to_their_entries_in_order_and_the_panel_fills_when_a_load_finishes()
+    {
+        game.Launch();
+        var services = new HeldServices();
+        platform.services = services;
+        game.Click("OpenLeaderboard");
+        var before = platform.leaderboardDataSet!.Count;
+
+        services.Release([new(300, 1, "ada"), new(200, 2, "bo"), new(100, 3, "cy")], ["Ada", null]);
+        game.Step();
+
+        Assert.Equal(0, before);
+        Assert.Equal(["Ada", "", ""], platform.leaderboardDataSet!.Select(entry => entry.userName));
+        Assert.NotNull(game.FindText("3. "));
+        Assert.Equal(3, game.FindAll<LeaderboardDisplay>().Count());
+    }
+
+    /// <summary>A platform that answers when the test says so.</summary>
+    private sealed class HeldServices : IGameServices
+    {
+        private Action<List<PlatformScore>>? scoresAnswer;
+        private Action<List<string?>>? usersAnswer;
+
+        public bool hasOwnScreens => true;
+
+        public void Release(List<PlatformScore> scores, List<string?> names)
+        {
+            scoresAnswer!(scores);
+            usersAnswer!(names);
+        }
+
+        public void Authenticate(Action<bool> answer) => answer(true);
+
+        public void LoadScores(string leaderboardId, int rows, Action<List<PlatformScore>> answer) => scoresAnswer = answer;
+
+        public void LoadUsers(List<string> userIds, Action<List<string?>> answer) => usersAnswer = answer;
+
+        public void ReportProgress(string achievementId, double percent, Action<bool> answer) => answer(true);
+
+        public void ReportScore(long score, string leaderboardId, Action<bool> answer) => answer(true);
+
+        public void ShowAchievementsUI() { }
+
+        public void ShowLeaderboardUI() { }
+    }
+}

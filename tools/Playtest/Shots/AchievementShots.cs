@@ -1,0 +1,35 @@
+namespace Vantorquay.Playtest;
+
+/// <summary>The achievement screen, scrolled by the pad, and the card that an unlock brings over the run map.</summary>
+public sealed class AchievementShots : IShots
+{
+    public void Take(GameDriver game, Action<string> save)
+    {
+        var achievements = AchievementManager.instance!;
+        achievements.defeatGreatEvil.UpdateProgress();
+        achievements.UpdateTrackedAchievement(eAchievement.eTriggerDamageGlobal, 9_000);
+        foreach (var relic in Content.All<BaseRelicDef>().Take(11))
+            achievements.UpdateCodex(eAchievement.eRelicCodex, "", relic.relicID);
+        game.WaitUntil(() => !achievements.achievementDisplay.isShowingPopup);
+
+        game.Click("OpenAchievements");
+        game.StepSeconds(0.5f);
+        save("achievements");
+
+        game.Press(Control.PadDown);
+        for (var steps = 0; steps < 20; steps++)
+            game.Press(Control.PadDown);
+        game.StepSeconds(0.3f);
+        save("achievements-pad-end");
+        game.Press(Control.PadB);
+        game.StepSeconds(0.5f);
+
+        SampleRun.Save(game, members: 3);
+        game.StepSeconds(1);
+        PartyInfoHolder.instance.AddBonusUnlock(eBonusMapObjectives.eRelicKey);
+        game.StepSeconds(achievements.achievementDisplay.transitionTime / 2);
+        save("achievement-unlock-wipe");
+        game.StepSeconds(achievements.achievementDisplay.transitionTime);
+        save("achievement-unlock");
+    }
+}

@@ -1,8 +1,9 @@
 namespace Vantorquay.Playtest;
 
 /// <summary>
-/// The lesson cards that come after a first fight, each where its feature starts it: the relic case, the level-ups, the
-/// jackpot meter and a new pass of the map. The rooms that start the rest are shown their cards on the map.
+/// The lesson cards that come after a first fight, each where its feature starts it: the relic case, a new pass of the
+/// map, the jackpot meter and the level-ups. The rooms' own shots show the cards of the campfire, the shop, the fate
+/// cards and the soul shards.
 /// </summary>
 public sealed class TutorialLaterShots : IShots
 {
@@ -38,11 +39,6 @@ public sealed class TutorialLaterShots : IShots
         game.ClickAndConfirm("VQK_RELIC_CASE_DONE");
         game.Click(popup.rewardScratchTicket.nextDoneButton);
 
-        foreach (var (lesson, make) in RoomLessons())
-        {
-            make(new SceneObject("Room"), lesson).TriggerTutorialObjective();
-            Card(lesson);
-        }
         MapHolder.instance.mapBonusObjective.TriggerTutorialObjective();
         Card("mapBonusObjectives");
 
@@ -64,12 +60,4 @@ public sealed class TutorialLaterShots : IShots
     private static IEnumerable<string> Shown() => Cards().Select(card => card.myObjective!.objectiveId);
 
     private static IEnumerable<TutorialObjectiveUI> Others(string? keep) => Cards().Where(card => card.myObjective!.objectiveId != keep);
-
-    private static (string, Func<SceneObject, string, BaseTutorialObjective>)[] RoomLessons() =>
-    [
-        ("campfire", BaseTutorialObjective.Create<CampfireObjective>),
-        ("shop", BaseTutorialObjective.Create<ShopObjective>),
-        ("fateCard", BaseTutorialObjective.Create<FateCardObjective>),
-        ("soulGem", BaseTutorialObjective.Create<SoulGemObjective>),
-    ];
 }

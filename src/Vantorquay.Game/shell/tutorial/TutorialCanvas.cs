@@ -14,8 +14,11 @@ public sealed class TutorialCanvas : Component, ISingleton
 
     public Vector2 menuCorner;
 
-    /// <summary>Where the cards stand while the heroes' sheets after a fight fill the screen: at the foot of the last one.</summary>
-    public Vector2 rewardCorner;
+    /// <summary>
+    /// Where the cards stand while a room, a ticket or the heroes' sheets after a fight fill the screen, from the bottom
+    /// left: under the party's panel, beside the room.
+    /// </summary>
+    public Vector2 roomCorner;
     public float spacing;
 
     /// <summary>The most cards shown at once; later lessons wait for a card to go.</summary>
@@ -68,14 +71,15 @@ public sealed class TutorialCanvas : Component, ISingleton
         }
     }
 
-    // In a fight the cards keep below the inspected enemy's sheet, which grows down from the same corner.
+    // In a fight the cards keep below the inspected enemy's sheet, which grows down from the same corner; a room that
+    // fills the play area leaves them the foot of the party's panel.
     protected override void LateUpdate()
     {
         if (PartyInfoHolder.instance is null)
             return;
-        if (RewardScreenUI.instance is { isShowingParty: true })
+        if (RewardScreenUI.instance is { isShowingParty: true } || GlobalGameplayUI.instance is { hasOpenMapCover: true })
         {
-            textHolder.At(Anchor.BottomRight, rewardCorner.X, rewardCorner.Y);
+            textHolder.At(Anchor.BottomLeft, roomCorner.X, roomCorner.Y);
             return;
         }
         var top = runCorner.Y;

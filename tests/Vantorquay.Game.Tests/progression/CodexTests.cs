@@ -47,6 +47,25 @@ public sealed class CodexTests : IDisposable
     }
 
     [Fact]
+    public void Only_relics_and_enemies_met_in_play_are_shown_uncovered()
+    {
+        var met = Content.One<MasterRelicHolderDef>().relicDefs[2];
+        AchievementManager.instance!.UpdateCodex(eAchievement.eRelicCodex, "", met.relicID);
+        AchievementManager.instance.UpdateCodex(eAchievement.eEnemyCodex, "VQK_FOE_SPIDER", -1);
+        game.Click("OpenCodex");
+
+        game.Click($"CodexTab{CodexUI.RelicTab}");
+        var relics = game.FindAll<RelicCodexDisplay>().Where(entry => !IsCovered(entry)).Select(entry => entry.myInst!.def);
+        Assert.Equal([met], relics);
+        game.Click($"CodexTab{CodexUI.EnemyTab}");
+        var enemies = game.FindAll<EnemyCodexDisplay>().Where(entry => !IsCovered(entry)).Select(entry => entry.enemyTemplate!.enemyName);
+        Assert.Equal(["VQK_FOE_SPIDER"], enemies);
+    }
+
+    private static bool IsCovered(Component entry) =>
+        entry.sceneObject.SelfAndDescendants().OfType<Image>().Any(image => image.sprite?.name == "codex/curtain" && image.activeInHierarchy);
+
+    [Fact]
     public void Every_relic_has_an_entry_in_its_column_and_the_relic_key_one_of_its_own()
     {
         game.Click("OpenCodex");

@@ -45,7 +45,7 @@ public sealed class EnemyCodexDisplay : Component
         }
         enemyIcon.Show(template.sprite, template.characterColor);
         enemyNameText.text = template.GetEntityName(true);
-        undiscoveredPanel.SetActive(false);
+        undiscoveredPanel.SetActive(AchievementManager.instance is { } achievements && !achievements.enemyCodex.CheckDatabase(template.enemyName));
         eliteDisplay.SetActive(template.isElite);
     }
 

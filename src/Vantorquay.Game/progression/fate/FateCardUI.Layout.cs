@@ -7,9 +7,9 @@ public sealed partial class FateCardUI
     const float IconSize = 80;
 
     /// <summary>A card's place on the table, empty until the card is dealt into it.</summary>
-    public static FateCardUI Build(Widget row, FateDeckManager manager)
+    public static FateCardUI Build(Widget row, FateDeckManager? deckManager)
     {
-        var card = new FateCardUI { deckManager = manager };
+        var card = new FateCardUI { deckManager = deckManager };
         var slot = new Widget("Fate card slot", row).Sized(Width, Height);
         card.cardRect = new Widget("Fate card", slot).Fill();
         card.chosenGlow = Theme.Box(card.cardRect, BoxStyle.Glow(14, 16), Theme.look.gold).Fill(-4);

@@ -21,7 +21,8 @@ public sealed partial class FateCardUI : Component
     public Button chooseButton;
     public UIHoverScaleAnim hoverScale;
 
-    FateDeckManager deckManager;
+    // None in the codex, where cards are only looked at.
+    FateDeckManager? deckManager;
     Widget cardRect;
     Image ribbon;
     Image cardIcon;
@@ -75,6 +76,18 @@ public sealed partial class FateCardUI : Component
             ribbon.color = tint;
     }
 
+    /// <summary>Shows a card of the codex, which cannot be taken.</summary>
+    public void SetToViewMode(BaseFateCardDef card)
+    {
+        (myCard, isInHand) = (card, false);
+        DisplayFateCard(card);
+        chooseButton.interactable = false;
+        chosenGlow.visible = false;
+        footer.text = LocManager.GetLocText(FateDeckViewer.DeckName(card.costDef.costType));
+        footer.color = Theme.look.paper;
+        hoverScale.DisableAnim(false);
+    }
+
     public void DisableOption()
     {
         chooseButton.interactable = false;
@@ -88,17 +101,18 @@ public sealed partial class FateCardUI : Component
             return;
         chooseButton.interactable = false;
         chosenGlow.visible = true;
-        deckManager.FateCardSelected_PayCost(index);
+        deckManager!.FateCardSelected_PayCost(index);
         if (myCard!.costDef.SelectOption())
             deckManager.FateCardTrigger_ApplyBoon();
+        AnalyticsManager.FateCardChosen_Event(myCard);
     }
 
     public void ApplyBoon()
     {
         if (myCard!.boonDef.SelectOption())
-            deckManager.ContinueToMap();
+            deckManager!.ContinueToMap();
         else
-            deckManager.GoToCharacterSelect(index);
+            deckManager!.GoToCharacterSelect(index);
     }
 
     /// <summary>Hides the card until it is dealt. The room runs the deal, which goes on while the player looks at the map.</summary>
@@ -114,7 +128,7 @@ public sealed partial class FateCardUI : Component
     public void PlayDeal(float startDelay)
     {
         sceneObject.SetActive(true);
-        deckManager.StartRoutine(Deal(startDelay));
+        deckManager!.StartRoutine(Deal(startDelay));
     }
 
     public void OnDealFinish() => hoverScale.DisableAnim(false);

@@ -5,6 +5,15 @@ public sealed class CodexShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
     {
+        // A player who has met the first few of everything.
+        var achievements = AchievementManager.instance!;
+        foreach (var enemy in Content.One<BestiaryDef>().GetAllEnemies().Take(9))
+            achievements.UpdateCodex(eAchievement.eEnemyCodex, enemy.enemyName, -1);
+        foreach (var relic in Content.One<MasterRelicHolderDef>().relicDefs.Take(7))
+            achievements.UpdateCodex(eAchievement.eRelicCodex, "", relic.relicID);
+        foreach (var card in Content.One<FateDeckMasterDef>().AllCards().Where((_, index) => index % 2 == 0))
+            achievements.UpdateCodex(eAchievement.eFateCardCodex, card.cardTitle, -1);
+
         game.Click("OpenCodex");
         game.StepSeconds(0.5f);
         save("codex-heroes");
@@ -18,6 +27,14 @@ public sealed class CodexShots : IShots
         game.Hover(game.FindAll<Button>().First(button => button.name.StartsWith("Codex ")));
         game.StepSeconds(0.5f);
         save("codex-relic-tooltip");
+
+        game.Click($"CodexTab{CodexUI.FateTab}");
+        game.StepSeconds(0.3f);
+        save("codex-fate");
+        game.Click($"FateCost{(int)eFateCostType.eGoldLoss}");
+        game.Click("VQK_CODEX_BOON_GOLD");
+        game.StepSeconds(0.3f);
+        save("codex-fate-filtered");
 
         game.Click($"CodexTab{CodexUI.EnemyTab}");
         game.StepSeconds(0.3f);

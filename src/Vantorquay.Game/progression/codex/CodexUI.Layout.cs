@@ -15,6 +15,7 @@ public sealed partial class CodexUI
 
         var tabRow = Theme.Row(content, 10);
         var pages = new Widget("Pages", content).Across(Anchor.Top, 0, PageHeight);
+        codex.AddTab(tabRow, FateTab, FateDeckViewer.Build(pages).widget);
         codex.AddTab(tabRow, CharacterTab, CharacterCodexViewer.Build(pages).widget);
         codex.AddTab(tabRow, RelicTab, RelicCodexViewer.Build(pages).widget);
         codex.AddTab(tabRow, EnemyTab, EnemyCodexViewer.Build(pages).widget);

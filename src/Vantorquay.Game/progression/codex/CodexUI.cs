@@ -10,7 +10,7 @@ public sealed partial class CodexUI : Component
 
     private DefaultUIPanel codexPanel;
 
-    // By tab number; a tab that this game does not have is left empty.
+    // By tab number.
     private readonly (Button? button, Widget? panel)[] tabs = new (Button?, Widget?)[EnemyTab + 1];
 
     public bool isOpen => codexPanel.IsActive();

@@ -44,8 +44,9 @@ public sealed class EnemyCodexDisplay : Component
             return;
         }
         enemyIcon.Show(template.sprite, template.characterColor);
-        enemyNameText.text = template.GetEntityName(true);
-        undiscoveredPanel.SetActive(false);
+        var isUnmet = AchievementManager.instance is { } achievements && !achievements.enemyCodex.CheckDatabase(template.enemyName);
+        undiscoveredPanel.SetActive(isUnmet);
+        enemyNameText.text = isUnmet ? LocManager.GetLocText("VQK_CODEX_UNMET") : template.GetEntityName(true);
         eliteDisplay.SetActive(template.isElite);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class FateCardUI : Component
     public Button chooseButton;
     public UIHoverScaleAnim hoverScale;
 
-    FateDeckManager deckManager;
+    FateDeckManager? deckManager;
     Widget cardRect;
     Image ribbon;
     Image cardIcon;
@@ -31,6 +31,7 @@ public sealed partial class FateCardUI : Component
     Label footer;
     Image cover;
     Image chosenGlow;
+    Widget undiscoveredPanel;
 
     /// <summary>The card has a card to show in this room.</summary>
     public bool isInHand { get; private set; }
@@ -47,9 +48,14 @@ public sealed partial class FateCardUI : Component
         chosenGlow.visible = false;
     }
 
-    public void DisplayFateCard(BaseFateCardDef card)
+    /// <param name="codexCheck">For the codex, which covers a card that the player has never been dealt.</param>
+    public void DisplayFateCard(BaseFateCardDef card, bool codexCheck = false)
     {
         cover.SetActive(false);
+        var isUnseen = codexCheck && AchievementManager.instance is { } achievements && !achievements.fateCardCodex.CheckDatabase(card.cardTitle);
+        undiscoveredPanel.SetActive(isUnseen);
+        if (codexCheck)
+            hoverScale.DisableAnim(isUnseen);
         cardIcon.sprite = card.GetCardIcon();
         cardIcon.color = card.boonDef is FateBoonNextCombatStatusDef { } queued && queued.GetStatus() is { } status
             ? StatusBadge.ColorOf(status)
@@ -75,6 +81,14 @@ public sealed partial class FateCardUI : Component
             ribbon.color = tint;
     }
 
+    /// <summary>For looking only: the card cannot be taken, and its footer names its deck.</summary>
+    public void SetToViewMode(string deckName)
+    {
+        chooseButton.onClick = null;
+        footer.text = LocManager.GetLocText(deckName);
+        footer.color = Theme.look.paper;
+    }
+
     public void DisableOption()
     {
         chooseButton.interactable = false;
@@ -88,7 +102,7 @@ public sealed partial class FateCardUI : Component
             return;
         chooseButton.interactable = false;
         chosenGlow.visible = true;
-        deckManager.FateCardSelected_PayCost(index);
+        deckManager!.FateCardSelected_PayCost(index);
         if (myCard!.costDef.SelectOption())
             deckManager.FateCardTrigger_ApplyBoon();
     }
@@ -96,7 +110,7 @@ public sealed partial class FateCardUI : Component
     public void ApplyBoon()
     {
         if (myCard!.boonDef.SelectOption())
-            deckManager.ContinueToMap();
+            deckManager!.ContinueToMap();
         else
             deckManager.GoToCharacterSelect(index);
     }
@@ -114,7 +128,7 @@ public sealed partial class FateCardUI : Component
     public void PlayDeal(float startDelay)
     {
         sceneObject.SetActive(true);
-        deckManager.StartRoutine(Deal(startDelay));
+        deckManager!.StartRoutine(Deal(startDelay));
     }
 
     public void OnDealFinish() => hoverScale.DisableAnim(false);

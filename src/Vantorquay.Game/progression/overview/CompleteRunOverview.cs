@@ -55,11 +55,15 @@ public sealed partial class CompleteRunOverview : BaseReviewScreen, ISingleton
         StartRoutine(CountTotal(old, displayTotalPoints));
     }
 
+    public void PostFinalScore() =>
+        MobilePlatformManager.instance?.PostScoreToLeaderboard_Android(totalPoints, (int)(AscencionManager.instance?.currentAscencionLevel ?? 0));
+
     protected override void OnStart()
     {
         base.OnStart();
         titleText.text = LocManager.GetLocText("VQK_COMPLETED_RUN_TITLE");
         totalPoints = CalculateTotalScore();
+        PostFinalScore();
         if (runData.defeatedGreatEvil && AscencionManager.instance is { } ascension)
             unlockedAscension = ascension.TryToIncreaseAscencionLevel();
         SaveManager.instance?.ClearGameplayData();

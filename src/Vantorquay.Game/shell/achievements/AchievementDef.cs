@@ -4,6 +4,9 @@ namespace Vantorquay.Game.Shell;
 public sealed class AchievementDef : Definition
 {
     public eAchievement achievement;
+
+    /// <summary>What the platform's game services know this achievement by.</summary>
+    public string androidID = "";
     public string achievementName = "";
 
     /// <summary>Says what the achievement really tests, in the player's words.</summary>
@@ -18,6 +21,10 @@ public sealed class AchievementDef : Definition
     public bool isCounted =>
         AchievementManager.IsCounter(achievement) || (AchievementManager.IsCollection(achievement) && achievement != eAchievement.eCharacterCodex);
 
-    public override void Check(ContentReport report) =>
+    public override void Check(ContentReport report)
+    {
         report.Require(!isCounted || requiredAmount > 0, $"{achievement} needs a requiredAmount above 0");
+        report.Require(androidID != "" && report.content.All<AchievementDef>().Count(other => other.androidID == androidID) == 1,
+            $"{achievement} needs an androidID of its own");
+    }
 }

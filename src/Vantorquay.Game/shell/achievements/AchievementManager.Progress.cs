@@ -64,5 +64,6 @@ public sealed partial class AchievementManager
         MarkUnsaved();
         SaveManager.instance?.SaveAchievementData();
         MasterAudioController.instance?.PlayAchievementUnlock();
+        MobilePlatformManager.instance?.UnlockAchievement_Android(tracker.def.androidID);
     }
 }

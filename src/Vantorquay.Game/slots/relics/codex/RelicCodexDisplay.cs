@@ -31,7 +31,7 @@ public sealed class RelicCodexDisplay : TooltipSource
         button.name = $"Codex {relicDef.id}";
         relicIcon.sprite = relicDef.relicSprite;
         relicIcon.color = relicDef.relicColor;
-        undiscoveredPanel.SetActive(false);
+        undiscoveredPanel.SetActive(AchievementManager.instance is { } achievements && !achievements.relicCodex.CheckDatabase(relicDef.relicID));
     }
 
     public void DisplayTooltip()

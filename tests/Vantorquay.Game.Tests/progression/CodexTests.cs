@@ -68,4 +68,46 @@ public sealed class CodexTests : IDisposable
             Assert.Single(entries, entry => entry.myInst!.def == def && entry.sceneObject.parent == column);
         }
     }
+
+    private bool IsCovered(Widget entry) => game.FindAll<Widget>().Any(widget => widget.name == "Curtain" && widget.IsWithin(entry));
+
+    [Fact]
+    public void A_relic_found_once_stays_uncovered_after_a_restart_and_an_unmet_enemy_can_still_be_read()
+    {
+        var relics = Content.One<MasterRelicHolderDef>().relicDefs;
+        AchievementManager.instance!.UpdateCodex(eAchievement.eRelicCodex, "", relics[1].relicID);
+        SaveManager.instance!.SaveCodexData();
+        game.Restart();
+
+        game.Click("OpenCodex");
+        game.Click($"CodexTab{CodexUI.RelicTab}");
+        var entries = game.FindAll<RelicCodexDisplay>().ToList();
+        Assert.Equal([relics[1]], entries.Where(entry => !IsCovered(entry.widget)).Select(entry => entry.myInst!.def));
+
+        game.Click($"CodexTab{CodexUI.EnemyTab}");
+        var unmet = game.FindAll<EnemyCodexDisplay>().First();
+        Assert.True(IsCovered(unmet.widget));
+        game.Click(unmet.button);
+        Assert.NotNull(game.FindText(unmet.copy!.GetEntityName(true)));
+    }
+
+    [Fact]
+    public void The_fate_tab_lists_a_deck_by_the_boons_ticked_and_covers_the_cards_never_drawn()
+    {
+        var deck = Content.One<FateDeckMasterDef>().healthCostCards;
+        AchievementManager.instance!.UpdateCodex(eAchievement.eFateCardCodex, deck[0].cardTitle, -1);
+        game.Click("OpenCodex");
+        game.Click($"CodexTab{CodexUI.FateTab}");
+        var shown = () => game.FindAll<FateCardUI>().ToList();
+
+        Assert.Equal(deck, shown().Select(card => card.myCard));
+        Assert.Equal([false, .. deck.Skip(1).Select(_ => true)], shown().Select(card => IsCovered(card.widget)));
+        Assert.Equal([true, .. deck.Skip(1).Select(_ => false)], shown().Select(card => card.hoverScale.active));
+
+        foreach (var toggle in game.FindAll<Toggle>().ToList())
+            game.Click(toggle);
+        Assert.Empty(shown());
+        game.Click("VQK_CODEX_BOON_SOUL");
+        Assert.Equal(deck.Where(card => card.boonDef.GetBoonType() == eFateBoonType.eGainSoulShard), shown().Select(card => card.myCard));
+    }
 }

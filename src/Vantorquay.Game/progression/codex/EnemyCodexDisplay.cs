@@ -22,7 +22,7 @@ public sealed class EnemyCodexDisplay : Component
         display.enemyIcon = Theme.Portrait(button.content, 76).At(Anchor.Top, 0, -4);
         display.eliteDisplay = Theme.Icon(display.enemyIcon, "codex/elite", 30, Theme.look.gold).At(Anchor.TopRight, 10, 10);
         display.enemyNameText = Theme.Label(button.content, size: Theme.SmallText, align: Align.Center).Across(Anchor.Bottom, 14, 20);
-        display.undiscoveredPanel = Theme.Icon(display.enemyIcon, "codex/curtain", 76);
+        display.undiscoveredPanel = Theme.Icon(display.enemyIcon, "codex/curtain", 76).Named("Curtain");
         button.onClick = display.InspectEnemy;
         button.onSelect = () => list.Reveal(button);
         return display;

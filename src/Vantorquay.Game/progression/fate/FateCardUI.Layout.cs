@@ -25,7 +25,7 @@ public sealed partial class FateCardUI
         card.boon = new FateCardTerms(face, "VQK_FATE_CARD_GAIN", -238, 54);
         card.footer = Theme.Heading(face, "", Theme.SmallText).At(Anchor.Bottom, 0, 13, 126, 18);
         card.cover = Theme.Box(face, BoxStyle.Solid(12), Theme.look.ink.WithAlpha(0.62f)).Fill(3);
-        card.undiscoveredPanel = Theme.Box(face, BoxStyle.Solid(12), Theme.look.plum).Fill(3).Hidden();
+        card.undiscoveredPanel = Theme.Box(face, BoxStyle.Solid(12), Theme.look.plum).Named("Curtain").Fill(3).Hidden();
         Theme.Icon(card.undiscoveredPanel, "codex/curtain", IconSize + 16).At(Anchor.Center, 0, 20);
         Theme.Heading(card.undiscoveredPanel, "VQK_CODEX_UNSEEN", Theme.BodyText, Theme.look.muted).At(Anchor.Center, 0, -60, 150, 24);
         return slot.Add(card);

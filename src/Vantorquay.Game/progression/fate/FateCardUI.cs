@@ -51,6 +51,7 @@ public sealed partial class FateCardUI : Component
     /// <param name="codexCheck">For the codex, which covers a card that the player has never been dealt.</param>
     public void DisplayFateCard(BaseFateCardDef card, bool codexCheck = false)
     {
+        myCard = card;
         cover.SetActive(false);
         var isUnseen = codexCheck && AchievementManager.instance is { } achievements && !achievements.fateCardCodex.CheckDatabase(card.cardTitle);
         undiscoveredPanel.SetActive(isUnseen);

@@ -110,4 +110,22 @@ public sealed class CodexTests : IDisposable
         game.Click("VQK_CODEX_BOON_SOUL");
         Assert.Equal(deck.Where(card => card.boonDef.GetBoonType() == eFateBoonType.eGainSoulShard), shown().Select(card => card.myCard));
     }
+
+    [Theory]
+    [InlineData("OpenCodex", "Codex burning")]
+    [InlineData("OpenLeaderboard", "LeaderboardBack")]
+    public void The_pad_walks_into_a_panel_and_comes_back_to_the_button_that_opened_it(string opener, string inside)
+    {
+        game.Press(Control.PadDown);
+        for (var step = 0; step < 10 && UiEvents.instance!.selected?.name != opener; step++)
+            game.Press(Control.PadDown);
+
+        game.Press(Control.PadA);
+        game.StepSeconds(0.5f);
+        var entered = UiEvents.instance.selected?.name;
+        game.Press(Control.PadB);
+        game.StepSeconds(0.5f);
+
+        Assert.Equal((inside, opener), (entered, UiEvents.instance.selected?.name));
+    }
 }

@@ -78,16 +78,15 @@ public sealed class EventRoomRoute : IRoute
     }
 }
 
-/// <summary>The older map on the ground, which nothing in the run opens, entered from a new run's map.</summary>
+/// <summary>
+/// The older map on the ground, which nothing in the run opens, entered from the main menu: a run's own map would keep it
+/// from being laid.
+/// </summary>
 public sealed class LegacyMapRoute : IRoute
 {
     public string scene => LegacyMapScene.Name;
 
-    public void Follow(GameDriver game)
-    {
-        game.FormParty();
-        game.OpenLegacyMap();
-    }
+    public void Follow(GameDriver game) => game.OpenLegacyMap();
 }
 
 /// <summary>The designers' balancing sheet, which no menu of the game leads to.</summary>

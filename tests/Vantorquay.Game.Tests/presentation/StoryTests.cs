@@ -47,6 +47,31 @@ public sealed class StoryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Every_show_that_a_party_can_meet_plays_to_its_end(int members)
+    {
+        string[] solo = [nameof(script.partyOfOneCallToAction), nameof(script.partyOfOne), nameof(script.partyOfOneBossesIntro), nameof(script.partyOfOneBossesOutro)];
+        string[] anySize = [.. solo, nameof(script.requiredObjectiveEndings), nameof(script.noObjectiveEndings), nameof(script.returnToActions)];
+        var met = members == 1 ? anySize.SelectMany(ListNamed) : Content.All<PuppetShowDialogueDef>().Except(solo.SelectMany(ListNamed));
+
+        foreach (var dialogue in met.Distinct())
+        {
+            OpenShow(members, boss: "vampire", won: true, waitForLine: false);
+            // Behind the opening curtains the scene is handed the show to play, as the story debugger does.
+            show.chosenPuppetShow = dialogue;
+            game.WaitUntil(() => show.waitForInput);
+            var heard = PlayToTheEnd(byClicks: false).Count;
+            var intros = dialogue.storyArcType == eCallToAction ? dialogue.dialogue.Where(line => line.isCharacterIntro).ToList() : [];
+            var expected = dialogue.dialogue.Count - intros.Count
+                + intros.Sum(line => line.speaker - eDialogueSpeaker.eCharacterIntro01 < members ? heroes[line.speaker - eDialogueSpeaker.eCharacterIntro01].callToAction.dialogue.Count : 0);
+            Assert.True(expected == heard, $"{dialogue.id}: {heard} of {expected} lines");
+        }
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(4)]
     public void The_opening_introduces_two_heroes_and_plays_to_its_end_by_clicks_and_keys(int members)
@@ -126,20 +151,26 @@ public sealed class StoryTests : IDisposable
     [InlineData(ePartyInjured, nameof(MasterDialogueDef.partyInjured))]
     public void A_forced_index_reads_the_subjects_own_list(eStoryArcType arc, string listName)
     {
-        var list = (List<PuppetShowDialogueDef>)typeof(MasterDialogueDef).GetField(listName)!.GetValue(script)!;
+        var list = ListNamed(listName);
         Assert.Equal(list.Count, script.GetDialogueCount(arc));
         Assert.All(list, (dialogue, index) => Assert.Same(dialogue, script.GetDialogue(arc, index)));
     }
 
+    private static List<PuppetShowDialogueDef> ListNamed(string name) =>
+        (List<PuppetShowDialogueDef>)typeof(MasterDialogueDef).GetField(name)!.GetValue(script)!;
+
     private void OpenShow(int members, string boss, bool won = false, bool waitForLine = true)
     {
+        var last = PuppetShowManager.instance;
+        game.WaitUntil(() => SceneLoader.instance is { isAnimating: false });
         RunSingletons.Ensure(eScenes.eMainMenu);
         party.InitParty([.. heroes.Take(members)]);
         party.SetBossEncounterDef(Content.Get<BossEncounterDef>(boss));
         party.bossVictory = won;
-        MapHolder.Create();
+        if (MapHolder.instance is null)
+            MapHolder.Create();
         SceneLoader.instance.LoadPuppetScene();
-        game.WaitUntil(() => PuppetShowManager.instance is not null);
+        game.WaitUntil(() => PuppetShowManager.instance is { } opened && opened != last);
         if (waitForLine)
             game.WaitUntil(() => show.waitForInput);
     }

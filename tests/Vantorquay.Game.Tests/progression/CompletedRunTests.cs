@@ -70,6 +70,7 @@ public sealed class CompletedRunTests : IDisposable
         game.StepSeconds(1);
 
         Assert.Equal(overview.totalPoints, overview.displayTotalPoints);
+        Assert.Contains($"{overview.totalPoints}", game.world.storage.Read(LocalGameServices.FileName));
         Assert.NotNull(game.FindText(LocManager.Format("VQK_COMPLETED_RUN_TOTAL_SCORE", overview.totalPoints)));
         var lines = game.FindAll<OverviewText>().ToList();
         Assert.Equal(LocManager.GetLocText("VQK_ASCENCION03"), lines[^1].labelDisplay.text);
@@ -97,6 +98,7 @@ public sealed class CompletedRunTests : IDisposable
         Assert.DoesNotContain(LocManager.GetLocText("VQK_COMPLETED_RUN_DEFEATED_EVIL"), labels);
         Assert.Contains(LocManager.GetLocText("VQK_COMPLETED_RUN_EVIL_ATTEMPT") + LocManager.GetLocText("VQK_COMPLETED_RUN_LOCKED"), labels);
         Assert.Equal(overview.totalPoints, overview.displayTotalPoints);
+        Assert.Contains($"{overview.totalPoints}", game.world.storage.Read(LocalGameServices.FileName));
     }
 
     void OpenOverview()

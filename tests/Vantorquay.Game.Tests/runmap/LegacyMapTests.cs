@@ -2,7 +2,7 @@ namespace Vantorquay.Game.Tests.RunMap;
 
 public sealed class LegacyMapTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.AtMainMenu().FormParty();
+    readonly GameDriver game = GameDriver.AtMainMenu();
 
     List<List<MapTile>> rows => game.Find<MapGenerator>()!.GeneratedMap;
 
@@ -23,6 +23,14 @@ public sealed class LegacyMapTests : IDisposable
     }
 
     [Fact]
+    public void The_run_s_own_map_keeps_the_older_one_from_being_laid()
+    {
+        game.FormParty();
+        game.OpenLegacyMap();
+        Assert.Empty(rows);
+    }
+
+    [Fact]
     public void A_clicked_tile_of_the_offered_row_moves_the_camera_and_offers_its_links_and_only_a_fight_leaves()
     {
         game.OpenLegacyMap();
@@ -40,6 +48,7 @@ public sealed class LegacyMapTests : IDisposable
         Assert.Equal(campfire.sceneObject.position.Z, MapCamera.instance.sceneObject.position.Z, 3);
         Assert.Equal(LegacyMapScene.Name, game.world.scenes.currentName);
 
+        PartyInfoHolder.instance.InitParty([.. Content.One<MasterCharacterDef>().availableCharacters.Take(2)]);
         PartyInfoHolder.instance.SetNextEncounterDefs(
             PartyInfoHolder.instance.characters.ConvertAll(_ => Content.One<ListOfEncountersDef>().GetRandomEncounter(1)));
         var fight = rows.SelectMany(row => row).First(tile => tile.tileType == MapTile.eRoomType.encounter);

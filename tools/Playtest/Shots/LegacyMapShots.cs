@@ -5,7 +5,6 @@ public sealed class LegacyMapShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
     {
-        game.FormParty();
         game.OpenLegacyMap();
         var controller = MapController.instance;
         var first = game.Find<MapGenerator>()!.GeneratedMap[0];

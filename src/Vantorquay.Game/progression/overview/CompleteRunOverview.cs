@@ -70,6 +70,10 @@ public sealed partial class CompleteRunOverview : BaseReviewScreen, ISingleton
         StartRoutine(WriteOverview());
     }
 
+    /// <summary>Sends the score, with the level it was played at, to the leaderboard.</summary>
+    void PostFinalScore() => MobilePlatformManager.instance?.PostScoreToLeaderboard_Android(
+        totalPoints, (int)(AscencionManager.instance?.currentAscencionLevel ?? eAscencionLevel.eNone));
+
     IEnumerator WriteOverview()
     {
         displayTotalPoints = 0;

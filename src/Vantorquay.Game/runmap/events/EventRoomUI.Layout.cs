@@ -28,7 +28,8 @@ public sealed partial class EventRoomUI
             room.options.Add(EventOptionUI.Build(panel, i));
         room.characterSelectText = Theme.Outlined(panel, "VQK_EVENT_CHOOSE_HERO", 18, Theme.look.gold).Wide(672);
 
-        panel.Add(new ControllerUIFocus { initialFocus = room.options[0].optionButton });
+        // The pad starts on the first choice that the party can take.
+        panel.Add(new ControllerUIFocus_Multi { subFocusOptions = room.options.ConvertAll(option => option.optionButton) });
         return canvas.Add(room);
     }
 }

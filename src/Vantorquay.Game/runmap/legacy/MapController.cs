@@ -48,4 +48,7 @@ public sealed class MapCamera : Component, ISingleton
     public float yHeight = 8;
 
     public void SetPosition(Vector3 tile) => sceneObject.position = new Vector3(0, tile.Y + yHeight, tile.Z);
+
+    // Over the first row, which lies at the map's origin, until the controller moves it.
+    protected override void OnCreate() => SetPosition(Vector3.Zero);
 }

@@ -74,9 +74,10 @@ public sealed class MapGenerator : Component, IChecked
             Link(GeneratedMap[row - 1], GeneratedMap[row]);
     }
 
+    // The run's own map, when there is one, keeps this one from being laid.
     protected override void OnStart()
     {
-        if (GeneratedMap.Count == 0)
+        if (MapHolder.instance is not { map.Count: > 0 })
             Generate();
     }
 

@@ -6,5 +6,5 @@ public sealed class GameOverScreen : IScreen
     public ScreenLayer layer => ScreenLayer.Overlay;
     public bool isShown => GameOverUI.instance is { isShown: true, isGreatEvilGameOver: true };
 
-    public bool Play(Bot bot) => bot.TryPress(bot.game.Find("VQK_GAME_OVER_COMPLETED_RUN") as Selectable);
+    public bool Play(Bot bot) => bot.TryPress(bot.game.Find("Completed run") as Selectable);
 }

@@ -55,9 +55,6 @@ public sealed partial class CompleteRunOverview : BaseReviewScreen, ISingleton
         StartRoutine(CountTotal(old, displayTotalPoints));
     }
 
-    public void PostFinalScore() =>
-        MobilePlatformManager.instance?.PostScoreToLeaderboard_Android(totalPoints, (int)(AscencionManager.instance?.currentAscencionLevel ?? 0));
-
     protected override void OnStart()
     {
         base.OnStart();

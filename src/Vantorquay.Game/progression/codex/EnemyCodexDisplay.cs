@@ -3,7 +3,7 @@ namespace Vantorquay.Game.Progression;
 /// <summary>One enemy of the codex: its portrait and name, under a curtain until the party has met it.</summary>
 public sealed class EnemyCodexDisplay : Component
 {
-    public EnemyTemplate? enemyTemplate;
+    public EnemyTemplate enemyTemplate;
     public EnemyCharacterSheetUI enemyCharacterSheet;
     public Button button;
 
@@ -30,24 +30,17 @@ public sealed class EnemyCodexDisplay : Component
 
     public void InspectEnemy()
     {
-        if (enemyTemplate is null)
-            return;
         copy ??= MakeCopy(enemyTemplate);
         enemyCharacterSheet.DisplayEnemy(copy);
     }
 
     protected override void OnStart()
     {
-        if (enemyTemplate is not { } template)
-        {
-            sceneObject.SetActive(false);
-            return;
-        }
-        enemyIcon.Show(template.sprite, template.characterColor);
-        var isUnmet = AchievementManager.instance is { } achievements && !achievements.enemyCodex.CheckDatabase(template.enemyName);
+        enemyIcon.Show(enemyTemplate.sprite, enemyTemplate.characterColor);
+        var isUnmet = AchievementManager.instance is { } achievements && !achievements.enemyCodex.CheckDatabase(enemyTemplate.enemyName);
         undiscoveredPanel.SetActive(isUnmet);
-        enemyNameText.text = isUnmet ? LocManager.GetLocText("VQK_CODEX_UNMET") : template.GetEntityName(true);
-        eliteDisplay.SetActive(template.isElite);
+        enemyNameText.text = isUnmet ? LocManager.GetLocText("VQK_CODEX_UNMET") : enemyTemplate.GetEntityName(true);
+        eliteDisplay.SetActive(enemyTemplate.isElite);
     }
 
     // Set up to be shown, never to fight: no grid, no turn order, and its moves at their opening cool-downs.

@@ -40,7 +40,7 @@ public sealed class EnemyCodexDisplay : Component
         var isUnmet = AchievementManager.instance is { } achievements && !achievements.enemyCodex.CheckDatabase(enemyTemplate.enemyName);
         undiscoveredPanel.SetActive(isUnmet);
         enemyNameText.text = isUnmet ? LocManager.GetLocText("VQK_CODEX_UNMET") : enemyTemplate.GetEntityName(true);
-        eliteDisplay.SetActive(enemyTemplate.isElite);
+        eliteDisplay.SetActive(enemyTemplate.isElite && !isUnmet);
     }
 
     // Set up to be shown, never to fight: no grid, no turn order, and its moves at their opening cool-downs.

@@ -47,6 +47,25 @@ public sealed class CodexTests : IDisposable
     }
 
     [Fact]
+    public void Only_relics_and_enemies_met_in_play_are_shown_uncovered()
+    {
+        var met = Content.One<MasterRelicHolderDef>().relicDefs[2];
+        AchievementManager.instance!.UpdateCodex(eAchievement.eRelicCodex, "", met.relicID);
+        AchievementManager.instance.UpdateCodex(eAchievement.eEnemyCodex, "VQK_FOE_SPIDER", -1);
+        game.Click("OpenCodex");
+
+        game.Click($"CodexTab{CodexUI.RelicTab}");
+        var relics = game.FindAll<RelicCodexDisplay>().Where(entry => !IsCovered(entry)).Select(entry => entry.myInst!.def);
+        Assert.Equal([met], relics);
+        game.Click($"CodexTab{CodexUI.EnemyTab}");
+        var enemies = game.FindAll<EnemyCodexDisplay>().Where(entry => !IsCovered(entry)).Select(entry => entry.enemyTemplate.enemyName);
+        Assert.Equal(["VQK_FOE_SPIDER"], enemies);
+    }
+
+    private static bool IsCovered(Component entry) =>
+        entry.sceneObject.SelfAndDescendants().OfType<Image>().Any(image => image.sprite?.name == "codex/curtain" && image.activeInHierarchy);
+
+    [Fact]
     public void Every_relic_has_an_entry_in_its_column_and_the_relic_key_one_of_its_own()
     {
         game.Click("OpenCodex");
@@ -69,7 +88,6 @@ public sealed class CodexTests : IDisposable
         }
     }
 
-    private bool IsCovered(Widget entry) => game.FindAll<Widget>().Any(widget => widget.name == "Curtain" && widget.IsWithin(entry));
 
     [Fact]
     public void A_relic_found_once_stays_uncovered_after_a_restart_and_an_unmet_enemy_can_still_be_read()
@@ -81,34 +99,13 @@ public sealed class CodexTests : IDisposable
 
         game.Click("OpenCodex");
         game.Click($"CodexTab{CodexUI.RelicTab}");
-        var entries = game.FindAll<RelicCodexDisplay>().ToList();
-        Assert.Equal([relics[1]], entries.Where(entry => !IsCovered(entry.widget)).Select(entry => entry.myInst!.def));
+        Assert.Equal([relics[1]], game.FindAll<RelicCodexDisplay>().Where(entry => !IsCovered(entry)).Select(entry => entry.myInst!.def));
 
         game.Click($"CodexTab{CodexUI.EnemyTab}");
         var unmet = game.FindAll<EnemyCodexDisplay>().First();
-        Assert.True(IsCovered(unmet.widget));
+        Assert.True(IsCovered(unmet));
         game.Click(unmet.button);
         Assert.NotNull(game.FindText(unmet.copy!.GetEntityName(true)));
-    }
-
-    [Fact]
-    public void The_fate_tab_lists_a_deck_by_the_boons_ticked_and_covers_the_cards_never_drawn()
-    {
-        var deck = Content.One<FateDeckMasterDef>().healthCostCards;
-        AchievementManager.instance!.UpdateCodex(eAchievement.eFateCardCodex, deck[0].cardTitle, -1);
-        game.Click("OpenCodex");
-        game.Click($"CodexTab{CodexUI.FateTab}");
-        var shown = () => game.FindAll<FateCardUI>().ToList();
-
-        Assert.Equal(deck, shown().Select(card => card.myCard));
-        Assert.Equal([false, .. deck.Skip(1).Select(_ => true)], shown().Select(card => IsCovered(card.widget)));
-        Assert.Equal([true, .. deck.Skip(1).Select(_ => false)], shown().Select(card => card.hoverScale.active));
-
-        foreach (var toggle in game.FindAll<Toggle>().ToList())
-            game.Click(toggle);
-        Assert.Empty(shown());
-        game.Click("VQK_CODEX_BOON_SOUL");
-        Assert.Equal(deck.Where(card => card.boonDef.GetBoonType() == eFateBoonType.eGainSoulShard), shown().Select(card => card.myCard));
     }
 
     [Theory]

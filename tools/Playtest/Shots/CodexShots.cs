@@ -1,18 +1,16 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The codex from the main menu: each tab, with an entry opened on each.</summary>
+/// <summary>The codex from the main menu: each tab, with an entry opened on each, and some relics and enemies met.</summary>
 public sealed class CodexShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
     {
-        // A player who has met the first few of everything.
         var achievements = AchievementManager.instance!;
-        foreach (var enemy in Content.One<BestiaryDef>().GetAllEnemies().Take(9))
-            achievements.UpdateCodex(eAchievement.eEnemyCodex, enemy.enemyName, -1);
-        foreach (var relic in Content.One<MasterRelicHolderDef>().relicDefs.Take(7))
+        foreach (var relic in Content.All<BaseRelicDef>().Where((_, i) => i % 3 != 2))
             achievements.UpdateCodex(eAchievement.eRelicCodex, "", relic.relicID);
-        foreach (var card in Content.One<FateDeckMasterDef>().AllCards().Where((_, index) => index % 2 == 0))
-            achievements.UpdateCodex(eAchievement.eFateCardCodex, card.cardTitle, -1);
+        foreach (var foe in Content.All<EnemyTemplate>().Where((_, i) => i % 4 != 3))
+            achievements.UpdateCodex(eAchievement.eEnemyCodex, foe.enemyName, -1);
+        game.WaitUntil(() => !achievements.achievementDisplay.isShowingPopup);
 
         game.Click("OpenCodex");
         game.StepSeconds(0.5f);
@@ -27,14 +25,6 @@ public sealed class CodexShots : IShots
         game.Hover(game.FindAll<Button>().First(button => button.name.StartsWith("Codex ")));
         game.StepSeconds(0.5f);
         save("codex-relic-tooltip");
-
-        game.Click($"CodexTab{CodexUI.FateTab}");
-        game.StepSeconds(0.3f);
-        save("codex-fate");
-        game.Click($"FateCost{(int)eFateCostType.eGoldLoss}");
-        game.Click("VQK_CODEX_BOON_GOLD");
-        game.StepSeconds(0.3f);
-        save("codex-fate-filtered");
 
         game.Click($"CodexTab{CodexUI.EnemyTab}");
         game.StepSeconds(0.3f);

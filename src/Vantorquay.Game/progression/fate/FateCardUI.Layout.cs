@@ -6,10 +6,10 @@ public sealed partial class FateCardUI
     public const float Width = 184, Height = 344;
     const float IconSize = 80;
 
-    /// <summary>A card's place on the table, empty until the card is dealt into it. The codex's cards have no table.</summary>
-    public static FateCardUI Build(Widget row, FateDeckManager? manager)
+    /// <summary>A card's place on the table, empty until the card is dealt into it.</summary>
+    public static FateCardUI Build(Widget row, FateDeckManager? deckManager)
     {
-        var card = new FateCardUI { deckManager = manager };
+        var card = new FateCardUI { deckManager = deckManager };
         var slot = new Widget("Fate card slot", row).Sized(Width, Height);
         card.cardRect = new Widget("Fate card", slot).Fill();
         card.chosenGlow = Theme.Box(card.cardRect, BoxStyle.Glow(14, 16), Theme.look.gold).Fill(-4);
@@ -25,9 +25,6 @@ public sealed partial class FateCardUI
         card.boon = new FateCardTerms(face, "VQK_FATE_CARD_GAIN", -238, 54);
         card.footer = Theme.Heading(face, "", Theme.SmallText).At(Anchor.Bottom, 0, 13, 126, 18);
         card.cover = Theme.Box(face, BoxStyle.Solid(12), Theme.look.ink.WithAlpha(0.62f)).Fill(3);
-        card.undiscoveredPanel = Theme.Box(face, BoxStyle.Solid(12), Theme.look.plum).Named("Curtain").Fill(3).Hidden();
-        Theme.Icon(card.undiscoveredPanel, "codex/curtain", IconSize + 16).At(Anchor.Center, 0, 20);
-        Theme.Heading(card.undiscoveredPanel, "VQK_CODEX_UNSEEN", Theme.BodyText, Theme.look.muted).At(Anchor.Center, 0, -60, 150, 24);
         return slot.Add(card);
     }
 }

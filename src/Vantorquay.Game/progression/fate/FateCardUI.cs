@@ -21,6 +21,7 @@ public sealed partial class FateCardUI : Component
     public Button chooseButton;
     public UIHoverScaleAnim hoverScale;
 
+    // None in the codex, where cards are only looked at.
     FateDeckManager? deckManager;
     Widget cardRect;
     Image ribbon;
@@ -31,7 +32,6 @@ public sealed partial class FateCardUI : Component
     Label footer;
     Image cover;
     Image chosenGlow;
-    Widget undiscoveredPanel;
 
     /// <summary>The card has a card to show in this room.</summary>
     public bool isInHand { get; private set; }
@@ -48,15 +48,9 @@ public sealed partial class FateCardUI : Component
         chosenGlow.visible = false;
     }
 
-    /// <param name="codexCheck">For the codex, which covers a card that the player has never been dealt.</param>
-    public void DisplayFateCard(BaseFateCardDef card, bool codexCheck = false)
+    public void DisplayFateCard(BaseFateCardDef card)
     {
-        myCard = card;
         cover.SetActive(false);
-        var isUnseen = codexCheck && AchievementManager.instance is { } achievements && !achievements.fateCardCodex.CheckDatabase(card.cardTitle);
-        undiscoveredPanel.SetActive(isUnseen);
-        if (codexCheck)
-            hoverScale.DisableAnim(isUnseen);
         cardIcon.sprite = card.GetCardIcon();
         cardIcon.color = card.boonDef is FateBoonNextCombatStatusDef { } queued && queued.GetStatus() is { } status
             ? StatusBadge.ColorOf(status)
@@ -82,12 +76,16 @@ public sealed partial class FateCardUI : Component
             ribbon.color = tint;
     }
 
-    /// <summary>For looking only: the card cannot be taken, and its footer names its deck.</summary>
-    public void SetToViewMode(string deckName)
+    /// <summary>Shows a card of the codex, which cannot be taken.</summary>
+    public void SetToViewMode(BaseFateCardDef card)
     {
-        chooseButton.onClick = null;
-        footer.text = LocManager.GetLocText(deckName);
+        (myCard, isInHand) = (card, false);
+        DisplayFateCard(card);
+        chooseButton.interactable = false;
+        chosenGlow.visible = false;
+        footer.text = LocManager.GetLocText(FateDeckViewer.DeckName(card.costDef.costType));
         footer.color = Theme.look.paper;
+        hoverScale.DisableAnim(false);
     }
 
     public void DisableOption()
@@ -106,6 +104,7 @@ public sealed partial class FateCardUI : Component
         deckManager!.FateCardSelected_PayCost(index);
         if (myCard!.costDef.SelectOption())
             deckManager.FateCardTrigger_ApplyBoon();
+        AnalyticsManager.FateCardChosen_Event(myCard);
     }
 
     public void ApplyBoon()
@@ -113,7 +112,7 @@ public sealed partial class FateCardUI : Component
         if (myCard!.boonDef.SelectOption())
             deckManager!.ContinueToMap();
         else
-            deckManager.GoToCharacterSelect(index);
+            deckManager!.GoToCharacterSelect(index);
     }
 
     /// <summary>Hides the card until it is dealt. The room runs the deal, which goes on while the player looks at the map.</summary>

@@ -3,6 +3,9 @@ namespace Vantorquay.Game.Progression;
 /// <summary>The fate room of the map: four cards and the fate key's are dealt, one is taken, its price is paid and its boon given.</summary>
 public sealed partial class FateDeckManager : Component, ISingleton, IChecked
 {
+    // Giving up a hero with more bonus points than this earns an achievement, whose description says so.
+    const int StrongSacrifice = 4;
+
     static readonly List<eFateCostType> handCosts =
         [eFateCostType.eGoldLoss, eFateCostType.eHealthCost, eFateCostType.eBonusStatChange, eFateCostType.eNextEncounterDebuff, eFateCostType.ePartyMemberDeath];
 
@@ -104,10 +107,14 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
         foreach (var (i, card) in fateCardUIs.Index())
         {
             if (i < hand.Count)
+            {
                 card.SetUpFateCard(hand[i], i);
+                AchievementManager.instance?.UpdateCodex(eAchievement.eFateCardCodex, hand[i].cardTitle, -1);
+            }
             else if (!party.HasBonusUnlock(eBonusMapObjectives.eFateKey))
                 card.SetUpFateCard(fateKeyCard, i);
         }
+        SaveManager.instance?.SaveCodexData();
     }
 
     void TurnOffFateCards() => fateCardUIs.ForEach(card => card.TurnOff());
@@ -169,6 +176,8 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
                 yield return Wait.Seconds(sacrificeAnimDelay);
             }
         }
+        if (stats.Values.Sum() > StrongSacrifice)
+            AchievementManager.instance?.sacrificeStrongPartyMember.UpdateProgress();
         FinishSacrifice_Callback();
     }
 

@@ -1,19 +1,30 @@
 namespace Vantorquay.Game.Progression;
 
-/// <summary>The fate cards' tab of the codex: the cards of one price at a time, narrowed to the boons that are ticked.</summary>
+/// <summary>The fate deck in the codex: the master deck's cards of one price, narrowed to the boons that are ticked.</summary>
 public sealed partial class FateDeckViewer : Component
 {
+    static readonly eFateCostType[] tabCosts =
+        [eFateCostType.eHealthCost, eFateCostType.eGoldLoss, eFateCostType.eBonusStatChange, eFateCostType.eNextEncounterDebuff];
+
+    static readonly eFateBoonType[] toggleBoons =
+    [
+        eFateBoonType.eGainHealth, eFateBoonType.eGainGold, eFateBoonType.eGainSoulShard, eFateBoonType.eBonusStatGain,
+        eFateBoonType.eNextCombatStatus, eFateBoonType.eRecruitTicket, eFateBoonType.eRewardTicket,
+    ];
+
+    public Widget fateCardHolder;
     public FateDeckMasterDef fateDeck = Content.One<FateDeckMasterDef>();
     public eFateCostType currentCostType = eFateCostType.eNumSize;
     public Color healthCostColor, goldCostColor, bonusStatColor, statusColor, unselectedColor;
+    public Image cover;
+    public Button healthPanelButton, goldPanelButton, statPanelButton, statusPanelButton;
+    public Toggle healthToggle, goldToggle, soulToggle, statToggle, statusToggle, recruitToggle, RewardToggle;
 
-    private readonly List<FateCardUI> activeFateCards = [];
-    private readonly Button[] costButtons = new Button[(int)eFateCostType.ePartyMemberDeath];
-    private readonly List<(Toggle toggle, eFateBoonType boon)> boonToggles = [];
-    private Widget fateCardHolder;
-    private ScrollView list;
-    private Image cover;
-    private ControllerUIFocus focus;
+    readonly List<FateCardUI> activeFateCards = [];
+
+    Button[] tabs => [healthPanelButton, goldPanelButton, statPanelButton, statusPanelButton];
+
+    Toggle[] toggles => [healthToggle, goldToggle, soulToggle, statToggle, statusToggle, recruitToggle, RewardToggle];
 
     public void SetCurrentCostType(eFateCostType type)
     {
@@ -24,25 +35,7 @@ public sealed partial class FateDeckViewer : Component
         DisplayCardsOfCost();
     }
 
-    public void SetCurrentCostFrom_Button(int type) => SetCurrentCostType((eFateCostType)type);
-
     public void DisplayCardOnToggleChange(bool state) => DisplayCardsOfCost();
-
-    public void UpdatePanelImages(eFateCostType type)
-    {
-        foreach (var button in costButtons)
-            button.color = unselectedColor;
-        if (type is < eFateCostType.eGoldLoss or >= eFateCostType.ePartyMemberDeath)
-            return;
-        cover.color = type switch
-        {
-            eFateCostType.eGoldLoss => goldCostColor,
-            eFateCostType.eHealthCost => healthCostColor,
-            eFateCostType.eBonusStatChange => bonusStatColor,
-            _ => statusColor,
-        };
-        costButtons[(int)type].color = Color.white;
-    }
 
     public void DisplayCardsOfCost()
     {
@@ -51,38 +44,53 @@ public sealed partial class FateDeckViewer : Component
         DisableAllCardDisplays();
         var boons = GetBoonTypes();
         foreach (var card in deck.Where(card => boons.Contains(card.boonDef.GetBoonType())))
-        {
-            var display = GetCardDisplay();
-            display.DisplayFateCard(card, codexCheck: true);
-            display.SetToViewMode(costTabs.First(tab => tab.cost == currentCostType).text);
-        }
-        list.value = 0;
-        focus.initialFocus = activeFateCards.Find(card => card.sceneObject.active)?.chooseButton;
-        MasterControllerUI.ForceControllerRefresh();
+            GetCardDisplay().SetToViewMode(card);
     }
 
-    public List<eFateBoonType> GetBoonTypes() => boonToggles.Where(entry => entry.toggle.isOn).Select(entry => entry.boon).ToList();
-
-    public FateCardUI GetCardDisplay()
+    public void UpdatePanelImages(eFateCostType type)
     {
-        if (activeFateCards.Find(card => !card.sceneObject.active) is { } unused)
-        {
-            unused.sceneObject.SetActive(true);
-            return unused;
-        }
-        var made = FateCardUI.Build(fateCardHolder, null);
-        made.chooseButton.onSelect = () => list.Reveal(made.widget);
-        activeFateCards.Add(made);
-        return made;
+        foreach (var tab in tabs)
+            tab.color = unselectedColor;
+        if (Array.IndexOf(tabCosts, type) is not (>= 0 and var index))
+            return;
+        cover.color = ColorOf(type).WithAlpha(cover.color.a);
+        tabs[index].color = Color.white;
     }
+
+    public List<eFateBoonType> GetBoonTypes() => [.. toggleBoons.Where((_, i) => toggles[i].isOn)];
 
     public void DisableAllCardDisplays() => activeFateCards.ForEach(card => card.sceneObject.SetActive(false));
 
     protected override void OnStart()
     {
-        currentCostType = eFateCostType.eNumSize;
-        SetCurrentCostType(eFateCostType.eHealthCost);
-        foreach (var (toggle, _) in boonToggles)
+        foreach (var toggle in toggles)
+        {
+            toggle.isOn = true;
             toggle.onValueChanged += DisplayCardOnToggleChange;
+        }
+        foreach (var (tab, type) in tabs.Zip(tabCosts))
+            tab.onClick += () => SetCurrentCostType(type);
+        SetCurrentCostType(eFateCostType.eHealthCost);
     }
+
+    FateCardUI GetCardDisplay()
+    {
+        var card = activeFateCards.Find(card => !card.sceneObject.active) ?? Add(FateCardUI.Build(fateCardHolder, deckManager: null));
+        card.sceneObject.SetActive(true);
+        return card;
+
+        FateCardUI Add(FateCardUI made)
+        {
+            activeFateCards.Add(made);
+            return made;
+        }
+    }
+
+    Color ColorOf(eFateCostType type) => type switch
+    {
+        eFateCostType.eGoldLoss => goldCostColor,
+        eFateCostType.eHealthCost => healthCostColor,
+        eFateCostType.eBonusStatChange => bonusStatColor,
+        _ => statusColor,
+    };
 }

@@ -64,6 +64,8 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
             else
                 offer.sceneObject.SetActive(false);
         }
+        // The relics on the counter are now in the codex.
+        SaveManager.instance?.SaveCodexData();
     }
 
     public void UpdateMinorShopOptions() => minorShopOptions.FindAll(offer => offer.sceneObject.active).ForEach(offer => offer.SetUpBasics());
@@ -83,6 +85,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
             return;
         ScratchTicketPopup.instance.ShowRecruitScratchTicketPopup(1, forceLevelZero: false, continueMap: false);
         Purchased();
+        AnalyticsManager.ShopPurchaseBig_Event("Recruit Ticket");
     }
 
     public void PurchaseRewardTicket()
@@ -92,6 +95,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
         ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(1, continueMap: false);
         currRewardTickets--;
         Purchased();
+        AnalyticsManager.ShopPurchaseBig_Event("Reward Ticket");
     }
 
     public void PurchaseShopKey()
@@ -101,6 +105,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
         party.characters.FindAll(member => !member.IsDead()).ForEach(member => member.UpgradeRandomSpell());
         party.AddBonusUnlock(eBonusMapObjectives.eShopKey);
         Purchased();
+        AnalyticsManager.ShopPurchaseBig_Event("Shop Key");
     }
 
     /// <summary>Called by an offer on the counter once it is sold.</summary>

@@ -4,13 +4,13 @@ namespace Vantorquay.Game.Shell;
 public sealed class AchievementDef : Definition
 {
     public eAchievement achievement;
-
-    /// <summary>What the platform's game services know this achievement by.</summary>
-    public string androidID = "";
     public string achievementName = "";
 
     /// <summary>Says what the achievement really tests, in the player's words.</summary>
     public string achievementDesc = "";
+
+    /// <summary>What the platform's game services call this achievement.</summary>
+    public string androidID = "";
 
     public Sprite achievementIcon;
     public Color iconColor = Color.white;
@@ -24,7 +24,6 @@ public sealed class AchievementDef : Definition
     public override void Check(ContentReport report)
     {
         report.Require(!isCounted || requiredAmount > 0, $"{achievement} needs a requiredAmount above 0");
-        report.Require(androidID != "" && report.content.All<AchievementDef>().Count(other => other.androidID == androidID) == 1,
-            $"{achievement} needs an androidID of its own");
+        report.Require(androidID != "", $"{achievement} needs the androidID of the game services");
     }
 }

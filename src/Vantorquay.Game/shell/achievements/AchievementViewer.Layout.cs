@@ -17,8 +17,7 @@ public sealed partial class AchievementViewer
 
         var viewer = canvas.Add(new AchievementViewer { animPanel = panel, displayHolder = grid, currentText = count });
         var buttons = Theme.Row(column, 12);
-        if (MobilePlatformManager.instance is { hasPlatformScreens: true } platform)
-            Theme.Button(buttons, "VQK_ACHIEVEMENTS_PLATFORM", platform.ShowAchievements_Android).Named("PlatformAchievements");
+        viewer.platformButton = Theme.Button(buttons, "VQK_ACHIEVEMENTS_PLATFORM", viewer.ShowPlatformLeaderboard).Named("PlatformAchievements");
         var back = Theme.PrimaryButton(buttons, "VQK_MENU_BACK", viewer.CloseAchievements).Named("AchievementsBack");
         viewer.focus = column.Add(new ControllerUIFocus { initialFocus = back, scrollBarToHandle = list, onlyManual = true });
         return viewer;

@@ -22,4 +22,20 @@ public sealed class FateDeckViewerTests
         game.Click(viewer.goldPanelButton);
         Assert.Equal(decks.goldFateCards.FindAll(card => card.boonDef is FateBoonSoulShardDef), Shown());
     }
+
+    [Fact]
+    public void Only_the_cards_that_a_room_has_dealt_show_their_face()
+    {
+        using var game = GameDriver.AtMainMenu();
+        var dealt = Content.One<FateDeckMasterDef>().healthCostCards.Take(2).ToList();
+        foreach (var card in dealt)
+            AchievementManager.instance!.UpdateCodex(eAchievement.eFateCardCodex, card.cardTitle, -1);
+        var viewer = FateDeckViewer.Build(new Canvas("Codex", 50));
+        game.Step();
+
+        var shown = viewer.fateCardHolder.children.Where(card => card.active).ToList();
+        var covered = game.FindAll<Image>().Count(image => image.sprite?.name == "codex/curtain");
+        Assert.Equal(shown.Count - dealt.Count, covered);
+        Assert.All(dealt, card => Assert.NotNull(game.FindText(card.cardTitle)));
+    }
 }

@@ -1,10 +1,15 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The fate deck's page of the codex: one deck, then another narrowed to a few boons.</summary>
+/// <summary>The fate deck's page of the codex, with most cards already dealt: one deck, then another narrowed to a few boons.</summary>
 public sealed class FateCodexShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
     {
+        var achievements = AchievementManager.instance!;
+        foreach (var card in Content.All<FateDeckMasterDef>().SelectMany(deck => deck.AllCards()).Where((_, i) => i % 4 != 3))
+            achievements.UpdateCodex(eAchievement.eFateCardCodex, card.cardTitle, -1);
+        game.WaitUntil(() => !achievements.achievementDisplay.isShowingPopup);
+
         game.Click("OpenCodex");
         game.Click($"CodexTab{CodexUI.FateTab}");
         var viewer = game.Find<FateDeckViewer>();

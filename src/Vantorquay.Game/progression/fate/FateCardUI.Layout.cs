@@ -25,6 +25,8 @@ public sealed partial class FateCardUI
         card.boon = new FateCardTerms(face, "VQK_FATE_CARD_GAIN", -238, 54);
         card.footer = Theme.Heading(face, "", Theme.SmallText).At(Anchor.Bottom, 0, 13, 126, 18);
         card.cover = Theme.Box(face, BoxStyle.Solid(12), Theme.look.ink.WithAlpha(0.62f)).Fill(3);
+        card.undiscoveredPanel = Theme.Box(face, BoxStyle.Solid(12), Theme.look.ink).Fill(3);
+        Theme.Icon(card.undiscoveredPanel, "codex/curtain", IconSize).At(Anchor.Center);
         return slot.Add(card);
     }
 }

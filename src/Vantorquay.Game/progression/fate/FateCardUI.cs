@@ -31,6 +31,8 @@ public sealed partial class FateCardUI : Component
     FateCardTerms boon;
     Label footer;
     Image cover;
+    // Over a codex card that no room has dealt yet.
+    Widget undiscoveredPanel;
     Image chosenGlow;
 
     /// <summary>The card has a card to show in this room.</summary>
@@ -51,6 +53,8 @@ public sealed partial class FateCardUI : Component
     public void DisplayFateCard(BaseFateCardDef card)
     {
         cover.SetActive(false);
+        undiscoveredPanel.SetActive(false);
+        ribbon.SetActive(true);
         cardIcon.sprite = card.GetCardIcon();
         cardIcon.color = card.boonDef is FateBoonNextCombatStatusDef { } queued && queued.GetStatus() is { } status
             ? StatusBadge.ColorOf(status)
@@ -85,7 +89,10 @@ public sealed partial class FateCardUI : Component
         chosenGlow.visible = false;
         footer.text = LocManager.GetLocText(FateDeckViewer.DeckName(card.costDef.costType));
         footer.color = Theme.look.paper;
-        hoverScale.DisableAnim(false);
+        var undiscovered = AchievementManager.instance is { } achievements && !achievements.fateCardCodex.CheckDatabase(card.cardTitle);
+        undiscoveredPanel.SetActive(undiscovered);
+        ribbon.SetActive(!undiscovered);
+        hoverScale.DisableAnim(undiscovered);
     }
 
     public void DisableOption()

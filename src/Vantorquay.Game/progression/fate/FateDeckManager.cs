@@ -14,6 +14,7 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
     public FateCardUI? activeCard;
     public OnEvent? onFateEventOver;
     public OnEvent? onFateCardSelected;
+    public FateCardObjective fateCardTutorial;
     public BaseFateCardDef fateKeyCard;
     public float sacrificeAnimDelay = 0.4f;
     public float dealInterval = 0.2f;
@@ -25,6 +26,8 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
 
     static PartyInfoHolder party => PartyInfoHolder.instance;
 
+    protected override void OnCreate() => fateCardTutorial = BaseTutorialObjective.Create<FateCardObjective>(sceneObject, "fateCard");
+
     /// <summary>Opens the room.</summary>
     public void CreateFateCardUI()
     {
@@ -34,6 +37,7 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
         DrawFateCards();
         MasterAudioController.instance?.PlayUIPopupOpen();
         GlobalGameplayUI.instance?.SetMapCoverPopup(fateDeckPanel);
+        fateCardTutorial.TriggerTutorialObjective();
     }
 
     /// <summary>Deals the cards onto the table once the room has opened, one after another.</summary>

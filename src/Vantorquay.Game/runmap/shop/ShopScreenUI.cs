@@ -17,8 +17,11 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
     public Color keeperColor;
     public OnEvent? onLeaveShop;
     public OnEvent? onPurchase;
+    public ShopObjective shopTutorial;
 
     private static PartyInfoHolder party => PartyInfoHolder.instance;
+
+    protected override void OnCreate() => shopTutorial = BaseTutorialObjective.Create<ShopObjective>(sceneObject, "shop");
 
     public void CreateShopScreenUI()
     {
@@ -30,6 +33,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
         MasterAudioController.instance?.PlayUIPopupOpen();
         ScratchTicketPopup.instance.onPopupFinished += RefreshAllOptions;
         GlobalGameplayUI.instance?.SetMapCoverPopup(shopScreenPanel);
+        shopTutorial.TriggerTutorialObjective();
         ventureButton.SetButtonState(true, !party.HasRequiredGold(CheapestWare));
         controllerFocus.FocusControllerUI();
     }

@@ -48,9 +48,7 @@ public sealed partial class CodexUI
 
     private void TurnTab(int step)
     {
-        var shown = Array.FindIndex(tabs, tab => tab.panel?.active == true);
-        var present = Enumerable.Range(0, tabs.Length).Where(tab => tabs[tab].panel is not null).ToList();
-        var at = present.IndexOf(shown);
-        DisplayTab(present[(at + step + present.Count) % present.Count]);
+        var shown = Array.FindIndex(tabs, tab => tab.panel.active);
+        DisplayTab((shown + step + tabs.Length) % tabs.Length);
     }
 }

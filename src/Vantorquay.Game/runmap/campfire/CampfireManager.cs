@@ -79,6 +79,7 @@ public sealed partial class CampfireManager : Component, ISingleton, IChecked
 
     public void ContinueButtonSelected()
     {
+        ADManager.ShowAD_External();
         MapHolder.instance.ContinueThroughMap();
         campfirePanel.HidePanel();
         MasterAudioController.instance?.PlayUIPopupClose();

@@ -15,7 +15,7 @@ public sealed class RelicCodexDisplay : TooltipSource
         var entry = well.Add(new RelicCodexDisplay
         {
             relicIcon = Theme.Icon(well, (Sprite?)null, size * 0.8f),
-            undiscoveredPanel = Theme.Icon(well, "codex/curtain", size),
+            undiscoveredPanel = Theme.Icon(well, "codex/curtain", size).Named("Curtain"),
             button = Theme.BareButton(well, "Codex relic").Fill(),
         });
         entry.ShowOnHover(entry.button, entry.DisplayTooltip);

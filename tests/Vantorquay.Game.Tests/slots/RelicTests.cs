@@ -97,6 +97,19 @@ public sealed class RelicTests : IDisposable
     }
 
     [Fact]
+    public void A_new_runs_first_pool_holds_the_key()
+    {
+        using var fresh = GameDriver.AtMainMenu();
+        RunSingletons.Ensure(eScenes.eMap);
+        var pool = MasterRelicDatabase.instance;
+        pool.refillRate = 0;
+
+        var firstPool = Enumerable.Range(0, pool.relicHolderDef.relicDefs.Count + 1).Select(_ => pool.GetRandomRelicInst().def);
+
+        Assert.Contains(pool.relicHolderDef.relicKeyDef, firstPool);
+    }
+
+    [Fact]
     public void Every_relic_is_found_by_its_saved_id_and_has_a_finished_description()
     {
         Assert.Null(MasterRelicDatabase.instance.GetRelicFromID(9999));

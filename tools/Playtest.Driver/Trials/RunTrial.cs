@@ -4,7 +4,10 @@ namespace Vantorquay.Playtest;
 /// <param name="won">The third boss was slain.</param>
 /// <param name="depth">The number of rooms entered.</param>
 /// <param name="keys">The keys held at the end, by name.</param>
-public sealed record RunOutcome(int seed, bool won, bool greatEvilWon, int depth, int level, string keys, int quits, int seconds, string party);
+/// <param name="rooms">The kinds of map tile entered.</param>
+/// <param name="fateCards">The titles of the fate cards taken.</param>
+public sealed record RunOutcome(
+    int seed, bool won, bool greatEvilWon, int depth, int level, string keys, int quits, int seconds, string party, string[] rooms, string[] fateCards);
 
 /// <summary>A whole run, played by a bot from the main menu to its game over or its last screen.</summary>
 /// <param name="quits">Whether the power fails now and then, after which the bot starts the game again and continues.</param>
@@ -14,7 +17,8 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
 
     private readonly Bot bot = new(game, style, seed);
     private readonly Rng fate = new(~seed);
-    private RunOutcome outcome = new(seed, false, false, 0, 0, "", 0, 0, "");
+    private RunOutcome outcome = new(seed, false, false, 0, 0, "", 0, 0, "", [], []);
+    private readonly SortedSet<string> rooms = [], fateCards = [];
     private float seconds;
 
     // A run lost to the great evil goes on from its game over to the overview, as every run that gets that far does.
@@ -23,7 +27,14 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
 
     public RunOutcome Play()
     {
-        game.stepped += () => seconds += game.frameSeconds;
+        game.stepped += () =>
+        {
+            seconds += game.frameSeconds;
+            if (MapHolder.instance?.currentTile is { } tile)
+                rooms.Add(tile.tileType.ToString());
+            if (FateDeckManager.instance?.GetSelectedCard() is { } card)
+                fateCards.Add(card.cardTitle);
+        };
         ChooseAscension();
         while (!PlaySitting())
         {
@@ -43,6 +54,8 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
             keys = string.Join(" ", party.completedBonusObjectives),
             seconds = (int)seconds,
             party = string.Join(" ", party.characters.Select(member => member.def.id)),
+            rooms = [.. rooms],
+            fateCards = [.. fateCards],
         };
         LeaveOverview();
         return outcome;

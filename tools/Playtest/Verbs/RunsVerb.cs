@@ -22,6 +22,10 @@ public sealed class RunsVerb : IVerb
         report.Set("runs", arguments.Number("--count", 1));
         report.Set("won", runs.Count(run => run.outcome.won));
         report.Set("greatEvilWon", runs.Count(run => run.outcome.greatEvilWon));
+        // What the runs saw between them, to tell whether every room, key and fate card came up.
+        report.Set("rooms", string.Join(" ", runs.SelectMany(run => run.outcome.rooms).Distinct().Order()));
+        report.Set("keys", string.Join(" ", runs.SelectMany(run => run.outcome.keys.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Distinct().Order()));
+        report.Set("fateCards", runs.SelectMany(run => run.outcome.fateCards).Distinct().Count());
         report.Set("speed", runs.Count == 0 ? 0d : runs.Sum(run => run.outcome.seconds) / runs.Sum(run => run.realSeconds));
     }
 }

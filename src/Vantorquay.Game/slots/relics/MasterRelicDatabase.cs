@@ -10,7 +10,9 @@ public sealed class MasterRelicDatabase : Component, ISingleton
 
     public MasterRelicHolderDef relicHolderDef { get; } = Content.One<MasterRelicHolderDef>();
 
-    private static bool partyLacksKey => PartyInfoHolder.instance?.HasBonusUnlock(eBonusMapObjectives.eRelicKey) == false;
+    // The pool is made before the party, and a run that has no party yet holds no key: without the key in its first pool,
+    // a run would meet the key only after the pool had run low, which it seldom does.
+    private static bool partyLacksKey => PartyInfoHolder.instance?.HasBonusUnlock(eBonusMapObjectives.eRelicKey) != true;
 
     public BaseRelicInst GetRandomRelicInst()
     {

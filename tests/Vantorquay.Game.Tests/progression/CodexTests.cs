@@ -47,6 +47,25 @@ public sealed class CodexTests : IDisposable
     }
 
     [Fact]
+    public void Only_relics_and_enemies_met_in_play_are_shown_uncovered()
+    {
+        var met = Content.One<MasterRelicHolderDef>().relicDefs[2];
+        AchievementManager.instance!.UpdateCodex(eAchievement.eRelicCodex, "", met.relicID);
+        AchievementManager.instance.UpdateCodex(eAchievement.eEnemyCodex, "VQK_FOE_SPIDER", -1);
+        game.Click("OpenCodex");
+
+        game.Click($"CodexTab{CodexUI.RelicTab}");
+        var relics = game.FindAll<RelicCodexDisplay>().Where(entry => !IsCovered(entry)).Select(entry => entry.myInst!.def);
+        Assert.Equal([met], relics);
+        game.Click($"CodexTab{CodexUI.EnemyTab}");
+        var enemies = game.FindAll<EnemyCodexDisplay>().Where(entry => !IsCovered(entry)).Select(entry => entry.enemyTemplate.enemyName);
+        Assert.Equal(["VQK_FOE_SPIDER"], enemies);
+    }
+
+    private static bool IsCovered(Component entry) =>
+        entry.sceneObject.SelfAndDescendants().OfType<Image>().Any(image => image.sprite?.name == "codex/curtain" && image.activeInHierarchy);
+
+    [Fact]
     public void Every_relic_has_an_entry_in_its_column_and_the_relic_key_one_of_its_own()
     {
         game.Click("OpenCodex");
@@ -67,5 +86,43 @@ public sealed class CodexTests : IDisposable
             };
             Assert.Single(entries, entry => entry.myInst!.def == def && entry.sceneObject.parent == column);
         }
+    }
+
+
+    [Fact]
+    public void A_relic_found_once_stays_uncovered_after_a_restart_and_an_unmet_enemy_can_still_be_read()
+    {
+        var relics = Content.One<MasterRelicHolderDef>().relicDefs;
+        AchievementManager.instance!.UpdateCodex(eAchievement.eRelicCodex, "", relics[1].relicID);
+        SaveManager.instance!.SaveCodexData();
+        game.Restart();
+
+        game.Click("OpenCodex");
+        game.Click($"CodexTab{CodexUI.RelicTab}");
+        Assert.Equal([relics[1]], game.FindAll<RelicCodexDisplay>().Where(entry => !IsCovered(entry)).Select(entry => entry.myInst!.def));
+
+        game.Click($"CodexTab{CodexUI.EnemyTab}");
+        var unmet = game.FindAll<EnemyCodexDisplay>().First();
+        Assert.True(IsCovered(unmet));
+        game.Click(unmet.button);
+        Assert.NotNull(game.FindText(unmet.copy!.GetEntityName(true)));
+    }
+
+    [Theory]
+    [InlineData("OpenCodex", "Codex burning")]
+    [InlineData("OpenLeaderboard", "LeaderboardBack")]
+    public void The_pad_walks_into_a_panel_and_comes_back_to_the_button_that_opened_it(string opener, string inside)
+    {
+        game.Press(Control.PadDown);
+        for (var step = 0; step < 10 && UiEvents.instance!.selected?.name != opener; step++)
+            game.Press(Control.PadDown);
+
+        game.Press(Control.PadA);
+        game.StepSeconds(0.5f);
+        var entered = UiEvents.instance.selected?.name;
+        game.Press(Control.PadB);
+        game.StepSeconds(0.5f);
+
+        Assert.Equal((inside, opener), (entered, UiEvents.instance.selected?.name));
     }
 }

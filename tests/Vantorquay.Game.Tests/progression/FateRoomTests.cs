@@ -18,6 +18,8 @@ public sealed class FateRoomTests : IDisposable
         EnterFateRoom();
         var costs = room.fateCardUIs.Select(card => card.myCard.costDef.costType);
         Assert.Equal(Enum.GetValues<eFateCostType>()[..5], costs);
+        var seen = room.fateCardUIs.ConvertAll(card => card.myCard!.cardTitle).Where(AchievementManager.instance!.fateCardCodex.CheckDatabase);
+        Assert.Equal(room.fateCardUIs.Count - 1, seen.Count());
         Assert.All(room.fateCardUIs, card => Assert.True(card.sceneObject.activeInHierarchy));
 
         TakeCard(1, new FateCostGoldDef { goldLost = 0 }, new FateBoonGainFateKeyDef());
@@ -123,22 +125,25 @@ public sealed class FateRoomTests : IDisposable
         Assert.False(mapGoesOn);
     }
 
-    [Fact]
-    public void A_sacrifice_hands_each_bonus_point_to_a_survivor_and_buys_the_key()
+    [Theory]
+    [InlineData(3, -1, false)]
+    [InlineData(3, 2, true)]
+    public void A_sacrifice_hands_each_bonus_point_to_a_survivor_and_buys_the_key(int damage, int range, bool isAchievement)
     {
         EnterFateRoom();
         var (victim, survivors) = (party.characters[1], party.characters.Where((_, i) => i != 1).ToList());
-        victim.ModifyBonusDamage(3);
-        victim.ModifyBonusRange(-1);
+        victim.ModifyBonusDamage(damage);
+        victim.ModifyBonusRange(range);
         var before = survivors.Sum(member => member.bonusDamage);
 
         game.Click(room.fateCardUIs[4].chooseButton);
         game.Click(sidePanel.partyRosterDisplay[1].button);
         game.WaitUntil(() => mapGoesOn);
         Assert.DoesNotContain(victim, party.characters);
-        Assert.Equal(before + 3, survivors.Sum(member => member.bonusDamage));
-        Assert.Equal(-1, survivors.Sum(member => member.bonusRange));
+        Assert.Equal(before + damage, survivors.Sum(member => member.bonusDamage));
+        Assert.Equal(range, survivors.Sum(member => member.bonusRange));
         Assert.True(party.HasBonusUnlock(eBonusMapObjectives.eFateKey));
+        Assert.Equal(isAchievement, AchievementManager.instance!.sacrificeStrongPartyMember.isComplete);
     }
 
     [Theory]
@@ -151,6 +156,15 @@ public sealed class FateRoomTests : IDisposable
         TakeCard(0, new FateCostGoldDef(), new FateBoonNextCombatStatusDef { statusType = type, statusValue = 2, statusDuration = 2, targetEnemy = enemies });
         Assert.Equal((forParty, forEnemies), (party.GetNextCombatCount(forParty: true), party.GetNextCombatCount(forParty: false)));
         Assert.True(mapGoesOn);
+    }
+
+    [Fact]
+    public void Shards_filled_by_a_card_are_offered_for_a_recruit_as_the_room_ends()
+    {
+        EnterFateRoom();
+        party.currentSoulShards = party.soulShardsRequired - 1;
+        TakeCard(0, new FateCostGoldDef(), new FateBoonSoulShardDef { soulShardsGained = 1, boonIcon = Icon });
+        Assert.True(SoulShardConfirmPopup.instance.IsActive());
     }
 
     [Fact]

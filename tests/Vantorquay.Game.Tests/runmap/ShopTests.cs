@@ -18,6 +18,7 @@ public sealed class ShopTests : IDisposable
         OpenShop();
         Assert.True(shop.ventureButton.button.interactable);
         Assert.Equal([false, false, true, true], shop.minorShopOptions.Select(offer => offer.isRecruitmentOption));
+        Assert.All(shop.minorShopOptions.Take(2), offer => Assert.True(AchievementManager.instance!.relicCodex.CheckDatabase(offer.soldRelic!.def.relicID)));
         var heroes = recruits.ConvertAll(offer => offer.soldCharacter!.def);
         Assert.Equal(2, heroes.Except(party.GetPartyDefs()).Distinct().Count());
 

@@ -64,4 +64,48 @@ public sealed class AchievementScreenTests : IDisposable
         Assert.Empty(shownCards);
         Assert.Equal("OpenAchievements", selected?.name);
     }
+
+    [Fact]
+    public void An_unlock_reaches_the_platform_whose_own_list_opens_from_the_screen()
+    {
+        Assert.Null(OpenAndFind("PlatformAchievements"));
+        game.Click("AchievementsBack");
+
+        var platform = new PlatformWithScreens();
+        MobilePlatformManager.instance!.services = platform;
+        AchievementManager.instance!.defeatGreatEvil.UpdateProgress();
+        game.Click(OpenAndFind("PlatformAchievements")!);
+
+        var id = AchievementManager.instance.defeatGreatEvil.def.androidID;
+        Assert.Equal([$"{id} 100", "shown"], platform.calls);
+    }
+
+    private Widget? OpenAndFind(string name)
+    {
+        game.Click("OpenAchievements");
+        game.StepSeconds(0.5f);
+        return game.Find(name);
+    }
+
+    /// <summary>A platform with screens of its own, which notes what it was asked.</summary>
+    private sealed class PlatformWithScreens : IGameServices
+    {
+        public readonly List<string> calls = [];
+
+        public bool hasOwnScreens => true;
+
+        public void Authenticate(Action<bool> answer) => answer(true);
+
+        public void LoadScores(string leaderboardId, int rows, Action<List<PlatformScore>> answer) => answer([]);
+
+        public void LoadUsers(List<string> userIds, Action<List<string?>> answer) => answer([]);
+
+        public void ReportProgress(string achievementId, double percent, Action<bool> answer) => calls.Add($"{achievementId} {percent}");
+
+        public void ReportScore(long score, string leaderboardId, Action<bool> answer) => answer(true);
+
+        public void ShowAchievementsUI() => calls.Add("shown");
+
+        public void ShowLeaderboardUI() { }
+    }
 }

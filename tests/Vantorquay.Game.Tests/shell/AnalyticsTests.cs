@@ -87,6 +87,23 @@ public sealed class AnalyticsTests
         Assert.Equal(relic.def.id, Value("Shop Purchase Relic", "RelicName"));
     }
 
+    [Theory]
+    [InlineData(0, "eAscencion01", eAchievement.eUnlockAscencion01)]
+    [InlineData(4, "eAscencion05", eAchievement.eUnlockAscencion05)]
+    [InlineData(8, "eMaxAscencion", null)]
+    public void A_win_at_the_top_level_reports_the_level_beyond_it(int level, string reported, eAchievement? unlocked)
+    {
+        using var game = GameDriver.AtMainMenu();
+        Record();
+        var ascension = AscencionManager.instance;
+        ascension.maxAscencionLevel = ascension.currentAscencionLevel = (eAscencionLevel)level;
+        ascension.TryToIncreaseAscencionLevel();
+
+        Assert.Equal(reported, Value("Ascencion Unlocked", "Level"));
+        var achievements = AchievementManager.instance!;
+        Assert.Equal(unlocked is null ? [] : [unlocked.Value], achievements.allAchievements.Where(tracker => tracker.isComplete).Select(tracker => (eAchievement?)tracker.achievement));
+    }
+
     private GameDriver OnTheMap()
     {
         var game = GameDriver.AtMainMenu();

@@ -85,11 +85,31 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(3, game.FindAll<LeaderboardDisplay>().Count());
     }
 
+    [Fact]
+    public void A_finished_run_goes_on_the_leaderboard_and_an_unlocked_achievement_to_the_platform()
+    {
+        game.Launch().FormParty();
+        game.EndRun(keys: 0, defeatedGreatEvil: false);
+        game.WaitUntil(() => CompleteRunOverview.instance is not null);
+        game.Step(2);
+
+        var posted = SaveCodec.Read<LocalScoreTable>(storage.Read(LocalGameServices.FileName)!).scores;
+        Assert.Equal(CompleteRunOverview.instance.totalPoints, Assert.Single(posted).score);
+
+        var services = new HeldServices();
+        platform.services = services;
+        var tracker = AchievementManager.instance!.allAchievements[0];
+        tracker.CompleteAchievement();
+        Assert.Equal([tracker.def.androidID], services.reported);
+    }
+
     /// <summary>A platform that answers when the test says so.</summary>
     private sealed class HeldServices : IGameServices
     {
         private Action<List<PlatformScore>>? scoresAnswer;
         private Action<List<string?>>? usersAnswer;
+
+        public readonly List<string> reported = [];
 
         public bool hasOwnScreens => true;
 
@@ -105,7 +125,11 @@ public sealed class LeaderboardTests : IDisposable
 
         public void LoadUsers(List<string> userIds, Action<List<string?>> answer) => usersAnswer = answer;
 
-        public void ReportProgress(string achievementId, double percent, Action<bool> answer) => answer(true);
+        public void ReportProgress(string achievementId, double percent, Action<bool> answer)
+        {
+            reported.Add(achievementId);
+            answer(true);
+        }
 
         public void ReportScore(long score, string leaderboardId, Action<bool> answer) => answer(true);
 

@@ -3,7 +3,8 @@ namespace Vantorquay.Playtest;
 /// <summary>How a run went.</summary>
 /// <param name="won">The third boss was slain.</param>
 /// <param name="depth">The number of rooms entered.</param>
-public sealed record RunOutcome(int seed, bool won, bool greatEvilWon, int depth, int level, int keys, int quits, int seconds, string party);
+/// <param name="keys">The keys held at the end, by name.</param>
+public sealed record RunOutcome(int seed, bool won, bool greatEvilWon, int depth, int level, string keys, int quits, int seconds, string party);
 
 /// <summary>A whole run, played by a bot from the main menu to its game over or its last screen.</summary>
 /// <param name="quits">Whether the power fails now and then, after which the bot starts the game again and continues.</param>
@@ -13,7 +14,7 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
 
     private readonly Bot bot = new(game, style, seed);
     private readonly Rng fate = new(~seed);
-    private RunOutcome outcome = new(seed, false, false, 0, 0, 0, 0, 0, "");
+    private RunOutcome outcome = new(seed, false, false, 0, 0, "", 0, 0, "");
     private float seconds;
 
     // A run lost to the great evil goes on from its game over to the overview, as every run that gets that far does.
@@ -39,7 +40,7 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
             greatEvilWon = totals.defeatedGreatEvil,
             depth = MapHolder.instance?.GetCurrentMapDepth() ?? 0,
             level = party.GetHighestLevel(),
-            keys = party.completedBonusObjectives.Count,
+            keys = string.Join(" ", party.completedBonusObjectives),
             seconds = (int)seconds,
             party = string.Join(" ", party.characters.Select(member => member.def.id)),
         };

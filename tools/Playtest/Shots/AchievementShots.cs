@@ -1,6 +1,6 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The achievement screen, scrolled by the pad, and the card that an unlock brings over the run map.</summary>
+/// <summary>The achievement screen, scrolled by the pad, and the card that an unlock brings over the run map and a fight.</summary>
 public sealed class AchievementShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
@@ -31,5 +31,11 @@ public sealed class AchievementShots : IShots
         save("achievement-unlock-wipe");
         game.StepSeconds(achievements.achievementDisplay.transitionTime);
         save("achievement-unlock");
+
+        game.WaitUntil(() => !achievements.achievementDisplay.isShowingPopup);
+        game.StageFight();
+        achievements.UpdateTrackedAchievement(eAchievement.eTriggerJackpotsGlobal, 1_000);
+        game.StepSeconds(achievements.achievementDisplay.transitionTime + 0.1f);
+        save("achievement-unlock-fight");
     }
 }

@@ -1,10 +1,17 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The codex from the main menu: each tab, with an entry opened on each.</summary>
+/// <summary>The codex from the main menu: each tab, with an entry opened on each, and some relics and enemies met.</summary>
 public sealed class CodexShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
     {
+        var achievements = AchievementManager.instance!;
+        foreach (var relic in Content.All<BaseRelicDef>().Where((_, i) => i % 3 != 2))
+            achievements.UpdateCodex(eAchievement.eRelicCodex, "", relic.relicID);
+        foreach (var foe in Content.All<EnemyTemplate>().Where((_, i) => i % 4 != 3))
+            achievements.UpdateCodex(eAchievement.eEnemyCodex, foe.enemyName, -1);
+        game.WaitUntil(() => !achievements.achievementDisplay.isShowingPopup);
+
         game.Click("OpenCodex");
         game.StepSeconds(0.5f);
         save("codex-heroes");

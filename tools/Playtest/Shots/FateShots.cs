@@ -12,7 +12,7 @@ public sealed class FateShots : IShots
         party.characters[1].ModifyBonusDamage(2);
         party.characters[1].ModifyBonusRange(-1);
 
-        room.CreateFateCardUI();
+        EnterFateRoom(game);
         game.StepSeconds(0.55f);
         save("fate-dealing");
         game.WaitUntil(() => room.fateCardUIs.TrueForAll(card => !card.isInHand || card.chooseButton.isUsable || card.myCard.costDef is FateCostGoldDef));
@@ -30,13 +30,26 @@ public sealed class FateShots : IShots
             game.Click(GlobalGameplayUI.instance.partyRosterDisplay[0].button);
         game.StepSeconds(1);
 
-        room.CreateFateCardUI();
+        EnterFateRoom(game);
         game.WaitUntil(() => room.fateCardUIs[4].chooseButton.isUsable);
         game.StepSeconds(0.6f);
+        game.Press(Control.PadLeftStick);
+        game.Press(Control.LeftStickRight);
+        game.StepSeconds(0.5f);
+        save("fate-pad");
         game.Click(room.fateCardUIs[4].chooseButton);
         game.StepSeconds(0.5f);
         game.Click(GlobalGameplayUI.instance.partyRosterDisplay[1].button);
         game.StepSeconds(0.7f);
         save("fate-sacrifice");
+    }
+
+    // The next tile on the road is made a fate room, and the party walks there.
+    static void EnterFateRoom(GameDriver game)
+    {
+        var tile = MapWalk.offeredTiles[0];
+        tile.tileType = MapTileUI.eRoomType.partyEvent;
+        game.Click(tile.button);
+        game.WaitUntil(() => FateDeckManager.instance.fateDeckPanel.IsActive());
     }
 }

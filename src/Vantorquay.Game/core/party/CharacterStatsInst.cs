@@ -93,6 +93,7 @@ public sealed partial class CharacterStatsInst
         party.RemovePartyMember(this);
         party.AddRelevantStoryArc(eStoryArcType.ePartyDeath, GetCharacterName(true));
         party.TriggerDeathJackpotFill();
+        if (FateDeckManager.instance is { } fate) AnalyticsManager.PlayerNonCombatDeath_Event(this, fate.GetSelectedCard());
         MasterAudioController.instance.PlayPlayerDeath();
         GlobalRunData.instance?.AddPlayerDeath();
     }

@@ -11,6 +11,9 @@ public sealed partial class GlobalGameplayUI
     /// <summary>The map button has put the map in front of whatever the player was doing.</summary>
     public bool isLookingAtMap => mapCoverPopups.Exists(popup => !popup.IsActive()) || (isFightScene && MapHolder.instance?.isShown == true);
 
+    /// <summary>A room or pop-up lies open over the map.</summary>
+    public bool hasOpenMapCover => mapCoverPopups.Exists(popup => popup.IsActive());
+
     public void SetMapCoverPopup(BaseUIPanel panel)
     {
         StopLookingAtMap();

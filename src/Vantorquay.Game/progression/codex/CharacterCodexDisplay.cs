@@ -3,7 +3,7 @@ namespace Vantorquay.Game.Progression;
 /// <summary>One hero of the codex: a portrait that opens their sheet, lit while it is open.</summary>
 public sealed class CharacterCodexDisplay : Component
 {
-    public CharacterDef? characterToDisplay;
+    public CharacterDef characterToDisplay;
     public CharacterCodexViewer? codexViewer;
     public Button selectButton;
 
@@ -23,15 +23,10 @@ public sealed class CharacterCodexDisplay : Component
 
     public void DisplayCharacter(CharacterCodexViewer viewer)
     {
-        if (characterToDisplay is not { } def)
-        {
-            sceneObject.SetActive(false);
-            return;
-        }
         codexViewer = viewer;
-        myInst = def.GetInst(viewer.masterXPDef);
-        characterIcon.Show(def.image, def.color);
-        cover.color = def.color;
+        myInst = characterToDisplay.GetInst(viewer.masterXPDef);
+        characterIcon.Show(characterToDisplay.image, characterToDisplay.color);
+        cover.color = characterToDisplay.color;
         cover.SetActive(false);
         selectButton.interactable = true;
     }

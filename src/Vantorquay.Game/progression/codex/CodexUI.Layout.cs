@@ -15,6 +15,7 @@ public sealed partial class CodexUI
 
         var tabRow = Theme.Row(content, 10);
         var pages = new Widget("Pages", content).Across(Anchor.Top, 0, PageHeight);
+        codex.AddTab(tabRow, FateTab, FateDeckViewer.Build(pages).widget);
         codex.AddTab(tabRow, CharacterTab, CharacterCodexViewer.Build(pages).widget);
         codex.AddTab(tabRow, RelicTab, RelicCodexViewer.Build(pages).widget);
         codex.AddTab(tabRow, EnemyTab, EnemyCodexViewer.Build(pages).widget);
@@ -47,9 +48,7 @@ public sealed partial class CodexUI
 
     private void TurnTab(int step)
     {
-        var shown = Array.FindIndex(tabs, tab => tab.panel?.active == true);
-        var present = Enumerable.Range(0, tabs.Length).Where(tab => tabs[tab].panel is not null).ToList();
-        var at = present.IndexOf(shown);
-        DisplayTab(present[(at + step + present.Count) % present.Count]);
+        var shown = Array.FindIndex(tabs, tab => tab.panel.active);
+        DisplayTab((shown + step + tabs.Length) % tabs.Length);
     }
 }

@@ -10,8 +10,8 @@ public sealed partial class CodexUI : Component
 
     private DefaultUIPanel codexPanel;
 
-    // By tab number; a tab that this game does not have is left empty.
-    private readonly (Button? button, Widget? panel)[] tabs = new (Button?, Widget?)[EnemyTab + 1];
+    // By tab number.
+    private readonly (Button button, Widget panel)[] tabs = new (Button, Widget)[EnemyTab + 1];
 
     public bool isOpen => codexPanel.IsActive();
 
@@ -27,13 +27,13 @@ public sealed partial class CodexUI : Component
     {
         foreach (var (button, panel) in tabs)
         {
-            panel?.SetActive(false);
-            button?.color = unselectedPanelColor;
+            panel.SetActive(false);
+            button.color = unselectedPanelColor;
         }
         if (tab is < 0 or > EnemyTab)
             return;
-        tabs[tab].panel?.SetActive(true);
-        tabs[tab].button?.color = selectedPanelColor;
+        tabs[tab].panel.SetActive(true);
+        tabs[tab].button.color = selectedPanelColor;
         MasterControllerUI.ForceControllerRefresh();
     }
 

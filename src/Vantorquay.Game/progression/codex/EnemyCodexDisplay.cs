@@ -3,7 +3,7 @@ namespace Vantorquay.Game.Progression;
 /// <summary>One enemy of the codex: its portrait and name, under a curtain until the party has met it.</summary>
 public sealed class EnemyCodexDisplay : Component
 {
-    public EnemyTemplate? enemyTemplate;
+    public EnemyTemplate enemyTemplate;
     public EnemyCharacterSheetUI enemyCharacterSheet;
     public Button button;
 
@@ -22,7 +22,7 @@ public sealed class EnemyCodexDisplay : Component
         display.enemyIcon = Theme.Portrait(button.content, 76).At(Anchor.Top, 0, -4);
         display.eliteDisplay = Theme.Icon(display.enemyIcon, "codex/elite", 30, Theme.look.gold).At(Anchor.TopRight, 10, 10);
         display.enemyNameText = Theme.Label(button.content, size: Theme.SmallText, align: Align.Center).Across(Anchor.Bottom, 14, 20);
-        display.undiscoveredPanel = Theme.Icon(display.enemyIcon, "codex/curtain", 76);
+        display.undiscoveredPanel = Theme.Icon(display.enemyIcon, "codex/curtain", 76).Named("Curtain");
         button.onClick = display.InspectEnemy;
         button.onSelect = () => list.Reveal(button);
         return display;
@@ -30,23 +30,17 @@ public sealed class EnemyCodexDisplay : Component
 
     public void InspectEnemy()
     {
-        if (enemyTemplate is null)
-            return;
         copy ??= MakeCopy(enemyTemplate);
         enemyCharacterSheet.DisplayEnemy(copy);
     }
 
     protected override void OnStart()
     {
-        if (enemyTemplate is not { } template)
-        {
-            sceneObject.SetActive(false);
-            return;
-        }
-        enemyIcon.Show(template.sprite, template.characterColor);
-        enemyNameText.text = template.GetEntityName(true);
-        undiscoveredPanel.SetActive(false);
-        eliteDisplay.SetActive(template.isElite);
+        enemyIcon.Show(enemyTemplate.sprite, enemyTemplate.characterColor);
+        var isUnmet = AchievementManager.instance is { } achievements && !achievements.enemyCodex.CheckDatabase(enemyTemplate.enemyName);
+        undiscoveredPanel.SetActive(isUnmet);
+        enemyNameText.text = isUnmet ? LocManager.GetLocText("VQK_CODEX_UNMET") : enemyTemplate.GetEntityName(true);
+        eliteDisplay.SetActive(enemyTemplate.isElite && !isUnmet);
     }
 
     // Set up to be shown, never to fight: no grid, no turn order, and its moves at their opening cool-downs.

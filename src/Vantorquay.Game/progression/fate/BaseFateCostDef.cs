@@ -21,7 +21,11 @@ public abstract class BaseFateCostDef : IChecked
     }
 
     /// <summary>Pays the price on a hero drawn at random.</summary>
-    public abstract void ApplyCost();
+    public virtual void ApplyCost()
+    {
+        if (PartyInfoHolder.instance.GetRandomPartyMember() is { } member)
+            PayOn(member);
+    }
 
     /// <summary>Pays the price on the hero that the player picked, then hands out the boon.</summary>
     public virtual void OnCharacterSelectedApplyCost(CharacterStatsInst member)
@@ -37,8 +41,6 @@ public abstract class BaseFateCostDef : IChecked
     public virtual void Check(ContentReport report) { }
 
     protected virtual void PayOn(CharacterStatsInst member) { }
-
-    protected static CharacterStatsInst? RandomMember() => PartyInfoHolder.instance.GetRandomPartyMember();
 
     /// <summary>The random or the chosen form of a text, filled with values.</summary>
     protected string Describe(string randomKey, string targetKey, params ReadOnlySpan<object?> values) =>

@@ -7,9 +7,9 @@ public sealed partial class FateCardUI
     const float IconSize = 80;
 
     /// <summary>A card's place on the table, empty until the card is dealt into it.</summary>
-    public static FateCardUI Build(Widget row, FateDeckManager manager)
+    public static FateCardUI Build(Widget row, FateDeckManager? deckManager)
     {
-        var card = new FateCardUI { deckManager = manager };
+        var card = new FateCardUI { deckManager = deckManager };
         var slot = new Widget("Fate card slot", row).Sized(Width, Height);
         card.cardRect = new Widget("Fate card", slot).Fill();
         card.chosenGlow = Theme.Box(card.cardRect, BoxStyle.Glow(14, 16), Theme.look.gold).Fill(-4);
@@ -25,6 +25,8 @@ public sealed partial class FateCardUI
         card.boon = new FateCardTerms(face, "VQK_FATE_CARD_GAIN", -238, 54);
         card.footer = Theme.Heading(face, "", Theme.SmallText).At(Anchor.Bottom, 0, 13, 126, 18);
         card.cover = Theme.Box(face, BoxStyle.Solid(12), Theme.look.ink.WithAlpha(0.62f)).Fill(3);
+        card.undiscoveredPanel = Theme.Box(face, BoxStyle.Solid(12), Theme.look.ink).Fill(3);
+        Theme.Icon(card.undiscoveredPanel, "codex/curtain", IconSize).At(Anchor.Center);
         return slot.Add(card);
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class FateCardUI : Component
     public Button chooseButton;
     public UIHoverScaleAnim hoverScale;
 
-    FateDeckManager deckManager;
+    // None in the codex, where cards are only looked at.
+    FateDeckManager? deckManager;
     Widget cardRect;
     Image ribbon;
     Image cardIcon;
@@ -30,6 +31,8 @@ public sealed partial class FateCardUI : Component
     FateCardTerms boon;
     Label footer;
     Image cover;
+    // Over a codex card that no room has dealt yet.
+    Widget undiscoveredPanel;
     Image chosenGlow;
 
     /// <summary>The card has a card to show in this room.</summary>
@@ -50,6 +53,8 @@ public sealed partial class FateCardUI : Component
     public void DisplayFateCard(BaseFateCardDef card)
     {
         cover.SetActive(false);
+        undiscoveredPanel.SetActive(false);
+        ribbon.SetActive(true);
         cardIcon.sprite = card.GetCardIcon();
         cardIcon.color = card.boonDef is FateBoonNextCombatStatusDef { } queued && queued.GetStatus() is { } status
             ? StatusBadge.ColorOf(status)
@@ -75,6 +80,21 @@ public sealed partial class FateCardUI : Component
             ribbon.color = tint;
     }
 
+    /// <summary>Shows a card of the codex, which cannot be taken.</summary>
+    public void SetToViewMode(BaseFateCardDef card)
+    {
+        (myCard, isInHand) = (card, false);
+        DisplayFateCard(card);
+        chooseButton.interactable = false;
+        chosenGlow.visible = false;
+        footer.text = LocManager.GetLocText(FateDeckViewer.DeckName(card.costDef.costType));
+        footer.color = Theme.look.paper;
+        var undiscovered = AchievementManager.instance is { } achievements && !achievements.fateCardCodex.CheckDatabase(card.cardTitle);
+        undiscoveredPanel.SetActive(undiscovered);
+        ribbon.SetActive(!undiscovered);
+        hoverScale.DisableAnim(undiscovered);
+    }
+
     public void DisableOption()
     {
         chooseButton.interactable = false;
@@ -88,17 +108,18 @@ public sealed partial class FateCardUI : Component
             return;
         chooseButton.interactable = false;
         chosenGlow.visible = true;
-        deckManager.FateCardSelected_PayCost(index);
+        deckManager!.FateCardSelected_PayCost(index);
         if (myCard!.costDef.SelectOption())
             deckManager.FateCardTrigger_ApplyBoon();
+        AnalyticsManager.FateCardChosen_Event(myCard);
     }
 
     public void ApplyBoon()
     {
         if (myCard!.boonDef.SelectOption())
-            deckManager.ContinueToMap();
+            deckManager!.ContinueToMap();
         else
-            deckManager.GoToCharacterSelect(index);
+            deckManager!.GoToCharacterSelect(index);
     }
 
     /// <summary>Hides the card until it is dealt. The room runs the deal, which goes on while the player looks at the map.</summary>
@@ -114,7 +135,7 @@ public sealed partial class FateCardUI : Component
     public void PlayDeal(float startDelay)
     {
         sceneObject.SetActive(true);
-        deckManager.StartRoutine(Deal(startDelay));
+        deckManager!.StartRoutine(Deal(startDelay));
     }
 
     public void OnDealFinish() => hoverScale.DisableAnim(false);

@@ -8,12 +8,6 @@ public sealed class FateCostBonusStatDef : BaseFateCostDef
 
     public override eFateCostType costType => eFateCostType.eBonusStatChange;
 
-    public override void ApplyCost()
-    {
-        if (RandomMember() is { } member)
-            PayOn(member);
-    }
-
     public override string GetDescription() => Describe(
         "VQK_FATE_COST_BS_RANDOM", "VQK_FATE_COST_BS_TARGET",
         RT.getColorWrappedString(Math.Abs(statLoss), CustomRTColors.damage), SkillSheet.GetBonusStatName(bonusStat));

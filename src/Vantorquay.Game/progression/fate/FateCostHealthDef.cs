@@ -7,12 +7,6 @@ public sealed class FateCostHealthDef : BaseFateCostDef
 
     public override eFateCostType costType => eFateCostType.eHealthCost;
 
-    public override void ApplyCost()
-    {
-        if (RandomMember() is { } member)
-            PayOn(member);
-    }
-
     public override string GetDescription() => Describe(
         "VQK_FATE_COST_HEALTH_RANDOM", "VQK_FATE_COST_HEALTH_TARGET", RT.getColorWrappedString(Math.Abs(healthLost), CustomRTColors.damage));
 

@@ -3,6 +3,9 @@ namespace Vantorquay.Game.Progression;
 /// <summary>The fate room of the map: four cards and the fate key's are dealt, one is taken, its price is paid and its boon given.</summary>
 public sealed partial class FateDeckManager : Component, ISingleton, IChecked
 {
+    // Giving up a hero with more bonus points than this earns an achievement, whose description says so.
+    const int StrongSacrifice = 4;
+
     static readonly List<eFateCostType> handCosts =
         [eFateCostType.eGoldLoss, eFateCostType.eHealthCost, eFateCostType.eBonusStatChange, eFateCostType.eNextEncounterDebuff, eFateCostType.ePartyMemberDeath];
 
@@ -11,6 +14,7 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
     public FateCardUI? activeCard;
     public OnEvent? onFateEventOver;
     public OnEvent? onFateCardSelected;
+    public FateCardObjective fateCardTutorial;
     public BaseFateCardDef fateKeyCard;
     public float sacrificeAnimDelay = 0.4f;
     public float dealInterval = 0.2f;
@@ -22,6 +26,8 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
 
     static PartyInfoHolder party => PartyInfoHolder.instance;
 
+    protected override void OnCreate() => fateCardTutorial = BaseTutorialObjective.Create<FateCardObjective>(sceneObject, "fateCard");
+
     /// <summary>Opens the room.</summary>
     public void CreateFateCardUI()
     {
@@ -31,6 +37,7 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
         DrawFateCards();
         MasterAudioController.instance?.PlayUIPopupOpen();
         GlobalGameplayUI.instance?.SetMapCoverPopup(fateDeckPanel);
+        fateCardTutorial.TriggerTutorialObjective();
     }
 
     /// <summary>Deals the cards onto the table once the room has opened, one after another.</summary>
@@ -104,10 +111,14 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
         foreach (var (i, card) in fateCardUIs.Index())
         {
             if (i < hand.Count)
+            {
                 card.SetUpFateCard(hand[i], i);
+                AchievementManager.instance?.UpdateCodex(eAchievement.eFateCardCodex, hand[i].cardTitle, -1);
+            }
             else if (!party.HasBonusUnlock(eBonusMapObjectives.eFateKey))
                 card.SetUpFateCard(fateKeyCard, i);
         }
+        SaveManager.instance?.SaveCodexData();
     }
 
     void TurnOffFateCards() => fateCardUIs.ForEach(card => card.TurnOff());
@@ -169,6 +180,8 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
                 yield return Wait.Seconds(sacrificeAnimDelay);
             }
         }
+        if (stats.Values.Sum() > StrongSacrifice)
+            AchievementManager.instance?.sacrificeStrongPartyMember.UpdateProgress();
         FinishSacrifice_Callback();
     }
 

@@ -20,6 +20,9 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
 
     static PartyInfoHolder party => PartyInfoHolder.instance;
 
+    /// <summary>The heroes' sheets are out, across the whole screen.</summary>
+    public bool isShowingParty => partyPanel.IsActive();
+
     protected override void OnCreate() =>
         characterLevelUpObjective = BaseTutorialObjective.Create<CharacterLevelUpObjective>(sceneObject, "characterLevelUp");
 

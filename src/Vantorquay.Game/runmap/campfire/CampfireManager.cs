@@ -11,9 +11,12 @@ public sealed partial class CampfireManager : Component, ISingleton, IChecked
     public Color currentHealColor, otherHealColor;
     public OnEvent? onHealingFinished;
     public OnEvent? onCampfireFinished;
+    public CampfireObjective campfireObjective;
 
     private static PartyInfoHolder party => PartyInfoHolder.instance;
     private static GlobalGameplayUI? sidePanel => GlobalGameplayUI.instance;
+
+    protected override void OnCreate() => campfireObjective = BaseTutorialObjective.Create<CampfireObjective>(sceneObject, "campfire");
 
     public void CreateCampfireUI()
     {
@@ -27,6 +30,7 @@ public sealed partial class CampfireManager : Component, ISingleton, IChecked
         campfirePanel.UnhidePanel();
         sidePanel?.SetMapCoverPopup(campfirePanel);
         MasterAudioController.instance?.PlayUIPopupOpen();
+        campfireObjective.TriggerTutorialObjective();
         campfireHealButton.interactable = !party.IsPartyAtFulHealth();
         controllerFocus.FocusControllerUI();
     }
@@ -75,6 +79,7 @@ public sealed partial class CampfireManager : Component, ISingleton, IChecked
 
     public void ContinueButtonSelected()
     {
+        ADManager.ShowAD_External();
         MapHolder.instance.ContinueThroughMap();
         campfirePanel.HidePanel();
         MasterAudioController.instance?.PlayUIPopupClose();

@@ -45,7 +45,12 @@ public sealed class SoulShardChecker : Component, ISingleton
         party.ClearSoulShards();
     }
 
-    protected override void OnStart() => SoulShardCheck();
+    protected override void OnStart()
+    {
+        SoulShardCheck();
+        // A fate card may fill the shards.
+        FateDeckManager.instance?.onFateEventOver += SoulShardCheck;
+    }
 
     private void Offer()
     {

@@ -12,6 +12,7 @@ public sealed class SoulShardManager : Component, ISingleton, IChecked
     public int maxSoulShards;
     public int soulShardTurnDuration;
     public bool lockSoulShards;
+    public SoulGemObjective soulGemObjective;
 
     /// <summary>Half the chance is the party's whatever its size; the other half is shared out among its fighters.</summary>
     public void SetUpSoulChance()
@@ -33,6 +34,8 @@ public sealed class SoulShardManager : Component, ISingleton, IChecked
         shard.sceneObject.position = start.worldPosition;
         shard.SetUpSoulShardNode(target, soulShardTurnDuration);
         StartRoutine(SpawnSoulShard(shard, start, target));
+        if (activeShards.Count == 1)
+            soulGemObjective.TriggerTutorialObjective();
     }
 
     /// <summary>A free cell near the fallen for a shard: the one nearest the whole party, or any.</summary>
@@ -79,6 +82,8 @@ public sealed class SoulShardManager : Component, ISingleton, IChecked
         report.Require(soulShardRange >= 1 && maxSoulShards >= 1, "a shard needs a cell to land on and room on the board");
         report.Require(soulShardTurnDuration >= 1, "a shard lies for a round at least");
     }
+
+    protected override void OnCreate() => soulGemObjective = BaseTutorialObjective.Create<SoulGemObjective>(sceneObject, "soulGem");
 
     protected override void OnStart()
     {

@@ -23,6 +23,7 @@ public sealed partial class MinorShopOptionUI : Component
         soldCharacter = null;
         soldRelic = MasterRelicDatabase.instance.GetRandomRelicInst();
         itemCost = MasterRelicDatabase.instance.GetRelicStoreCost();
+        AchievementManager.instance?.UpdateCodex(eAchievement.eRelicCodex, "", soldRelic.def.relicID);
         (relicIcon.sprite, relicIcon.color) = (soldRelic.def.relicSprite, soldRelic.def.relicColor);
         relicName.text = soldRelic.GetName();
         recruitmentDisplay.sceneObject.SetActive(false);
@@ -61,9 +62,15 @@ public sealed partial class MinorShopOptionUI : Component
 
         party.ModifyGoldValue(-itemCost);
         if (isRecruitmentOption)
+        {
             party.AddAdditionalPartyMember(soldCharacter, fromTicket: false);
+            AnalyticsManager.ShopPurchaseRecruit_Event(soldCharacter);
+        }
         else
+        {
             EquipRelicUIController.instance.InitiateRelicEquipt([soldRelic], null);
+            AnalyticsManager.ShopPurchaseRelic_Event(soldRelic);
+        }
         Sold();
         shopScreenUI.MinorPurchased();
         onPurchase?.Invoke();

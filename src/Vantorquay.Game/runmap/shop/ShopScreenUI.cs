@@ -17,8 +17,11 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
     public Color keeperColor;
     public OnEvent? onLeaveShop;
     public OnEvent? onPurchase;
+    public ShopObjective shopTutorial;
 
     private static PartyInfoHolder party => PartyInfoHolder.instance;
+
+    protected override void OnCreate() => shopTutorial = BaseTutorialObjective.Create<ShopObjective>(sceneObject, "shop");
 
     public void CreateShopScreenUI()
     {
@@ -30,6 +33,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
         MasterAudioController.instance?.PlayUIPopupOpen();
         ScratchTicketPopup.instance.onPopupFinished += RefreshAllOptions;
         GlobalGameplayUI.instance?.SetMapCoverPopup(shopScreenPanel);
+        shopTutorial.TriggerTutorialObjective();
         ventureButton.SetButtonState(true, !party.HasRequiredGold(CheapestWare));
         controllerFocus.FocusControllerUI();
     }
@@ -64,6 +68,8 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
             else
                 offer.sceneObject.SetActive(false);
         }
+        // The relics on the counter are now in the codex.
+        SaveManager.instance?.SaveCodexData();
     }
 
     public void UpdateMinorShopOptions() => minorShopOptions.FindAll(offer => offer.sceneObject.active).ForEach(offer => offer.SetUpBasics());
@@ -83,6 +89,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
             return;
         ScratchTicketPopup.instance.ShowRecruitScratchTicketPopup(1, forceLevelZero: false, continueMap: false);
         Purchased();
+        AnalyticsManager.ShopPurchaseBig_Event("Recruit Ticket");
     }
 
     public void PurchaseRewardTicket()
@@ -92,6 +99,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
         ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(1, continueMap: false);
         currRewardTickets--;
         Purchased();
+        AnalyticsManager.ShopPurchaseBig_Event("Reward Ticket");
     }
 
     public void PurchaseShopKey()
@@ -101,6 +109,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
         party.characters.FindAll(member => !member.IsDead()).ForEach(member => member.UpgradeRandomSpell());
         party.AddBonusUnlock(eBonusMapObjectives.eShopKey);
         Purchased();
+        AnalyticsManager.ShopPurchaseBig_Event("Shop Key");
     }
 
     /// <summary>Called by an offer on the counter once it is sold.</summary>

@@ -9,6 +9,9 @@ public sealed class AchievementDef : Definition
     /// <summary>Says what the achievement really tests, in the player's words.</summary>
     public string achievementDesc = "";
 
+    /// <summary>What the platform's game services call this achievement.</summary>
+    public string androidID = "";
+
     public Sprite achievementIcon;
     public Color iconColor = Color.white;
 
@@ -18,6 +21,9 @@ public sealed class AchievementDef : Definition
     public bool isCounted =>
         AchievementManager.IsCounter(achievement) || (AchievementManager.IsCollection(achievement) && achievement != eAchievement.eCharacterCodex);
 
-    public override void Check(ContentReport report) =>
+    public override void Check(ContentReport report)
+    {
         report.Require(!isCounted || requiredAmount > 0, $"{achievement} needs a requiredAmount above 0");
+        report.Require(androidID != "", $"{achievement} needs the androidID of the game services");
+    }
 }

@@ -3,16 +3,16 @@ namespace Vantorquay.Game.Shell;
 public sealed partial class AchievementDisplay
 {
     public const float CardWidth = 492, CardHeight = 100;
-    private const float IconWell = 76, TextLeft = 102, PopupTop = -58;
+    private const float IconWell = 76, TextLeft = 102, PopupTop = -92, PopupRight = -16;
 
     // The pop-up's mask, whose width wipes the card in and out.
     private Widget? mask;
 
-    /// <summary>The unlock pop-up at the top of the screen. It lets the pointer through to the scene below.</summary>
+    /// <summary>The unlock pop-up in the top right corner, below the fight's turn order. It lets the pointer through.</summary>
     public static AchievementDisplay BuildPopup(Widget canvas)
     {
-        var mask = new Widget("Achievement pop-up", canvas) { clipsChildren = true }.At(Anchor.Top, 0, PopupTop, CardWidth, CardHeight + 20);
-        var card = Theme.Box(mask, Theme.look.panel).At(Anchor.Bottom, 0, 0, CardWidth, CardHeight);
+        var mask = new Widget("Achievement pop-up", canvas) { clipsChildren = true }.At(Anchor.TopRight, PopupRight, PopupTop, CardWidth, CardHeight + 20);
+        var card = Theme.Box(mask, Theme.look.panel).At(Anchor.BottomRight, 0, 0, CardWidth, CardHeight);
         var banner = Theme.Box(mask, Theme.look.velvetPanel).At(Anchor.TopRight, -14, 0, 230, 32);
         Theme.Outlined(banner, "VQK_ACHIEVE_UNLOCKED", Theme.SmallText, Theme.look.gold).Fill(4);
         var display = canvas.Add(new AchievementDisplay { holder = mask, mask = mask });
@@ -64,9 +64,9 @@ public sealed partial class AchievementDisplay
             .At(Anchor.BottomRight, -14, 7, 110, 20);
     }
 
+    // 0 hides the pop-up and 1 shows it whole. A card of the list has no mask.
     private void SetMask(float fill)
     {
-        maskFill = fill;
         if (mask is not null)
             mask.sizeDelta = mask.sizeDelta with { X = CardWidth * fill };
     }

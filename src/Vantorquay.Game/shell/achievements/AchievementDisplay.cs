@@ -14,13 +14,11 @@ public sealed partial class AchievementDisplay : Component
     private readonly Queue<BaseAchievementTracker> waiting = [];
     private Routine? popUp;
 
-    /// <summary>The card's visible root. On a pop-up, also the mask that wipes it in from the middle.</summary>
+    /// <summary>The card's visible root. On a pop-up, also the mask that wipes it in from the edge of the screen.</summary>
     private Widget holder;
     private Label nameText, descText, progressText;
     private Image achievementIcon, progressFill;
     private Widget lockedDisplay;
-
-    public float maskFill { get; private set; }
 
     public bool isShowingPopup => popUp is { isDone: false };
 
@@ -34,7 +32,6 @@ public sealed partial class AchievementDisplay : Component
     public void ShowAchievement_DisplayMode(BaseAchievementTracker tracker)
     {
         Fill(tracker);
-        SetMask(1);
         lockedDisplay.SetActive(!tracker.isComplete);
         nameText.color = tracker.isComplete ? Theme.look.gold : Theme.look.paper;
     }

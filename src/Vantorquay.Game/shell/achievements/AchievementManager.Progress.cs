@@ -63,6 +63,7 @@ public sealed partial class AchievementManager
         AnalyticsManager.AchievementUnlock_Event(tracker.achievement);
         MarkUnsaved();
         SaveManager.instance?.SaveAchievementData();
+        MobilePlatformManager.instance?.UnlockAchievement_Android(tracker.def.androidID);
         MasterAudioController.instance?.PlayAchievementUnlock();
     }
 }

@@ -49,8 +49,7 @@ public sealed partial class AchievementManager
             return;
         var save = SaveManager.instance!.currentSave;
         save.achievementData = GetAchievementSaveData();
-        (save.codexData.fateCardCodexes, save.codexData.enemyCodexes, save.codexData.relicCodexes) =
-            (fateCardCodex.database, enemyCodex.database, relicCodex.database);
+        save.codexData = GetCodexSaveData();
         hasUnsavedProgress = false;
     }
 }

@@ -55,6 +55,20 @@ public sealed partial class AchievementManager : Component, ISingleton, IChecked
         foreach (var achievement in Enum.GetValues<eAchievement>())
             report.Require(defined.Count(found => found == achievement) == 1, $"{achievement} needs exactly one AchievementDef");
         report.Require(startingCharacters.Count > 0, "startingCharacters must name the heroes open to the draft");
+
+        // A collection that asks for more than the game holds could never be completed.
+        var content = report.content;
+        (eAchievement collection, int exists)[] collections =
+        [
+            (eAchievement.eFateCardCodex, content.All<FateDeckMasterDef>().SelectMany(deck => deck.AllCards()).Select(card => card.cardTitle).Distinct().Count()),
+            (eAchievement.eRelicCodex, content.All<BaseRelicDef>().Select(relic => relic.relicID).Distinct().Count()),
+            (eAchievement.eEnemyCodex, content.All<EnemyTemplate>().Where(foe => !foe.excludeFromCodex).Select(foe => foe.enemyName).Distinct().Count()),
+        ];
+        foreach (var (collection, exists) in collections)
+        {
+            var required = content.All<AchievementDef>().FirstOrDefault(def => def.achievement == collection)?.requiredAmount ?? 0;
+            report.Require(required <= exists, $"{collection} asks for {required}, but the game holds only {exists}");
+        }
     }
 
     /// <summary>The heroes that the draft may offer: the live list of the character collection.</summary>

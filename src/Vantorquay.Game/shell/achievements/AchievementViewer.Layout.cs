@@ -16,7 +16,9 @@ public sealed partial class AchievementViewer
         var grid = Theme.Grid(list.content, (int)Columns, AchievementDisplay.CardWidth, AchievementDisplay.CardHeight, Spacing);
 
         var viewer = canvas.Add(new AchievementViewer { animPanel = panel, displayHolder = grid, currentText = count });
-        var back = Theme.PrimaryButton(column, "VQK_MENU_BACK", viewer.CloseAchievements).Named("AchievementsBack");
+        var buttons = Theme.Row(column, 12);
+        viewer.platformButton = Theme.Button(buttons, "VQK_ACHIEVEMENTS_PLATFORM", viewer.ShowPlatformLeaderboard).Named("PlatformAchievements");
+        var back = Theme.PrimaryButton(buttons, "VQK_MENU_BACK", viewer.CloseAchievements).Named("AchievementsBack");
         viewer.focus = column.Add(new ControllerUIFocus { initialFocus = back, scrollBarToHandle = list, onlyManual = true });
         return viewer;
     }

@@ -8,6 +8,7 @@ public sealed partial class AchievementViewer : Component
     private Widget displayHolder;
     private Label currentText;
     private ControllerUIFocus focus;
+    private Button platformButton;
 
     // The control that opened the list, which takes the selection back when it closes.
     private Selectable? opener;
@@ -19,6 +20,7 @@ public sealed partial class AchievementViewer : Component
         if (AchievementManager.instance is not { } achievements)
             return;
         opener = UiEvents.instance?.selected;
+        platformButton.SetActive(MobilePlatformManager.instance?.hasPlatformScreens == true);
         animPanel.UnhidePanel();
         currDisplays.ForEach(card => card.sceneObject.SetActive(false));
         foreach (var tracker in achievements.allAchievements)
@@ -29,6 +31,9 @@ public sealed partial class AchievementViewer : Component
         focus.initialFocus = (Selectable?)currDisplays.FirstOrDefault()?.sceneObject;
         focus.FocusControllerUI();
     }
+
+    /// <summary>Opens the platform's own list of achievements, where it has one.</summary>
+    public void ShowPlatformLeaderboard() => MobilePlatformManager.instance?.ShowAchievements_Android();
 
     public void CloseAchievements()
     {

@@ -15,6 +15,7 @@ public sealed class IntAchievementTracker(AchievementDef def) : BaseAchievementT
         SetAmount(currentTrackedAmount + val);
         if (currentTrackedAmount >= requiredTrackedAmount)
             CompleteAchievement();
+        MobilePlatformManager.instance?.UpdateAchievementProgress_Android(def.androidID, val);
     }
 
     /// <summary>Takes up a saved count. A count that has reached the requirement does not complete anything by itself.</summary>

@@ -19,6 +19,23 @@ public static partial class AnalyticsManager
             ("EnvironmentIdx", Number(environmentIdx)));
     }
 
+    /// <param name="card">The fate card chosen in the room, whose price took the member. Its price is named by its kind.</param>
+    public static void PlayerNonCombatDeath_Event(CharacterStatsInst member, BaseFateCardDef? card)
+    {
+        if (card?.costDef is not { } cost)
+        {
+            Log.Info("Player NonCombat Death: Failed, fateCard or costDef null");
+            return;
+        }
+        Send("Player Non Combat Death", "Player NonCombat Death: Fired",
+            ("CharacterName", NameOf(member)),
+            ("Level", Number(member.currentLevel)),
+            ("MapDepth", Number(mapDepth)),
+            ("AvgPartyHealth", partyAverageHealth),
+            ("Fate Card", card.cardTitle),
+            ("Fate Cost", cost.GetType().Name));
+    }
+
     public static void AbilityUpgraded(CharacterStatsInst member, BaseAbilityInst ability) =>
         Send($"Ability Upgraded - {NameOf(member)}", "Ability Upgraded: Fired",
             ("AbilityName", ability.abilityName),
@@ -60,14 +77,12 @@ public static partial class AnalyticsManager
             ("Level", Number(member.currentLevel)),
             ("MapDepth", Number(mapDepth)));
 
-    public static void OnRelicPassUp_Event(BaseRelicInst relic)
-    {
-        if (PartyInfoHolder.instance is null)
-            return;
-        Send("On Relic Pass Up", "On Relic Pass Up: Fired",
+    public static void OnRelicPassUp_Event(BaseRelicInst relic) =>
+        SendAboutParty("On Relic Pass Up", "On Relic Pass Up: Fired", () =>
+        [
             ("PartyAvgLevel", partyAverageLevel),
             ("MapDepth", Number(mapDepth)),
             ("RelicName", relic.GetName()),
-            ("RelicsFull", party.PartyRelicSlotsFull()));
-    }
+            ("RelicsFull", party.PartyRelicSlotsFull()),
+        ]);
 }

@@ -27,6 +27,13 @@ public static partial class AnalyticsManager
             Log.Info(logLine);
     }
 
+    /// <summary>Sends nothing without a party, and reads the party only when there is one.</summary>
+    private static void SendAboutParty(string eventName, string? logLine, Func<(string name, object value)[]> parameters)
+    {
+        if (PartyInfoHolder.instance is not null)
+            Send(eventName, logLine, parameters());
+    }
+
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static string Percent(float fraction) => Number(Maths.Round(fraction * 100));

@@ -8,7 +8,6 @@ public sealed partial class BalancingSheet : Component, IChecked
 {
     public int averageEncountersPerMap;
     public int averageEnemiesPerEncounter;
-    public int totalMapRotations;
     public IntRange GoldPerEncounter;
     public int shopFrequency;
     public int specificRecruitCost, specificRelicCost, rewardTicketCost, recruitTicketCost, fateKeyCost;

@@ -64,7 +64,7 @@ public sealed partial class MainMenuUI
         AddButton(board, "OpenCodex", "VQK_MENU_CODEX", ShowCodex);
         if (AchievementManager.instance is not null)
             AddButton(board, "OpenAchievements", "VQK_MENU_ACHIEVEMENTS", ShowAchievements);
-        AddButton(board, "OpenLeaderboard", "VQK_MENU_LEADERBOARD", leaderboard.OpenLeaderboard);
+        AddButton(board, "OpenLeaderboard", "VQK_MENU_LEADERBOARD", ShowLeaderboard);
         AddButton(board, "OpenSettings", "VQK_ST_TITLE", () => SettingsMenu.instance.OpenSettings(true));
         AddButton(board, "OpenCredits", "VQK_MENU_CREDITS", ShowCredits);
         if (communityAddress != "")

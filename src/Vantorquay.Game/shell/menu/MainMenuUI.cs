@@ -45,7 +45,9 @@ public sealed partial class MainMenuUI : Component
         UpdateButtonStates();
     }
 
-    public void ShowCodex() => codexUI.ShowCodex();
+    public void ShowCodex() => GiveBackSelectionAfter(codexUI.ShowCodex, () => codexUI.isOpen);
+
+    public void ShowLeaderboard() => GiveBackSelectionAfter(leaderboard.OpenLeaderboard, () => leaderboard.isOpen);
 
     public void ShowAchievements() => achievementViewer.OpenAchievements();
 
@@ -77,6 +79,22 @@ public sealed partial class MainMenuUI : Component
         SettingsMenu.instance.allowInputOpen = !creditsPanel.IsActive() && !leaderboard.isOpen && !codexUI.isOpen && !achievementViewer.isOpen;
         if (creditsPanel.IsActive() && !creditsPanel.isAnimating && sceneObject.world.State<UiControls>().cancel)
             creditsPanel.HidePanel();
+    }
+
+    // The control that opened a panel takes the pad's selection back when the panel has closed.
+    private void GiveBackSelectionAfter(Action open, Func<bool> isOpen)
+    {
+        var opener = UiEvents.instance?.selected;
+        open();
+        StartRoutine(GiveBack());
+
+        IEnumerator GiveBack()
+        {
+            while (isOpen())
+                yield return null;
+            if (opener is { isUsable: true })
+                opener.Select();
+        }
     }
 
     // The save does not say which fight comes next, so the choice that the story made is made again.

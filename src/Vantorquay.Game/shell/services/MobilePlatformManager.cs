@@ -22,7 +22,7 @@ public sealed class MobilePlatformManager : Component, ISingleton
     /// <summary>Marks the achievement as wholly done on the platform; whether that worked is not needed.</summary>
     public void UnlockAchievement_Android(string id) => services?.ReportProgress(id, 100, _ => { });
 
-    /// <summary>The platform is told only of finished achievements.</summary>
+    /// <summary>The platform is told only of finished achievements, not of the steps towards them.</summary>
     public void UpdateAchievementProgress_Android(string id, int steps) { }
 
     /// <summary>Posts a finished run's score. The platform's leaderboard has no place for the level it was played at.</summary>

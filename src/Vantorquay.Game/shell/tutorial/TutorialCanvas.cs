@@ -13,6 +13,12 @@ public sealed class TutorialCanvas : Component, ISingleton
     public Vector2 runCorner;
 
     public Vector2 menuCorner;
+
+    /// <summary>
+    /// Where the cards stand while a room, a ticket or the heroes' sheets after a fight fill the screen, from the bottom
+    /// left: under the party's panel, beside the room.
+    /// </summary>
+    public Vector2 roomCorner;
     public float spacing;
 
     /// <summary>The most cards shown at once; later lessons wait for a card to go.</summary>
@@ -65,15 +71,21 @@ public sealed class TutorialCanvas : Component, ISingleton
         }
     }
 
-    // In a fight the cards keep below the inspected enemy's sheet, which grows down from the same corner.
+    // In a fight the cards keep below the inspected enemy's sheet, which grows down from the same corner; a room that
+    // fills the play area leaves them the foot of the party's panel.
     protected override void LateUpdate()
     {
         if (PartyInfoHolder.instance is null)
             return;
+        if (RewardScreenUI.instance is { isShowingParty: true } || GlobalGameplayUI.instance is { hasOpenMapCover: true })
+        {
+            textHolder.At(Anchor.BottomLeft, roomCorner.X, roomCorner.Y);
+            return;
+        }
         var top = runCorner.Y;
         if (TargetInspectionUI.instance is { isRunning: true } inspection && inspection.widget.canvasRect is { height: > 0 } sheet)
             top = MathF.Min(top, sheet.y - textHolder.canvas!.size.Y - spacing);
-        textHolder.anchoredPosition = new Vector2(runCorner.X, top);
+        textHolder.At(Anchor.TopRight, runCorner.X, top);
     }
 
     protected override void OnDestroy() => tutorialManager?.ClearAllTutorials();

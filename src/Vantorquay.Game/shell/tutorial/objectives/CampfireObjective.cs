@@ -1,16 +1,11 @@
 namespace Vantorquay.Game.Shell;
 
-/// <summary>
-/// Teaches the campfire's picks: the bar follows its heal step, and the lesson ends when the healing is over or the party
-/// leaves. The campfire reports both through <see cref="HealingFinished"/>.
-/// </summary>
+/// <summary>Teaches the campfire's picks: the bar follows its heal step, and the lesson ends when the healing is over or the party leaves.</summary>
 public sealed class CampfireObjective : BaseTutorialObjective
 {
     private const int Steps = 3;
 
-    /// <summary>Reads the campfire's heal step, while one is open.</summary>
-    public Func<int>? healStep;
-
+    private CampfireManager? campfire;
     private int lastStep = -1;
     private float shown;
 
@@ -22,14 +17,27 @@ public sealed class CampfireObjective : BaseTutorialObjective
 
     public override float GetCurrentProgress()
     {
-        if (healStep is not null)
-            lastStep = healStep();
+        if (CampfireManager.instance is { } fire)
+            lastStep = fire.GetCurrentHealIdx();
         if (lastStep is >= 1 and <= Steps)
             shown = lastStep == Steps ? 1 : Maths.Round(lastStep * 100f / Steps) / 100f;
         return isCompleted ? 1 : shown;
     }
 
-    public override string GetProgressText() => $"{lastStep}/{Steps}";
+    // Before the first reading there is no step, which shows as none made.
+    public override string GetProgressText() => $"{Math.Max(lastStep, 0)}/{Steps}";
 
-    public void HealingFinished() => MarkCompleted();
+    protected override void Watch()
+    {
+        campfire = CampfireManager.instance;
+        campfire?.onHealingFinished += MarkCompleted;
+        campfire?.onCampfireFinished += MarkCompleted;
+    }
+
+    protected override void Unwatch()
+    {
+        campfire?.onHealingFinished -= MarkCompleted;
+        campfire?.onCampfireFinished -= MarkCompleted;
+        campfire = null;
+    }
 }

@@ -13,7 +13,7 @@ public sealed class DefeatAllEnemiesObjective : BaseTutorialObjective
     public override float GetCurrentProgress()
     {
         enemiesAtStart = Math.Max(enemiesAtStart, enemiesLeft);
-        return 1 - Maths.Fraction(enemiesLeft, enemiesAtStart);
+        return Maths.Fraction(enemiesAtStart - enemiesLeft, enemiesAtStart);
     }
 
     public override string GetProgressText() => $"{enemiesAtStart - enemiesLeft}/{enemiesAtStart}";

@@ -3,10 +3,20 @@ namespace Vantorquay.Game.Shell;
 /// <summary>Teaches choosing a fate card, which draws the bar as the pointer nears a card's button.</summary>
 public sealed class FateCardObjective : BaseTutorialObjective
 {
-    /// <summary>Reads where the cards' choose buttons are on the canvas, while the deck is open.</summary>
-    public Func<IEnumerable<Vector2>>? chooseButtons;
+    private FateDeckManager? deck;
 
-    public override float GetCurrentProgress() => isCompleted ? 1 : chooseButtons is null ? 0 : PointerNearness(chooseButtons());
+    public override float GetCurrentProgress() =>
+        isCompleted ? 1 : FateDeckManager.instance is { } shown ? PointerNearness(shown.GetChooseButtonPosition()) : 0;
 
-    public void CardChosen() => MarkCompleted();
+    protected override void Watch()
+    {
+        deck = FateDeckManager.instance;
+        deck?.onFateCardSelected += MarkCompleted;
+    }
+
+    protected override void Unwatch()
+    {
+        deck?.onFateCardSelected -= MarkCompleted;
+        deck = null;
+    }
 }

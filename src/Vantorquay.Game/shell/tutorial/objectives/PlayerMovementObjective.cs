@@ -7,9 +7,11 @@ public sealed class PlayerMovementObjective : BasePartyMemberObjective
 
     private int waypoints;
 
+    // While the party learns to walk, no enemy drops a shard for the rest of the fight.
     public override void StartTutorialObjective()
     {
         waypoints = 0;
+        SoulShardManager.instance?.lockSoulShards = true;
         base.StartTutorialObjective();
     }
 

@@ -15,7 +15,7 @@ public sealed class RelicCodexDisplay : TooltipSource
         var entry = well.Add(new RelicCodexDisplay
         {
             relicIcon = Theme.Icon(well, (Sprite?)null, size * 0.8f),
-            undiscoveredPanel = Theme.Icon(well, "codex/curtain", size),
+            undiscoveredPanel = Theme.Icon(well, "codex/curtain", size).Named("Curtain"),
             button = Theme.BareButton(well, "Codex relic").Fill(),
         });
         entry.ShowOnHover(entry.button, entry.DisplayTooltip);
@@ -31,7 +31,7 @@ public sealed class RelicCodexDisplay : TooltipSource
         button.name = $"Codex {relicDef.id}";
         relicIcon.sprite = relicDef.relicSprite;
         relicIcon.color = relicDef.relicColor;
-        undiscoveredPanel.SetActive(false);
+        undiscoveredPanel.SetActive(AchievementManager.instance is { } achievements && !achievements.relicCodex.CheckDatabase(relicDef.relicID));
     }
 
     public void DisplayTooltip()

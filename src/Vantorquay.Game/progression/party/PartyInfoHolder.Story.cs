@@ -3,7 +3,6 @@ namespace Vantorquay.Game.Progression;
 public sealed partial class PartyInfoHolder
 {
     const int EnvironmentCount = (int)ePuppetShowEnvironments.eNumSize;
-    const int ArenaVariantCount = 5;
 
     public List<StoryArcData> relevantStoryArcs = [];
     public float nearlyFullShare = 0.75f;
@@ -59,7 +58,7 @@ public sealed partial class PartyInfoHolder
     void RefillEnvironmentBags(bool includeTavern) =>
         environmentBag = [.. Enum.GetValues<ePuppetShowEnvironments>()[(includeTavern ? 0 : 1)..EnvironmentCount]];
 
-    void RefillEnviroIdxBag() => enviroIdxBag = [.. Enumerable.Range(0, ArenaVariantCount)];
+    void RefillEnviroIdxBag() => enviroIdxBag = [.. Enumerable.Range(0, EnvironmentCreator.ArenasPerTheme)];
 
     static T Grab<T>(List<T> bag, Action refill)
         where T : struct

@@ -90,7 +90,7 @@ public sealed class AchievementTests : IDisposable
         Assert.DoesNotContain(achievements.allAchievements, tracker => tracker.isComplete);
         Assert.Equal("0/1", achievements.Get(eAchievement.eUnlockFateKey).GetFillText());
         Assert.False(achievements.relicCodex.CheckDatabase(3));
-        Assert.Equal(24, achievements.GetUnlockedCharacters().Count);
+        Assert.Equal(achievements.startingCharacters, achievements.GetUnlockedCharacters());
 
         // Later progress is written with the cleared record, not with the old one.
         GlobalRunData.instance.AddSoulGem(2);

@@ -46,11 +46,15 @@ public sealed class Lighting
     Color Shine(Vector3 point)
     {
         var sum = Vector3.Lerp(Channels(fogColor), Channels(ambient), Visibility(point));
-        foreach (var (position, strength, rangeSquared) in shining)
+        foreach (ref readonly var light in CollectionsMarshal.AsSpan(shining))
         {
-            var nearness = 1 - Vector3.DistanceSquared(point, position) / rangeSquared;
+            // Most lights are out of reach of most points, and a division would only tell so.
+            var distanceSquared = Vector3.DistanceSquared(point, light.position);
+            if (distanceSquared >= light.rangeSquared)
+                continue;
+            var nearness = 1 - distanceSquared / light.rangeSquared;
             if (nearness > 0)
-                sum += strength * nearness * nearness;
+                sum += light.strength * nearness * nearness;
         }
         // Scaled down as a whole rather than clipped, so that a strong light keeps its colour instead of going white.
         sum /= MathF.Max(1, MathF.Max(sum.X, MathF.Max(sum.Y, sum.Z)));

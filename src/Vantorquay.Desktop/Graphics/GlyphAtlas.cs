@@ -14,6 +14,8 @@ public sealed class GlyphAtlas : IGlyphSource
     Texture? page;
     int pageCount, shelfLeft, shelfTop, shelfBottom;
 
+    public int generation { get; private set; }
+
     /// <summary>Starts afresh once resizing and zooming have filled the pages with sizes that are no longer shown.</summary>
     public void BeginFrame()
     {
@@ -21,6 +23,7 @@ public sealed class GlyphAtlas : IGlyphSource
             return;
         glyphs.Clear();
         (page, pageCount) = (null, 0);
+        generation++;
     }
 
     public Glyph Get(GlyphKey key) => glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Rasterise(key);

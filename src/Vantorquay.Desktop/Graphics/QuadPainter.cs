@@ -34,9 +34,13 @@ sealed class QuadPainter(Gpu.GraphicsDevice device)
         device.DepthStencilState = Gpu.DepthStencilState.None;
         device.RasterizerState = clipped;
         device.SamplerStates[0] = sampler;
+        // Most batches differ only in their texture, and a new projection makes the effect work its matrices out again.
+        DrawState? applied = null;
         foreach (ref readonly var batch in list.batches)
         {
-            Apply(batch.state, list.screenSize);
+            if (applied != batch.state)
+                Apply(batch.state, list.screenSize);
+            applied = batch.state;
             effect.Texture = textures[batch.texture];
             effect.CurrentTechnique.Passes[0].Apply();
             device.DrawIndexedPrimitives(

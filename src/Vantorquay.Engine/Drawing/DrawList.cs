@@ -56,11 +56,18 @@ public sealed class DrawList
     /// <summary>Adds a quad given by its corners in order around it.</summary>
     public void Quad(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (stateChanged || batchList.Count == 0 || batchList[^1].texture != texture)
-            batchList.Add(new Batch(texture, state, vertexList.Count, 0));
-        stateChanged = false;
-        CollectionsMarshal.AsSpan(batchList)[^1].quadCount++;
+        AddTo(texture, 1);
         vertexList.AddRange(a, b, c, d);
+    }
+
+    /// <summary>Adds the quads of another list, in this list's state.</summary>
+    public void Append(DrawList quads)
+    {
+        foreach (ref readonly var batch in quads.batches)
+        {
+            AddTo(batch.texture, batch.quadCount);
+            vertexList.AddRange(quads.vertices.Slice(batch.firstVertex, batch.quadCount * 4));
+        }
     }
 
     /// <summary>Adds a flat picture: <paramref name="box"/> has y up, and <paramref name="uv"/> runs from the top left.</summary>
@@ -73,10 +80,24 @@ public sealed class DrawList
 
     public void Begin(Vector2 size)
     {
-        vertexList.Clear();
-        batchList.Clear();
+        Clear();
         screenSize = size;
         clearColor = Color.black;
         state = screenState;
+    }
+
+    /// <summary>Empties the list, for one that only gathers quads to be appended to others.</summary>
+    internal void Clear()
+    {
+        vertexList.Clear();
+        batchList.Clear();
+    }
+
+    void AddTo(Texture? texture, int quadCount)
+    {
+        if (stateChanged || batchList.Count == 0 || batchList[^1].texture != texture)
+            batchList.Add(new Batch(texture, state, vertexList.Count, 0));
+        stateChanged = false;
+        CollectionsMarshal.AsSpan(batchList)[^1].quadCount += quadCount;
     }
 }

@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Vantorquay.Engine.Stage;
 
 /// <summary>A world's ambient light, point lights and fog. The fog thickens with distance from the origin.</summary>
 public sealed class Lighting
 {
     readonly List<(Vector3 position, Vector3 strength, float rangeSquared)> shining = [];
+
+    /// <summary>This picture's light at the points asked about so far: faces that meet share their corners.</summary>
+    readonly Dictionary<Vector3, Color> lit = [];
 
     public Color ambient = Color.white;
     public Color fogColor = Color.black;
@@ -17,6 +22,7 @@ public sealed class Lighting
     internal void Gather()
     {
         shining.Clear();
+        lit.Clear();
         foreach (var light in lights)
         {
             var position = light.sceneObject.position;
@@ -31,12 +37,24 @@ public sealed class Lighting
 
     internal Color At(Vector3 point)
     {
+        ref var color = ref CollectionsMarshal.GetValueRefOrAddDefault(lit, point, out var known);
+        if (!known)
+            color = Shine(point);
+        return color;
+    }
+
+    Color Shine(Vector3 point)
+    {
         var sum = Vector3.Lerp(Channels(fogColor), Channels(ambient), Visibility(point));
-        foreach (var (position, strength, rangeSquared) in shining)
+        foreach (ref readonly var light in CollectionsMarshal.AsSpan(shining))
         {
-            var nearness = 1 - Vector3.DistanceSquared(point, position) / rangeSquared;
+            // Most lights are out of reach of most points, and a division would only tell so.
+            var distanceSquared = Vector3.DistanceSquared(point, light.position);
+            if (distanceSquared >= light.rangeSquared)
+                continue;
+            var nearness = 1 - distanceSquared / light.rangeSquared;
             if (nearness > 0)
-                sum += strength * nearness * nearness;
+                sum += light.strength * nearness * nearness;
         }
         // Scaled down as a whole rather than clipped, so that a strong light keeps its colour instead of going white.
         sum /= MathF.Max(1, MathF.Max(sum.X, MathF.Max(sum.Y, sum.Z)));

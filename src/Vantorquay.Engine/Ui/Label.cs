@@ -43,9 +43,14 @@ public sealed class Label : Widget
 
     protected override void Paint(DrawList list, in Matrix3x2 toPixels, float alpha)
     {
-        if (text.Length > 0)
-            LayoutFor(laidOutSize).Draw(
-                list, toPixels, Rect.FromCorners(Vector2.Zero, laidOutSize), verticalAlign, color, outline, alpha, visibleCharacters);
+        if (text.Length == 0)
+            return;
+        var layout = LayoutFor(laidOutSize);
+        // A line scrolled out of its list costs nothing: no letter reaches further than its text's size beyond its box.
+        var reach = layout.size + new Vector2(fontSize);
+        var reached = Bounds(laidOutSize + 2 * reach, Matrix3x2.CreateTranslation(-reach) * toPixels);
+        if (reached.Intersect(list.state.clip) is { width: > 0, height: > 0 })
+            layout.Draw(list, toPixels, Rect.FromCorners(Vector2.Zero, laidOutSize), verticalAlign, color, outline, alpha, visibleCharacters);
     }
 
     // A single line may stand a little taller than its box: the line's height includes air.

@@ -152,7 +152,7 @@ public partial class Widget : SceneObject
         PaintOver(list, toPixels, alpha);
     }
 
-    static Rect Bounds(Vector2 size, Matrix3x2 matrix)
+    private protected static Rect Bounds(Vector2 size, Matrix3x2 matrix)
     {
         var half = (Vector2.Abs(new(matrix.M11, matrix.M12)) * size.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * size.Y) / 2;
         var center = Vector2.Transform(size / 2, matrix);

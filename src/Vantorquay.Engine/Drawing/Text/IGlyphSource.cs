@@ -15,5 +15,8 @@ public readonly record struct Glyph(Texture texture, Rect uv, Rect box);
 /// <summary>The host's supply of glyph pictures.</summary>
 public interface IGlyphSource
 {
+    /// <summary>Changes whenever glyphs that were handed out before may no longer be there.</summary>
+    int generation => 0;
+
     Glyph Get(GlyphKey key);
 }

@@ -15,6 +15,11 @@ public sealed partial class TextLayout
     const int LargestSize = 192;
     const int SizesPerOctave = 4;
 
+    /// <summary>The quads of the last drawing, which most labels repeat unchanged frame after frame.</summary>
+    readonly DrawList drawn = new();
+
+    DrawnFor? drawnFor;
+
     /// <param name="toPixels">From the units of <paramref name="box"/> to window pixels; y is up in both.</param>
     /// <param name="outline">Transparent for none.</param>
     public void Draw(DrawList list, Matrix3x2 toPixels, Rect box, Align vertical, Color color, Color outline, float opacity,
@@ -23,8 +28,19 @@ public sealed partial class TextLayout
         var scale = new Vector2(toPixels.M21, toPixels.M22).Length();
         if (list.glyphs is null || opacity <= 0 || scale <= 0 || toPixels.GetDeterminant() == 0)
             return;
+        var wanted = new DrawnFor(toPixels, box, vertical, color, outline, opacity, visibleCharacters, list.glyphs, list.glyphs.generation);
+        if (drawnFor != wanted)
+        {
+            drawnFor = wanted;
+            drawn.Clear();
+            Draw(new Brush(drawn, list.glyphs, toPixels, scale, color, outline, opacity), box, vertical, visibleCharacters);
+        }
+        list.Append(drawn);
+    }
+
+    void Draw(Brush brush, Rect box, Align vertical, int visibleCharacters)
+    {
         var top = box.yMax - (box.height - size.Y) * Share(vertical);
-        var brush = new Brush(list, toPixels, scale, color, outline, opacity);
         // Every edge goes down before any letter, or an edge would cover the letter before it.
         foreach (var isEdge in (ReadOnlySpan<bool>)[true, false])
         {
@@ -46,7 +62,10 @@ public sealed partial class TextLayout
 
     static float Share(Align align) => align switch { Align.Start => 0, Align.Center => 0.5f, _ => 1 };
 
-    readonly struct Brush(DrawList list, Matrix3x2 toPixels, float scale, Color color, Color outline, float opacity)
+    readonly record struct DrawnFor(Matrix3x2 toPixels, Rect box, Align vertical, Color color, Color outline, float opacity,
+        int visibleCharacters, IGlyphSource glyphs, int generation);
+
+    readonly struct Brush(DrawList list, IGlyphSource glyphs, Matrix3x2 toPixels, float scale, Color color, Color outline, float opacity)
     {
         readonly bool isUpright = toPixels is { M12: 0, M21: 0, M22: > 0 } && Math.Abs(toPixels.M11 - toPixels.M22) < 0.001f;
 
@@ -94,7 +113,7 @@ public sealed partial class TextLayout
             }
             if (letter.italic)
                 place = new Matrix3x2(1, 0, ItalicSlant, 1, 0, 0) * place;
-            var glyph = list.glyphs!.Get(new GlyphKey(letter.character, letter.weight, pixelSize, phase, isEdge));
+            var glyph = glyphs.Get(new GlyphKey(letter.character, letter.weight, pixelSize, phase, isEdge));
             list.Quad(glyph.texture, glyph.box, glyph.uv, place, ink);
         }
 

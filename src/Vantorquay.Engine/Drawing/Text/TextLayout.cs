@@ -34,6 +34,7 @@ public sealed partial class TextLayout
         if (source == (richText, style, maxWidth))
             return;
         source = (richText, style, maxWidth);
+        drawnFor = null;
         letters.Clear();
         lines.Clear();
         size = Vector2.Zero;

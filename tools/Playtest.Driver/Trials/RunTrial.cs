@@ -6,8 +6,11 @@ namespace Vantorquay.Playtest;
 /// <param name="keys">The keys held at the end, by name.</param>
 /// <param name="rooms">The kinds of map tile entered.</param>
 /// <param name="fateCards">The titles of the fate cards taken.</param>
+/// <param name="party">The heroes left at the end.</param>
+/// <param name="heroes">Every hero who was in the party at some time.</param>
 public sealed record RunOutcome(
-    int seed, bool won, bool greatEvilWon, int depth, int level, string keys, int quits, int seconds, string party, string[] rooms, string[] fateCards);
+    int seed, bool won, bool greatEvilWon, int depth, int level, string keys, int quits, int seconds, string party, string[] rooms,
+    string[] fateCards, string[] heroes);
 
 /// <summary>A whole run, played by a bot from the main menu to its game over or its last screen.</summary>
 /// <param name="quits">Whether the power fails now and then, after which the bot starts the game again and continues.</param>
@@ -17,8 +20,8 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
 
     private readonly Bot bot = new(game, style, seed);
     private readonly Rng fate = new(~seed);
-    private RunOutcome outcome = new(seed, false, false, 0, 0, "", 0, 0, "", [], []);
-    private readonly SortedSet<string> rooms = [], fateCards = [];
+    private RunOutcome outcome = new(seed, false, false, 0, 0, "", 0, 0, "", [], [], []);
+    private readonly SortedSet<string> rooms = [], fateCards = [], heroes = [];
     private float seconds;
 
     // A run lost to the great evil goes on from its game over to the overview, as every run that gets that far does.
@@ -34,6 +37,8 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
                 rooms.Add(tile.tileType.ToString());
             if (FateDeckManager.instance?.GetSelectedCard() is { } card)
                 fateCards.Add(card.cardTitle);
+            foreach (var member in PartyInfoHolder.instance?.characters ?? [])
+                heroes.Add(member.def.id);
         };
         ChooseAscension();
         while (!PlaySitting())
@@ -56,6 +61,7 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
             party = string.Join(" ", party.characters.Select(member => member.def.id)),
             rooms = [.. rooms],
             fateCards = [.. fateCards],
+            heroes = [.. heroes],
         };
         LeaveOverview();
         return outcome;

@@ -1,11 +1,15 @@
 namespace Vantorquay.Game.Shell;
 
 /// <summary>Teaches the campfire's picks: the bar follows its heal step, and the lesson ends when the healing is over or the party leaves.</summary>
-public sealed class CampfireObjective : BaseTutorialObjective
+public sealed class CampfireObjective : EventTutorialObjective<CampfireManager>
 {
     private const int Steps = 3;
 
-    private CampfireManager? campfire;
+    protected override CampfireManager? source => CampfireManager.instance;
+
+    protected override void Hook(CampfireManager raiser, Func<OnEvent?, OnEvent?> change) =>
+        (raiser.onHealingFinished, raiser.onCampfireFinished) =
+        (change(raiser.onHealingFinished), change(raiser.onCampfireFinished));
     private int lastStep = -1;
     private float shown;
 
@@ -26,18 +30,4 @@ public sealed class CampfireObjective : BaseTutorialObjective
 
     // Before the first reading there is no step, which shows as none made.
     public override string GetProgressText() => $"{Math.Max(lastStep, 0)}/{Steps}";
-
-    protected override void Watch()
-    {
-        campfire = CampfireManager.instance;
-        campfire?.onHealingFinished += MarkCompleted;
-        campfire?.onCampfireFinished += MarkCompleted;
-    }
-
-    protected override void Unwatch()
-    {
-        campfire?.onHealingFinished -= MarkCompleted;
-        campfire?.onCampfireFinished -= MarkCompleted;
-        campfire = null;
-    }
 }

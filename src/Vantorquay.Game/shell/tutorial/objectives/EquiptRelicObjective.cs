@@ -1,9 +1,12 @@
 namespace Vantorquay.Game.Shell;
 
 /// <summary>Teaches equipping a relic: pick it from the case, then bring it to a slot on a hero's sheet.</summary>
-public sealed class EquiptRelicObjective : BaseTutorialObjective
+public sealed class EquiptRelicObjective : EventTutorialObjective<EquipRelicUIController>
 {
-    private EquipRelicUIController? relicCase;
+    protected override EquipRelicUIController? source => EquipRelicUIController.instance;
+
+    protected override void Hook(EquipRelicUIController raiser, Func<OnEvent?, OnEvent?> change) =>
+        raiser.onRelicEquipt = change(raiser.onRelicEquipt);
 
     public override float GetCurrentProgress()
     {
@@ -12,17 +15,5 @@ public sealed class EquiptRelicObjective : BaseTutorialObjective
         if (EquipRelicUIController.instance?.GetCurrentSelected() is null)
             return 0;
         return 0.5f + 0.5f * PointerNearness(GlobalGameplayUI.instance?.GetCurrentRelicSlotPositions() ?? []);
-    }
-
-    protected override void Watch()
-    {
-        relicCase = EquipRelicUIController.instance;
-        relicCase?.onRelicEquipt += MarkCompleted;
-    }
-
-    protected override void Unwatch()
-    {
-        relicCase?.onRelicEquipt -= MarkCompleted;
-        relicCase = null;
     }
 }

@@ -1,22 +1,13 @@
 namespace Vantorquay.Game.Shell;
 
 /// <summary>Teaches choosing a fate card, which draws the bar as the pointer nears a card's button.</summary>
-public sealed class FateCardObjective : BaseTutorialObjective
+public sealed class FateCardObjective : EventTutorialObjective<FateDeckManager>
 {
-    private FateDeckManager? deck;
+    protected override FateDeckManager? source => FateDeckManager.instance;
+
+    protected override void Hook(FateDeckManager raiser, Func<OnEvent?, OnEvent?> change) =>
+        raiser.onFateCardSelected = change(raiser.onFateCardSelected);
 
     public override float GetCurrentProgress() =>
         isCompleted ? 1 : FateDeckManager.instance is { } shown ? PointerNearness(shown.GetChooseButtonPosition()) : 0;
-
-    protected override void Watch()
-    {
-        deck = FateDeckManager.instance;
-        deck?.onFateCardSelected += MarkCompleted;
-    }
-
-    protected override void Unwatch()
-    {
-        deck?.onFateCardSelected -= MarkCompleted;
-        deck = null;
-    }
 }

@@ -1,9 +1,12 @@
 namespace Vantorquay.Game.Shell;
 
 /// <summary>Teaches the end-turn button, which draws the bar as the pointer nears it.</summary>
-public sealed class GameplayFinishCombatObjective : BaseTutorialObjective
+public sealed class GameplayFinishCombatObjective : EventTutorialObjective<PlayerAbilityUI>
 {
-    private PlayerAbilityUI? bar;
+    protected override PlayerAbilityUI? source => PlayerAbilityUI.instance;
+
+    protected override void Hook(PlayerAbilityUI raiser, Func<OnEvent?, OnEvent?> change) =>
+        raiser.onEndTurn = change(raiser.onEndTurn);
 
     public override float GetCurrentProgress() =>
         isCompleted ? 1 : PlayerAbilityUI.instance is { } shown ? PointerNearness([shown.endTurnButton]) : 0;
@@ -13,17 +16,5 @@ public sealed class GameplayFinishCombatObjective : BaseTutorialObjective
     {
         Unwatch();
         Watch();
-    }
-
-    protected override void Watch()
-    {
-        bar = PlayerAbilityUI.instance;
-        bar?.onEndTurn += MarkCompleted;
-    }
-
-    protected override void Unwatch()
-    {
-        bar?.onEndTurn -= MarkCompleted;
-        bar = null;
     }
 }

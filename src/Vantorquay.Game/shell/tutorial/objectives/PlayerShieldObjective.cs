@@ -1,9 +1,12 @@
 namespace Vantorquay.Game.Shell;
 
 /// <summary>Explains shields for the length of a fight, with the party's shields against the most it can hold on the bar.</summary>
-public sealed class PlayerShieldObjective : BaseTutorialObjective
+public sealed class PlayerShieldObjective : EventTutorialObjective<TurnManager>
 {
-    private TurnManager? fight;
+    protected override TurnManager? source => TurnManager.instance;
+
+    protected override void Hook(TurnManager raiser, Func<OnEvent?, OnEvent?> change) =>
+        raiser.onCombatEnd = change(raiser.onCombatEnd);
 
     private static (int shields, int most) partyShields =>
         TurnManager.instance?.GetCharacterEntities().Aggregate((0, 0), (sum, hero) =>
@@ -12,16 +15,4 @@ public sealed class PlayerShieldObjective : BaseTutorialObjective
     public override float GetCurrentProgress() => Maths.Fraction(partyShields.shields, partyShields.most);
 
     public override string GetProgressText() => $"{partyShields.shields}/{partyShields.most}";
-
-    protected override void Watch()
-    {
-        fight = TurnManager.instance;
-        fight?.onCombatEnd += MarkCompleted;
-    }
-
-    protected override void Unwatch()
-    {
-        fight?.onCombatEnd -= MarkCompleted;
-        fight = null;
-    }
 }

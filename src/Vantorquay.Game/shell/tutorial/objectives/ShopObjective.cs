@@ -1,21 +1,11 @@
 namespace Vantorquay.Game.Shell;
 
 /// <summary>Explains the shop. It ends at the first purchase or when the party leaves.</summary>
-public sealed class ShopObjective : BaseTutorialObjective
+public sealed class ShopObjective : EventTutorialObjective<ShopScreenUI>
 {
-    private ShopScreenUI? shop;
+    protected override ShopScreenUI? source => ShopScreenUI.instance;
 
-    protected override void Watch()
-    {
-        shop = ShopScreenUI.instance;
-        shop?.onPurchase += MarkCompleted;
-        shop?.onLeaveShop += MarkCompleted;
-    }
-
-    protected override void Unwatch()
-    {
-        shop?.onPurchase -= MarkCompleted;
-        shop?.onLeaveShop -= MarkCompleted;
-        shop = null;
-    }
+    protected override void Hook(ShopScreenUI raiser, Func<OnEvent?, OnEvent?> change) =>
+        (raiser.onPurchase, raiser.onLeaveShop) =
+        (change(raiser.onPurchase), change(raiser.onLeaveShop));
 }

@@ -1,19 +1,10 @@
 namespace Vantorquay.Game.Shell;
 
 /// <summary>Explains the soul shard that a fallen enemy leaves. It ends when that shard leaves the board, taken or gone.</summary>
-public sealed class SoulGemObjective : BaseTutorialObjective
+public sealed class SoulGemObjective : EventTutorialObjective<SoulShardManager>
 {
-    private SoulShardManager? shards;
+    protected override SoulShardManager? source => SoulShardManager.instance;
 
-    protected override void Watch()
-    {
-        shards = SoulShardManager.instance;
-        shards?.onSoulGemRemoved += MarkCompleted;
-    }
-
-    protected override void Unwatch()
-    {
-        shards?.onSoulGemRemoved -= MarkCompleted;
-        shards = null;
-    }
+    protected override void Hook(SoulShardManager raiser, Func<OnEvent?, OnEvent?> change) =>
+        raiser.onSoulGemRemoved = change(raiser.onSoulGemRemoved);
 }

@@ -73,8 +73,6 @@ public sealed class SoulShardManager : Component, ISingleton, IChecked
         }
     }
 
-    public void DisableSoulShards(bool val) => lockSoulShards = val;
-
     public void Check(ContentReport report)
     {
         report.Require(soulShardChance is >= 0 and <= 100, "a drop chance is 0 to 100 per cent");

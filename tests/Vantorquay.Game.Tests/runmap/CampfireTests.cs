@@ -87,6 +87,22 @@ public sealed class CampfireTests : IDisposable
         Assert.True(campfire.ventureButton.button.interactable);
     }
 
+    [Fact]
+    public void A_pad_chooses_the_rest_picks_the_members_and_moves_on()
+    {
+        game.FormParty();
+        game.Press(Control.PadLeftStick);
+        var before = party.characters.ConvertAll(member => member.maxHealth);
+        OpenCampfire();
+        game.PadPress(campfire.campfireBoostButton);
+        for (var pick = 0; pick < 3; pick++)
+            game.PadPress(cards[pick].button);
+        game.PadPress(campfire.ventureButton.button);
+        game.WaitUntil(() => !campfire.campfirePanel.IsActive() && MapHolder.instance.isShown);
+        int[] gains = [campfire.maxHealth01, campfire.maxHealth02, campfire.maxHealth03];
+        Assert.Equal(before.Select((health, i) => health + gains[i]), party.characters.Select(member => member.maxHealth));
+    }
+
     private void OpenCampfire()
     {
         campfire.CreateCampfireUI();

@@ -84,6 +84,19 @@ public sealed class ShopTests : IDisposable
         Assert.False(shop.shopKeyButton.interactable);
     }
 
+    [Fact]
+    public void A_pad_hires_from_the_counter_and_leaves()
+    {
+        game.FormParty();
+        party.ModifyGoldValue(12);
+        game.Press(Control.PadLeftStick);
+        OpenShop();
+        game.PadPress(recruits[0].buyButton);
+        Assert.Equal(4, party.characters.Count);
+        game.PadPress(shop.ventureButton.button);
+        game.WaitUntil(() => !shop.shopScreenPanel.IsActive() && MapHolder.instance.isShown);
+    }
+
     private void OpenShop()
     {
         shop.CreateShopScreenUI();

@@ -97,8 +97,6 @@ public sealed partial class CampfireManager : Component, ISingleton, IChecked
 
     public int GetMaxHealthBoost() => PickOf(maxHealth01, maxHealth02, maxHealth03);
 
-    public int GetCurrentHealIdx() => currentHealIdx;
-
     public void Check(ContentReport report)
     {
         report.Require(new[] { heal01, heal02, heal03 }.All(heal => heal is > 0 and <= 100), "a heal is 1 to 100 per cent");

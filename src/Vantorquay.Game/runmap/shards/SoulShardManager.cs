@@ -70,11 +70,11 @@ public sealed class SoulShardManager : Component, ISingleton, IChecked
     public void RemoveActiveSoulShards()
     {
         foreach (var shard in activeShards.ToArray())
+        {
             shard.ClearSoulShard();
-        activeShards.ForEach(shard => shard.returnToPool());
+            shard.returnToPool();
+        }
     }
-
-    public void DisableSoulShards(bool val) => lockSoulShards = val;
 
     public void Check(ContentReport report)
     {

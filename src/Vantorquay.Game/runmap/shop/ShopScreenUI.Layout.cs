@@ -75,6 +75,9 @@ public sealed partial class ShopScreenUI
     {
         var counter = Theme.Row(room, 18).At(Anchor.Center, 0, -146);
         for (var i = 0; i < minorOfferSlots; i++)
+        {
             minorShopOptions.Add(MinorShopOptionUI.Build(counter, this));
+            minorShopOptions[i].onPurchase += SetUpMajorShopOptions;
+        }
     }
 }

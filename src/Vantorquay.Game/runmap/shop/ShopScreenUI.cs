@@ -135,7 +135,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
     {
         report.Require(new[] { recruitTicketCost, rewardTicketCost, shopKeyCost }.All(PartyInfoHolder.IsPayable), PartyInfoHolder.PriceRule);
         report.Require(maxRewardTickets >= 1, "the shop sells at least one reward ticket");
-        report.Require(minorOfferSlots is > RelicOffers and <= 6, $"the counter holds {RelicOffers} relics and 1 to 4 heroes");
+        report.Require(minorOfferSlots is > RelicOffers and <= RelicOffers + 3, $"the counter holds {RelicOffers} relics and 1 to 3 heroes");
     }
 
     private static bool Pay(int cost)

@@ -3,7 +3,7 @@ namespace Vantorquay.Playtest;
 /// <summary>The two ways in which a bot picks a hero's next move.</summary>
 public static class Tactics
 {
-    /// <summary>Stands where the most of its abilities can be used, uses them, and otherwise closes in.</summary>
+    /// <summary>Stands where the most of its abilities can be used, picking up a soul shard on the way if it can, uses them, and otherwise closes in.</summary>
     public static Move Careful(TurnOptions options)
     {
         if (options.foes.Count == 0)
@@ -11,8 +11,8 @@ public static class Tactics
 
         var walks = options.walks.ToList();
         var stand = walks.Prepend((tile: options.here, steps: 0))
-            .MaxBy(walk => (Usable(options, walk.tile), -Crowding(options, walk.tile), -walk.steps)).tile;
-        if (Usable(options, stand) > Usable(options, options.here))
+            .MaxBy(walk => (Usable(options, walk.tile), HasShard(walk.tile), -Crowding(options, walk.tile), -walk.steps)).tile;
+        if (Usable(options, stand) > Usable(options, options.here) || (HasShard(stand) && Usable(options, stand) == Usable(options, options.here)))
             return new Walk(stand);
         if (BestCast(options) is { } cast)
             return cast;
@@ -46,6 +46,8 @@ public static class Tactics
 
     private static int Usable(TurnOptions options, Node tile) =>
         options.unusedSlots.Count(slot => options.CastsFrom(tile, slot).Any(cast => cast.worth > 0));
+
+    private static bool HasShard(Node tile) => SoulShardManager.instance?.activeShards.Exists(shard => shard.GetMyNode() == tile) == true;
 
     private static int Crowding(TurnOptions options, Node tile) =>
         options.foes.Count(foe => NavGrid.instance.NodeGridDistance(tile, foe.GetMyNode()) <= 1);

@@ -97,6 +97,9 @@ public sealed partial class CampfireManager : Component, ISingleton, IChecked
 
     public int GetMaxHealthBoost() => PickOf(maxHealth01, maxHealth02, maxHealth03);
 
+    /// <summary>How many picks have been made, which the campfire lesson shows.</summary>
+    public int GetCurrentHealIdx() => currentHealIdx;
+
     public void Check(ContentReport report)
     {
         report.Require(new[] { heal01, heal02, heal03 }.All(heal => heal is > 0 and <= 100), "a heal is 1 to 100 per cent");

@@ -87,6 +87,9 @@ public sealed partial class TurnManager
     {
         var party = PartyInfoHolder.instance;
         party.UpdatePartyStats(GetCharacterEntitiesCasted());
+        // A fight won while an enemy lies waiting to revive leaves it down for good: it was slain.
+        foreach (var fallen in InitialCombatOrder.OfType<ReviveEnemy>().Distinct().Where(foe => foe.isLying))
+            fallen.CountAsSlain();
         GlobalRunData.instance?.StoreXp();
         party.TickPuppetShowEnviro();
         party.LeaveEncounterCleanup(playerDied);

@@ -1,6 +1,9 @@
 namespace Vantorquay.Game.Shell;
 
-/// <summary>A hidden panel of buttons that bend a running fight or run, for testing by hand. A key chord opens it.</summary>
+/// <summary>
+/// A hidden panel of buttons that bend a running fight or run, for testing by hand, with the music player to skip and
+/// meter the tracks. A key chord opens it.
+/// </summary>
 public sealed class VQK_DebugTools : Component, ISingleton
 {
     private const int CanvasOrder = 45, Columns = 2;
@@ -87,5 +90,6 @@ public sealed class VQK_DebugTools : Component, ISingleton
             ("VQK_DEBUG_RESET_ACHIEVEMENTS", Debug_ResetAchievements),
         })
             Theme.Button(grid, text, action).label!.fontSize = Theme.SmallText;
+        MusicPlayerTool.Build(panel);
     }
 }

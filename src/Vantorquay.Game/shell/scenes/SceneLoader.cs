@@ -37,6 +37,8 @@ public sealed class SceneLoader : Component, ISingleton
 
     public void LoadCompletedRunScene() => Load(eScenes.eCompletedRun);
 
+    public void LoadBalancingSheetScene() => Load(eScenes.eBalancingSheet);
+
     /// <summary>Runs the callback when the curtains have opened, or at once if they have.</summary>
     public void AddOnEnterEvent(OnEvent callback)
     {

@@ -78,6 +78,7 @@ public class TurnOrderTests
         fight.game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
 
         Assert.Equal(0, fight.turns.roundOfLastTurn);
+        Assert.True(AchievementManager.instance!.defeatEncounterIn1Round.isComplete);
         Assert.Equal(4, Assert.Single(PartyInfoHolder.instance.characters).missingHealth);
     }
 

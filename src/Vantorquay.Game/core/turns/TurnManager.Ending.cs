@@ -65,8 +65,9 @@ public sealed partial class TurnManager
         }
         if (partyStands && AchievementManager.instance is { } achievements)
         {
-            if (currentRounds <= 0) achievements.defeatEncounterIn1Round.UpdateProgress();
-            if (isBossEncounter && currentRounds <= 1) achievements.defeatBossIn2Rounds.UpdateProgress();
+            // The round of the winning blow: a win in a round's last turn has already counted the next round.
+            if (roundOfLastTurn <= 0) achievements.defeatEncounterIn1Round.UpdateProgress();
+            if (isBossEncounter && roundOfLastTurn <= 1) achievements.defeatBossIn2Rounds.UpdateProgress();
         }
         onCombatEnd?.Invoke();
     }

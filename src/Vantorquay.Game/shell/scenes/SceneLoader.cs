@@ -14,7 +14,6 @@ public sealed class SceneLoader : Component, ISingleton
     public OnEvent? onTransitionExitFinished;
 
     public bool hasTriggeredOnEnter { get; private set; }
-    public bool hasTriggeredOnExit { get; private set; }
 
     /// <summary>The curtains are moving or closed; a load asked for now is ignored.</summary>
     public bool isAnimating
@@ -87,6 +86,5 @@ public sealed class SceneLoader : Component, ISingleton
         yield return UITween.Run(transitionDuration, t => transitionTarget.Cover(transitionCurve.Evaluate(t)));
         sceneObject.world.scenes.Load(Startup.NameOf(scene));
         onTransitionExitFinished?.Invoke();
-        hasTriggeredOnExit = true;
     }
 }

@@ -58,6 +58,8 @@ public sealed class VQK_DebugTools : Component, ISingleton
 
     public void Debug_ResetAchievements() => SaveManager.instance?.ClearAchievements();
 
+    public void Debug_OpenBalancingSheet() => SceneLoader.instance?.LoadBalancingSheetScene();
+
     protected override void Update()
     {
         if (KeyChord.IsStruck(sceneObject.world.input, keyChord))
@@ -88,6 +90,7 @@ public sealed class VQK_DebugTools : Component, ISingleton
             ("VQK_DEBUG_ADD_SOUL", Debug_AddSoulGem),
             ("VQK_DEBUG_RESET_TUTORIALS", Debug_ResetTutorials),
             ("VQK_DEBUG_RESET_ACHIEVEMENTS", Debug_ResetAchievements),
+            ("VQK_DEBUG_BALANCING_SHEET", Debug_OpenBalancingSheet),
         })
             Theme.Button(grid, text, action).label!.fontSize = Theme.SmallText;
         MusicPlayerTool.Build(panel);

@@ -8,9 +8,11 @@ namespace Vantorquay.Playtest;
 /// <param name="fateCards">The titles of the fate cards taken.</param>
 /// <param name="party">The heroes left at the end.</param>
 /// <param name="heroes">Every hero who was in the party at some time.</param>
+/// <param name="startingParty">The heroes recruited from the opening tickets, by whom a run can be fairly credited.</param>
+/// <param name="fightSeconds">The game seconds of each ordinary fight, from its entrance to its end.</param>
 public sealed record RunOutcome(
     int seed, bool won, bool greatEvilWon, int depth, int level, string keys, int quits, int seconds, string party, string[] rooms,
-    string[] fateCards, string[] heroes);
+    string[] fateCards, string[] heroes, string[] startingParty, int[] fightSeconds);
 
 /// <summary>A whole run, played by a bot from the main menu to its game over or its last screen.</summary>
 /// <param name="quits">Whether the power fails now and then, after which the bot starts the game again and continues.</param>
@@ -20,8 +22,11 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
 
     private readonly Bot bot = new(game, style, seed);
     private readonly Rng fate = new(~seed);
-    private RunOutcome outcome = new(seed, false, false, 0, 0, "", 0, 0, "", [], [], []);
+    private RunOutcome outcome = new(seed, false, false, 0, 0, "", 0, 0, "", [], [], [], [], []);
     private readonly SortedSet<string> rooms = [], fateCards = [], heroes = [];
+    private readonly List<float> fightSeconds = [];
+    private string[] startingParty = [];
+    private TurnManager? lastFight;
     private float seconds;
 
     // A run lost to the great evil goes on from its game over to the overview, as every run that gets that far does.
@@ -39,6 +44,8 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
                 fateCards.Add(card.cardTitle);
             foreach (var member in PartyInfoHolder.instance?.characters ?? [])
                 heroes.Add(member.def.id);
+            NoteStartingParty();
+            TimeOrdinaryFight();
         };
         ChooseAscension();
         while (!PlaySitting())
@@ -62,9 +69,30 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
             rooms = [.. rooms],
             fateCards = [.. fateCards],
             heroes = [.. heroes],
+            startingParty = startingParty,
+            fightSeconds = [.. fightSeconds.Select(fight => (int)fight)],
         };
         LeaveOverview();
         return outcome;
+    }
+
+    // The opening tickets are done once the first of them has closed with someone recruited.
+    private void NoteStartingParty()
+    {
+        if (startingParty.Length == 0 && ScratchTicketPopup.instance?.currentTicket is null && PartyInfoHolder.instance?.characters is { Count: > 0 } party)
+            startingParty = [.. party.Select(member => member.def.id).Order()];
+    }
+
+    private void TimeOrdinaryFight()
+    {
+        if (TurnManager.instance is not { } fight || PartyInfoHolder.instance?.IsBossEncounter() != false)
+            return;
+        if (fight != lastFight)
+        {
+            lastFight = fight;
+            fightSeconds.Add(0);
+        }
+        fightSeconds[^1] += game.frameSeconds;
     }
 
     // The run has been scored and its save cleared as the overview opened; the player reads it and leaves.

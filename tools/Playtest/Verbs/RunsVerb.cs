@@ -26,6 +26,12 @@ public sealed class RunsVerb : IVerb
         report.Set("rooms", string.Join(" ", runs.SelectMany(run => run.outcome.rooms).Distinct().Order()));
         report.Set("keys", string.Join(" ", runs.SelectMany(run => run.outcome.keys.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Distinct().Order()));
         report.Set("fateCards", runs.SelectMany(run => run.outcome.fateCards).Distinct().Count());
+        // A run is credited to the heroes it began with, since those who joined late joined only the longer runs.
+        report.Set("wonByStartingHero", runs.SelectMany(run => run.outcome.startingParty.Select(hero => (hero, run.outcome.won)))
+            .GroupBy(start => start.hero).OrderBy(group => group.Key)
+            .ToDictionary(group => group.Key, group => $"{group.Count(start => start.won)}/{group.Count()}"));
+        var fights = runs.SelectMany(run => run.outcome.fightSeconds).Order().ToList();
+        report.Set("medianFightSeconds", fights.Count == 0 ? 0 : fights[fights.Count / 2]);
         report.Set("speed", runs.Count == 0 ? 0d : runs.Sum(run => run.outcome.seconds) / runs.Sum(run => run.realSeconds));
     }
 }

@@ -20,11 +20,13 @@ public sealed partial class AchievementDisplay
         return display;
     }
 
-    // A room's ticket, counter or table stands where a fight has its turn order, so there the pop-up keeps to the top edge.
+    // A room's ticket, counter or table stands where a fight has its turn order, so there the pop-up keeps to the top edge;
+    // elsewhere it stands beside the lesson cards of that corner, if any show.
     private void PlacePopup()
     {
         var top = GlobalGameplayUI.instance is { hasOpenMapCover: true } ? RoomPopupTop : PopupTop;
-        mask?.At(Anchor.TopRight, PopupRight, top, mask.sizeDelta.X, CardHeight + 20);
+        var right = PopupRight - (TutorialCanvas.instance?.runCornerWidth ?? 0);
+        mask?.At(Anchor.TopRight, right, top, mask.sizeDelta.X, CardHeight + 20);
     }
 
     /// <summary>A card of the achievement screen: a control, so that the pad can walk the list.</summary>

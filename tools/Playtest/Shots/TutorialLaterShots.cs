@@ -55,7 +55,7 @@ public sealed class TutorialLaterShots : IShots
     }
 
     private static IEnumerable<TutorialObjectiveUI> Cards() =>
-        TutorialCanvas.instance?.activeDisplays.Where(card => card.sceneObject.active && !card.isHiding) ?? [];
+        TutorialCanvas.instance?.activeDisplays.Where(card => card.sceneObject.active && card is { isHiding: false, isTucked: false }) ?? [];
 
     private static IEnumerable<string> Shown() => Cards().Select(card => card.myObjective!.objectiveId);
 

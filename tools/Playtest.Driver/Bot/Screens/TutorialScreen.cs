@@ -20,7 +20,7 @@ public sealed class TutorialScreen : IScreen
     public event Action<TutorialObjectiveUI>? reading;
 
     private static IEnumerable<TutorialObjectiveUI> shownCards =>
-        TutorialCanvas.instance?.activeDisplays.Where(card => card.sceneObject.activeInHierarchy && !card.isHiding && card.myObjective is not null) ?? [];
+        TutorialCanvas.instance?.activeDisplays.Where(card => card.sceneObject.activeInHierarchy && card is { isHiding: false, isTucked: false, myObjective: not null }) ?? [];
 
     public bool Play(Bot bot)
     {

@@ -122,9 +122,14 @@ public sealed class TutorialTests : IDisposable
         game.StepSeconds(1);
 
         Assert.Equal(["selectMapTile", "scratchRewardTicket"], cards);
-        Assert.Equal(["scratchRewardTicket"], open.Select(card => card.myObjective!.objectiveId));
         var panel = GlobalGameplayUI.instance!.GetSidePanelPivot().canvasRect;
-        Assert.All(open, card => Assert.True(card.widget.canvasRect.yMax <= panel.y, "a card reaches the party's panel"));
+        // A folded card must stay folded, frame after frame, rather than open and fold by turns.
+        for (var frame = 0; frame < 4; frame++)
+        {
+            game.StepSeconds(1 / 60f);
+            Assert.Equal(["scratchRewardTicket"], open.Select(card => card.myObjective!.objectiveId));
+            Assert.All(open, card => Assert.True(card.widget.canvasRect.yMax <= panel.y, "a card reaches the party's panel"));
+        }
 
         game.ScratchAll();
         game.StepSeconds(1);

@@ -29,6 +29,9 @@ public sealed class TutorialCanvas : Component, ISingleton
 
     private readonly Queue<BaseTutorialObjective> waiting = [];
 
+    /// <summary>How much of the window's right edge the cards take in a run, below its top bar; 0 when none show there.</summary>
+    public float runCornerWidth { get; private set; }
+
     public static TutorialCanvas Build()
     {
         var canvas = new Canvas("Tutorial layer", CanvasOrder);
@@ -82,6 +85,7 @@ public sealed class TutorialCanvas : Component, ISingleton
         if (PartyInfoHolder.instance is null)
             return;
         var height = textHolder.canvas!.size.Y;
+        runCornerWidth = 0;
         if (RewardScreenUI.instance is { isShowingParty: true } || GlobalGameplayUI.instance is { hasOpenMapCover: true })
         {
             textHolder.At(Anchor.BottomLeft, roomCorner.X, roomCorner.Y);
@@ -94,6 +98,8 @@ public sealed class TutorialCanvas : Component, ISingleton
             top = MathF.Min(top, sheet.y - height - spacing);
         textHolder.At(Anchor.TopRight, runCorner.X, top);
         FitCards(height + top - (CombatLog.instance is null ? roomCorner.Y : CombatLog.Top + spacing));
+        if (textHolder.canvasRect.width > 0)
+            runCornerWidth = textHolder.canvasRect.width - runCorner.X + spacing;
     }
 
     private void FitCards(float room)

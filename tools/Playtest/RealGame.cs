@@ -9,7 +9,6 @@ public sealed class RealGame : IDisposable
     private const string PauseSeconds = "0.8";
 
     private readonly Vector2 screenSize;
-    private readonly string window;
 
     public RealGame(string executable, string dataHome, Vector2 screenSize)
     {
@@ -30,13 +29,18 @@ public sealed class RealGame : IDisposable
 
     public Process process { get; }
 
+    /// <summary>The window's X id, for xdotool.</summary>
+    public string window { get; }
+
     /// <summary>The errors and faults that the game has logged.</summary>
     public List<string> complaints { get; } = [];
 
     /// <summary>Presses and releases at once, as a touchpad's tap does.</summary>
-    public void Click(Vector2 pixel) =>
-        Xdotool("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)(screenSize.Y - pixel.Y)}",
-            "click", "1", "sleep", PauseSeconds);
+    public void Click(Vector2 pixel) => Xdotool([.. ClickWords(pixel), "sleep", PauseSeconds]);
+
+    /// <summary>The words that make xdotool click a point of the window, given from its bottom left.</summary>
+    public string[] ClickWords(Vector2 pixel) =>
+        ["mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)(screenSize.Y - pixel.Y)}", "click", "1"];
 
     public void Press(string key) => Xdotool("key", key, "sleep", PauseSeconds);
 

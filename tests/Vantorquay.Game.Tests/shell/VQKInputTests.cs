@@ -52,4 +52,21 @@ public sealed class VQKInputTests : IDisposable
         game.Release(Control.MouseLeft);
         Assert.Equal(Vector3.Zero, input.camPan);
     }
+
+    [Fact]
+    public void A_pad_unplugged_in_mid_fight_lets_go_of_the_camera_and_gives_play_back_to_the_mouse()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        fight.game.Send(new PadChanged(true));
+        fight.game.Hold(Control.LeftStickUp);
+        Assert.True(VQKInput.instance!.GetGamepadActive());
+        Assert.NotEqual(Vector3.Zero, VQKInput.instance.camAxis);
+
+        fight.game.Send(new PadChanged(false));
+        fight.game.Step();
+
+        Assert.Equal(Vector3.Zero, VQKInput.instance.camAxis);
+        Assert.False(VQKInput.instance.GetGamepadActive());
+        Assert.False(fight.game.world.State<UiControls>().padMode);
+    }
 }

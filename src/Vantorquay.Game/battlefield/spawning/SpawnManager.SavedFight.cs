@@ -12,6 +12,12 @@ public sealed partial class SpawnManager
         {
             if (saved.GetCharacterSave(member.def.characterType) is { } record)
                 order.Add((record.turnIdx, RebuildCharacter(member, index, record)));
+            else
+            {
+                // Fallen earlier in this fight: its relics lost their hold at its death, and taking up the party woke them.
+                foreach (var relic in member.relics)
+                    relic?.RemoveRelic();
+            }
         }
 
         foreach (var record in saved.enemies)
@@ -27,6 +33,7 @@ public sealed partial class SpawnManager
 
     private Character RebuildCharacter(CharacterStatsInst member, int index, CharacterSaveData record)
     {
+        record.position = FreeTileNear(record.position);
         var character = playerSpawnPoints[0].CreateCharacter(member, index, record.position);
         character.RestoreFrom(record);
         PartyUIController.instance.CreatePartyUI(character);
@@ -43,7 +50,20 @@ public sealed partial class SpawnManager
         }
 
         var enemy = EnemyFactory.Create(template);
+        record.position = FreeTileNear(record.position);
         enemy.RestoreFrom(record);
         return enemy.IsDeadOrInvalid() ? null : enemy;
+    }
+
+    /// <summary>The saved place, unless a damaged file puts the fighter in a wall, off the board or on another: then the nearest free tile.</summary>
+    private static Vector3 FreeTileNear(Vector3 saved)
+    {
+        var grid = NavGrid.instance;
+        var tile = grid.NodeFromWorldPoint(saved);
+        if (tile.isFree)
+            return saved;
+        var free = grid.GetAllNodes().Where(node => node.isFree).MinBy(node => grid.NodeGridDistance(node, tile));
+        Log.Warning($"The saved fight puts a fighter on {tile}; it stands on {free} instead.");
+        return free?.worldPosition ?? saved;
     }
 }

@@ -84,6 +84,8 @@ public class Enemy : Entity
 
         SetUpEntity(saved.position);
         if (saved.currentHealth <= 0) RestoreFallen();
+        // Also first, so that a counter that goes off at its holder's health measures the saved health, not the template's.
+        else health.Restore(saved.currentHealth, saved.maxHealth, saved.currentShields);
         RestoreStatuses(statuses);
         health.Restore(saved.currentHealth, saved.maxHealth, saved.currentShields);
         skillSheet.SetSkillSheet(saved.bonusDamage, saved.bonusShield, saved.bonusRange, saved.bonusMove);

@@ -81,7 +81,7 @@ public sealed class TutorialScreen : IScreen
     {
         if (bot.hands.isPad)
             bot.hands.Do(InputActions.DismissTutorial);
-        else
-            bot.game.Click(card.widget.SelfAndDescendants().OfType<Button>().First(button => button.name == "Dismiss lesson"));
+        else // The card may go away of itself meanwhile, when its lesson is done.
+            bot.hands.Press(card.widget.SelfAndDescendants().OfType<Button>().First(button => button.name == "Dismiss lesson"));
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class GlobalGameplayUI
         var root = Theme.Group(parent, "Side panel");
         var ui = new GlobalGameplayUI { constantBackdrop = backdrop };
         ui.BuildSheets(root);
-        var panel = Theme.ColumnPanel(root, spacing: 4, padding: 6).At(Anchor.TopLeft, 8, -8);
+        var panel = ui.sidePanelPivot = Theme.ColumnPanel(root, spacing: 4, padding: 6).At(Anchor.TopLeft, 8, -8);
         ui.entityHolder = Theme.Column(panel, spacing: 2).Hidden();
         ui.instHolder = Theme.Column(panel, spacing: 4);
         for (var i = 0; i < PartyInfoHolder.MaxPartySize; i++)

@@ -8,6 +8,7 @@ public sealed partial class GlobalGameplayUI : Component, ISingleton
     public Widget entityHolder;
 
     readonly List<Widget> partyRosterSlots = [];
+    Widget sidePanelPivot;
     Widget instHolder;
     Widget otherOptions;
     BonusKeyUIDisplay bonusKeyDisplay;
@@ -73,6 +74,8 @@ public sealed partial class GlobalGameplayUI : Component, ISingleton
     public void ToggleOptions() => otherOptions.SetActive(!otherOptions.active);
 
     public void TriggerSoulShardCheck() => SoulShardChecker.instance?.SoulShardButtonCheck();
+
+    public Widget GetSidePanelPivot() => sidePanelPivot;
 
     public CharacterInstDisplay? GetDisplayOfPartyMember(CharacterStatsInst member) =>
         partyRosterDisplay.Find(card => card.GetCharacter() == member);

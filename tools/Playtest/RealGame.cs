@@ -9,6 +9,7 @@ public sealed class RealGame : IDisposable
     private const string PauseSeconds = "0.8";
 
     private readonly Vector2 screenSize;
+    private string lastWords = "";
 
     public RealGame(string executable, string dataHome, Vector2 screenSize)
     {
@@ -21,6 +22,8 @@ public sealed class RealGame : IDisposable
         {
             if (line.Data?.Split(':')[0] is nameof(LogLevel.Error) or nameof(LogLevel.Fault))
                 complaints.Add(line.Data);
+            if (line.Data is not null)
+                lastWords = line.Data;
         };
         process.BeginErrorReadLine();
         window = FindWindow();
@@ -64,7 +67,8 @@ public sealed class RealGame : IDisposable
             if (Xdotool("search", "--onlyvisible", "--name", GameWindow.Title) is { Length: > 0 } found)
                 return found;
         }
+        var ended = process.HasExited ? $", and ended with the code {process.ExitCode}, last saying: {lastWords}" : "";
         Dispose();
-        throw new PlaytestException("the game opened no window");
+        throw new PlaytestException($"the game opened no window{ended}");
     }
 }

@@ -12,11 +12,10 @@ public sealed partial class SpawnManager
         {
             if (saved.GetCharacterSave(member.def.characterType) is { } record)
                 order.Add((record.turnIdx, RebuildCharacter(member, index, record)));
-            else
+            else if (member.relics.OfType<MapBonusObjectiveRelicInst>().Any())
             {
-                // Fallen earlier in this fight: its relics lost their hold at its death, and taking up the party woke them.
-                foreach (var relic in member.relics)
-                    relic?.RemoveRelic();
+                // Fallen earlier in this fight: the key went with its wearer, and taking up the party brought it back.
+                party.RemoveBonusUnlock(eBonusMapObjectives.eRelicKey);
             }
         }
 

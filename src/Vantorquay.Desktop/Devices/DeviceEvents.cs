@@ -39,6 +39,16 @@ sealed unsafe class DeviceEvents : IDisposable
         padCount = count;
     }
 
+    /// <summary>
+    /// Lets go of everything. It must come in turn with the key events, which MonoGame hands on after SDL has queued them:
+    /// a key's repeat still waiting behind the loss of focus would otherwise press the key again once it was let go.
+    /// </summary>
+    public void LoseFocus()
+    {
+        Array.Clear(values);
+        gathered.Enqueue(new FocusLost());
+    }
+
     public void Dispose() => Sdl.SDL_DelEventWatch(watch, 0);
 
     void Gather(in SdlEvent happened)
@@ -62,10 +72,6 @@ sealed unsafe class DeviceEvents : IDisposable
                 var tilt = happened.padAxisValue / (float)short.MaxValue;
                 Change(negative, Maths.Clamp01((-tilt - DeadZone) / (1 - DeadZone)));
                 Change(positive, Maths.Clamp01((tilt - DeadZone) / (1 - DeadZone)));
-                break;
-            case SdlEvent.Kind.Window when happened.windowChange == SdlEvent.WindowLostFocus:
-                Array.Clear(values);
-                gathered.Enqueue(new FocusLost());
                 break;
         }
     }

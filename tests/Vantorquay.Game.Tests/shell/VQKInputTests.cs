@@ -54,19 +54,19 @@ public sealed class VQKInputTests : IDisposable
     }
 
     [Fact]
-    public void A_pad_unplugged_in_mid_fight_lets_go_of_the_camera_and_gives_play_back_to_the_mouse()
+    public void Unplugging_the_pad_mid_hold_lets_go_and_hands_the_screen_to_the_mouse_until_it_is_back()
     {
-        using var fight = Fight.With(Hero(), Foe());
-        fight.game.Send(new PadChanged(true));
-        fight.game.Hold(Control.LeftStickUp);
-        Assert.True(VQKInput.instance!.GetGamepadActive());
-        Assert.NotEqual(Vector3.Zero, VQKInput.instance.camAxis);
+        game.Send(new PadChanged(true));
+        game.Hold(Control.LeftStickRight);
+        game.Hold(Control.PadLeftTrigger);
+        Assert.Equal(Vector3.UnitX, input.camAxis);
 
-        fight.game.Send(new PadChanged(false));
-        fight.game.Step();
+        game.Send(new PadChanged(false));
+        Assert.Equal(Vector3.Zero, input.camAxis);
+        Assert.False(input.GetAction(InputActions.InspectClick));
+        Assert.False(VQKInput.isGamepadMode || game.world.State<UiControls>().padMode);
 
-        Assert.Equal(Vector3.Zero, VQKInput.instance.camAxis);
-        Assert.False(VQKInput.instance.GetGamepadActive());
-        Assert.False(fight.game.world.State<UiControls>().padMode);
+        game.Send(new PadChanged(true));
+        Assert.True(VQKInput.isGamepadMode && game.world.State<UiControls>().padMode);
     }
 }

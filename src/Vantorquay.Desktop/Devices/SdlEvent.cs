@@ -17,6 +17,6 @@ readonly struct SdlEvent
     public enum Kind
     {
         MouseMotion = 0x400, MouseDown, MouseUp, MouseWheel,
-        PadAxis = 0x650, PadDown, PadUp,
+        PadAxis = 0x650, PadDown, PadUp, PadRemoved = 0x654,
     }
 }

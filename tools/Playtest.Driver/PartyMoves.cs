@@ -40,13 +40,15 @@ public static class PartyMoves
             game.Drag(from, GlobalGameplayUI.instance.GetInspectPanel().relicSlots[sheetSlot].widget.screenRect.center);
         }
 
-        /// <summary>Scratches a whole stack, taking a recruit while there is room and leaving any relics.</summary>
+        /// <summary>Scratches what is left of a stack, taking a recruit while there is room and leaving any relics.</summary>
         public void FinishTickets()
         {
             game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
             while (ScratchTicketPopup.instance.currentTicket is { } ticket)
             {
-                game.ScratchAll();
+                // A shot may have scratched the ticket already, to show what it paid.
+                if (ticket.active)
+                    game.ScratchAll();
                 var passesUp = ticket is RecruitScratchTicket && PartyInfoHolder.instance.IsPartyFull();
                 if (ticket is RecruitScratchTicket && !passesUp)
                     game.Recruit();

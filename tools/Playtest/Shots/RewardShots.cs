@@ -18,6 +18,9 @@ public sealed class RewardShots : IShots
         game.WinStagedFight();
         game.StepSeconds(1);
         save("reward-ticket");
+        game.ScratchAll();
+        game.StepSeconds(0.5f);
+        save("reward-ticket-scratched");
         game.FinishTickets();
         game.WaitUntil(() => game.FindText("VQK_ENCOUNTER_OVERVIEW_XP_PER_CHARACTER") is not null);
         game.StepSeconds(0.7f);

@@ -50,7 +50,7 @@ public sealed partial class CharacterDisplayUI : Component
         DisplaySpells(inst.abilities, (display, ability) => display.SetUpSpellDisplay(ability, inst));
         jackpotDisplay.SetUpSpellDisplay(inst.jackpotAbility, inst, false);
         jackpotDisplay.showUpgradeTooltip = forceUpgradeTooltips;
-        inst.onRelicChange += SetUpRelicSlots;
+        inst.onRelicChange += OnRelicChange;
         SetUpRelicSlots();
     }
 
@@ -61,7 +61,7 @@ public sealed partial class CharacterDisplayUI : Component
         if (currInst is null)
             return;
         bonusStats.ForEach(stat => stat.DetachStat());
-        currInst.onRelicChange -= SetUpRelicSlots;
+        currInst.onRelicChange -= OnRelicChange;
         currInst = null;
     }
 
@@ -119,6 +119,13 @@ public sealed partial class CharacterDisplayUI : Component
             if (i < abilities.Count)
                 show(display, abilities[i]);
         }
+    }
+
+    // A relic can raise or lower the maximum health, which the bar must show at once.
+    void OnRelicChange()
+    {
+        DisplayHealth(currInst);
+        SetUpRelicSlots();
     }
 
     void SetUpRelicSlots()

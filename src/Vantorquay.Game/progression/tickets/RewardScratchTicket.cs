@@ -45,7 +45,12 @@ public sealed class RewardScratchTicket : ScratchTicket, IChecked
 
     protected override void OnScratchFinished()
     {
-        if (relicRewards.TrueForAll(relic => relic is null))
+        // The foil is gone, so the caption says what the ticket paid instead of asking for a rub.
+        var gold = rewards.Count(reward => reward == eScratchRewardTypes.eGold);
+        var anyRelic = relicRewards.Exists(relic => relic is not null);
+        promoText.text = gold > 0 ? LocManager.Format("VQK_SCRATCH_REWARD_WON_GOLD", gold)
+            : LocManager.GetLocText(anyRelic ? "VQK_RELIC_CASE_TITLE" : "VQK_SCRATCH_REWARD_WON_NOTHING");
+        if (!anyRelic)
             return;
         DisableInteractButton(true);
         EquipRelicUIController.instance.InitiateRelicEquipt(relicRewards, OnDoneEquiptingRelics);

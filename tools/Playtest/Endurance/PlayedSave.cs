@@ -13,6 +13,9 @@ public static class PlayedSave
         game.stepped += () => seconds += game.frameSeconds;
         var file = game.world.storage.PathOf(SaveManager.FileName);
         bot.PlayUntil(() => seconds > playFor && Holds(File.ReadAllText(file), inFight));
+        // The checks on reading must pass a file that play itself wrote.
+        if (SavedRunCheck.FindFault(SaveCodec.Read<GlobalSaveJson>(File.ReadAllText(file)).gameplayData) is { } fault)
+            throw new PlaytestException($"the saved run is refused: {fault}");
         return File.ReadAllBytes(file);
     }
 

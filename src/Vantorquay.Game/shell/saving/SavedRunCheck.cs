@@ -5,8 +5,11 @@ public static class SavedRunCheck
 {
     private const int MaxPartySize = 4;
 
+    /// <summary>Far beyond any count or duration that play reaches, and far from the ends of the integers, where sums overflow.</summary>
+    private const int LargestStatusNumber = 1_000_000;
+
     /// <summary>What is wrong with the run, or none when it is sound.</summary>
-    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? BossFault(run);
+    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? TileFault(run) ?? BossFault(run) ?? StatusFault(run);
 
     private static string? PartyFault(GameplaySaveData run)
     {
@@ -27,6 +30,24 @@ public static class SavedRunCheck
             return $"there is no pass {run.currentMapCycle}";
         var standsOnMap = run.currentDepth == 0 || Tiles(run).Any(tile => tile.tileID == run.currentTileID);
         return standsOnMap ? null : $"its map has no tile {run.currentTileID} for the party to stand on";
+    }
+
+    /// <summary>A tile listed twice or in another column leaves the party on a map with no way on.</summary>
+    private static string? TileFault(GameplaySaveData run)
+    {
+        if (Tiles(run).GroupBy(tile => tile.tileID).FirstOrDefault(same => same.Count() > 1) is { } twice)
+            return $"its map has two tiles {twice.Key}";
+        var astray = run.mapTileDatas.Index().SelectMany(column => column.Item.row.Where(tile => tile.depth != column.Index)).FirstOrDefault();
+        return astray is null ? null : $"its tile {astray.tileID} says depth {astray.depth} in another column";
+    }
+
+    private static string? StatusFault(GameplaySaveData run)
+    {
+        var fight = run.encounterData;
+        var statuses = run.nextCombatEnemyStatuses.Concat(run.nextCombatPlayerStatuses)
+            .Concat(fight.characters.SelectMany(character => character.statuses)).Concat(fight.enemies.SelectMany(enemy => enemy.statuses));
+        return statuses.Where(status => Math.Abs((long)status.value) > LargestStatusNumber || Math.Abs((long)status.duration) > LargestStatusNumber)
+            .Select(status => $"a status {status.statusType} holds {status.value} for {status.duration} turns").FirstOrDefault();
     }
 
     private static string? BossFault(GameplaySaveData run)

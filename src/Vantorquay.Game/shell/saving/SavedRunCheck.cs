@@ -9,7 +9,7 @@ public static class SavedRunCheck
     private const int LargestStatusNumber = 1_000_000;
 
     /// <summary>What is wrong with the run, or none when it is sound.</summary>
-    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? TileFault(run) ?? BossFault(run) ?? StatusFault(run);
+    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? TileFault(run) ?? BossFault(run) ?? StatusFault(run) ?? FighterFault(run);
 
     private static string? PartyFault(GameplaySaveData run)
     {
@@ -48,6 +48,17 @@ public static class SavedRunCheck
             .Concat(fight.characters.SelectMany(character => character.statuses)).Concat(fight.enemies.SelectMany(enemy => enemy.statuses));
         return statuses.Where(status => Math.Abs((long)status.value) > LargestStatusNumber || Math.Abs((long)status.duration) > LargestStatusNumber)
             .Select(status => $"a status {status.statusType} holds {status.value} for {status.duration} turns").FirstOrDefault();
+    }
+
+    /// <summary>Levels and health that play never gives overflow the party's sums and turn a fighter's limits upside down.</summary>
+    private static string? FighterFault(GameplaySaveData run)
+    {
+        var maxLevel = Content.One<MasterXPDef>().maxLevel;
+        if (run.currentParty.Find(member => member.level < 1 || member.level > maxLevel || member.maxHealth < 1) is { } member)
+            return $"its hero {member.character} is at level {member.level} with {member.maxHealth} health at most";
+        var fight = run.encounterData;
+        var healths = fight.characters.Select(character => character.maxHealth).Concat(fight.enemies.Select(enemy => enemy.maxHealth));
+        return healths.Any(health => health < 1) ? "a fighter in its fight has no health to lose" : null;
     }
 
     private static string? BossFault(GameplaySaveData run)

@@ -32,11 +32,15 @@ public static class SavedRunCheck
         return standsOnMap ? null : $"its map has no tile {run.currentTileID} for the party to stand on";
     }
 
-    /// <summary>A tile listed twice or in another column leaves the party on a map with no way on.</summary>
+    /// <summary>A tile listed twice or in another column, or a path to no tile, leaves the party on a map with no way on. A path below 0 leads off the map, to the great evil.</summary>
     private static string? TileFault(GameplaySaveData run)
     {
         if (Tiles(run).GroupBy(tile => tile.tileID).FirstOrDefault(same => same.Count() > 1) is { } twice)
             return $"its map has two tiles {twice.Key}";
+        var known = Tiles(run).Select(tile => tile.tileID).ToHashSet();
+        var lost = Tiles(run).SelectMany(tile => tile.forwardConnections.Concat(tile.backwardConnections)).Where(id => id >= 0 && !known.Contains(id));
+        if (lost.Select(id => (int?)id).FirstOrDefault() is { } nowhere)
+            return $"a path on its map leads to no tile {nowhere}";
         var astray = run.mapTileDatas.Index().SelectMany(column => column.Item.row.Where(tile => tile.depth != column.Index)).FirstOrDefault();
         return astray is null ? null : $"its tile {astray.tileID} says depth {astray.depth} in another column";
     }

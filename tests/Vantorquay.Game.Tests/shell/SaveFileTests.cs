@@ -13,6 +13,12 @@ public sealed class SaveFileTests : IDisposable
         ["depth off the map"] = run => run.currentDepth = 99,
         ["a fourth pass"] = run => run.currentMapCycle = 3,
         ["standing on no tile"] = run => (run.currentDepth, run.currentTileID) = (3, -1),
+        ["two tiles with one id"] = run => run.mapTileDatas[2].row[0].tileID = run.mapTileDatas[1].row[0].tileID,
+        ["a path to no tile"] = run => run.mapTileDatas[3].row[0].tileID = 5000,
+        ["a tile in another column"] = run => run.mapTileDatas[4].row.Add(new MapTileData { tileID = 999 }),
+        ["a hero beyond the last level"] = run => run.currentParty[1].level = int.MaxValue,
+        ["a hero with no health to have"] = run => run.currentParty[0].maxHealth = -4,
+        ["a status beyond any count"] = run => run.nextCombatPlayerStatuses.Add(new StatusSaveData { value = int.MinValue }),
     };
 
     private readonly GameDriver game = new();

@@ -5,14 +5,18 @@ public static class PlayedSave
 {
     private const float FewestSeconds = 60, MostSeconds = 900;
 
-    public static byte[] Make(int seed, bool inFight)
+    /// <param name="mostSeconds">The longest that the bot plays before it takes the file, in game time.</param>
+    public static byte[] Make(int seed, bool inFight, float mostSeconds = MostSeconds)
     {
         using var game = GameDriver.AtMainMenu(seed);
         var bot = new Bot(game, new BotStyle(), seed);
-        var (seconds, playFor) = (0f, bot.dice.Range(FewestSeconds, MostSeconds));
+        var (seconds, playFor) = (0f, bot.dice.Range(FewestSeconds, mostSeconds));
         game.stepped += () => seconds += game.frameSeconds;
         var file = game.world.storage.PathOf(SaveManager.FileName);
         bot.PlayUntil(() => seconds > playFor && Holds(File.ReadAllText(file), inFight));
+        // The checks on reading must pass a file that play itself wrote.
+        if (SavedRunCheck.FindFault(SaveCodec.Read<GlobalSaveJson>(File.ReadAllText(file)).gameplayData) is { } fault)
+            throw new PlaytestException($"the saved run is refused: {fault}");
         return File.ReadAllBytes(file);
     }
 

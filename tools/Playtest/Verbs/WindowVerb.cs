@@ -9,14 +9,15 @@ namespace Vantorquay.Playtest;
 public sealed class WindowVerb : IVerb
 {
     private const int FightSeed = 2;
-    private static readonly TimeSpan settle = TimeSpan.FromSeconds(2), arrival = TimeSpan.FromSeconds(10);
+    private const float MostSecondsOfPlay = 90;
+    private static readonly TimeSpan settle = TimeSpan.FromSeconds(1), arrival = TimeSpan.FromSeconds(6);
 
     public string usage => "window EXECUTABLE --shots DIR";
 
     public void Run(Arguments arguments, Report report)
     {
         var shots = Directory.CreateDirectory(arguments.Text("--shots") ?? throw new PlaytestException("--shots DIR is missing")).FullName;
-        var save = PlayedSave.Make(FightSeed, inFight: true);
+        var save = PlayedSave.Make(FightSeed, inFight: true, mostSeconds: MostSecondsOfPlay);
 
         // A windowless twin on the same file tells where Continue is.
         using var twin = new GameDriver();

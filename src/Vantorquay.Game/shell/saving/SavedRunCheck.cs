@@ -5,8 +5,11 @@ public static class SavedRunCheck
 {
     private const int MaxPartySize = 4;
 
+    /// <summary>Far beyond any count or duration that play reaches, and far from the ends of the integers, where sums overflow.</summary>
+    private const int LargestStatusNumber = 1_000_000;
+
     /// <summary>What is wrong with the run, or none when it is sound.</summary>
-    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? BossFault(run);
+    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? TileFault(run) ?? BossFault(run) ?? StatusFault(run) ?? FighterFault(run);
 
     private static string? PartyFault(GameplaySaveData run)
     {
@@ -27,6 +30,39 @@ public static class SavedRunCheck
             return $"there is no pass {run.currentMapCycle}";
         var standsOnMap = run.currentDepth == 0 || Tiles(run).Any(tile => tile.tileID == run.currentTileID);
         return standsOnMap ? null : $"its map has no tile {run.currentTileID} for the party to stand on";
+    }
+
+    /// <summary>A tile listed twice or in another column, or a path to no tile, leaves the party on a map with no way on. A path below 0 leads off the map, to the great evil.</summary>
+    private static string? TileFault(GameplaySaveData run)
+    {
+        if (Tiles(run).GroupBy(tile => tile.tileID).FirstOrDefault(same => same.Count() > 1) is { } twice)
+            return $"its map has two tiles {twice.Key}";
+        var known = Tiles(run).Select(tile => tile.tileID).ToHashSet();
+        var lost = Tiles(run).SelectMany(tile => tile.forwardConnections.Concat(tile.backwardConnections)).Where(id => id >= 0 && !known.Contains(id));
+        if (lost.Select(id => (int?)id).FirstOrDefault() is { } nowhere)
+            return $"a path on its map leads to no tile {nowhere}";
+        var astray = run.mapTileDatas.Index().SelectMany(column => column.Item.row.Where(tile => tile.depth != column.Index)).FirstOrDefault();
+        return astray is null ? null : $"its tile {astray.tileID} says depth {astray.depth} in another column";
+    }
+
+    private static string? StatusFault(GameplaySaveData run)
+    {
+        var fight = run.encounterData;
+        var statuses = run.nextCombatEnemyStatuses.Concat(run.nextCombatPlayerStatuses)
+            .Concat(fight.characters.SelectMany(character => character.statuses)).Concat(fight.enemies.SelectMany(enemy => enemy.statuses));
+        return statuses.Where(status => Math.Abs((long)status.value) > LargestStatusNumber || Math.Abs((long)status.duration) > LargestStatusNumber)
+            .Select(status => $"a status {status.statusType} holds {status.value} for {status.duration} turns").FirstOrDefault();
+    }
+
+    /// <summary>Levels and health that play never gives overflow the party's sums and turn a fighter's limits upside down.</summary>
+    private static string? FighterFault(GameplaySaveData run)
+    {
+        var maxLevel = Content.One<MasterXPDef>().maxLevel;
+        if (run.currentParty.Find(member => member.level < 1 || member.level > maxLevel || member.maxHealth < 1) is { } member)
+            return $"its hero {member.character} is at level {member.level} with {member.maxHealth} health at most";
+        var fight = run.encounterData;
+        var healths = fight.characters.Select(character => character.maxHealth).Concat(fight.enemies.Select(enemy => enemy.maxHealth));
+        return healths.Any(health => health < 1) ? "a fighter in its fight has no health to lose" : null;
     }
 
     private static string? BossFault(GameplaySaveData run)

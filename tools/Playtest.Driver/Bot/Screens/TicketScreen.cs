@@ -11,8 +11,11 @@ public sealed class TicketScreen : IScreen
     public bool Play(Bot bot)
     {
         var ticket = ScratchTicketPopup.instance.currentTicket;
-        if (!ticket.nextDoneButton.isUsable || BaseUIPanel.GB_isAnimating)
+        if (BaseUIPanel.GB_isAnimating)
             return false;
+        // The ticket may wait on a choice among the heroes that mashing left half made.
+        if (!ticket.nextDoneButton.isUsable)
+            return !ticket.active && ticket is RecruitScratchTicket waiting && Recruit(waiting, bot);
         if (ticket.active && !bot.hands.isPad && bot.Sometimes(0.2f))
         {
             Scratch(ticket.slots.First(slot => !slot.fullyScratched).widget.screenRect, bot.game);

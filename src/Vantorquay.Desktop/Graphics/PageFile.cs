@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -15,26 +14,14 @@ static class PageFile
     /// <summary>Bigger pages are backdrops, which are never shown small.</summary>
     const int MostMippedPixels = 1024 * 1024;
 
-    /// <summary>
-    /// The page, and after it its mip levels, each in an array lent by a pool and maybe longer than the level. The
-    /// arrays go back with <see cref="GiveBack"/> once they are on the device, for the next scene's pages to be read into.
-    /// </summary>
+    /// <summary>The page, and after it its mip levels.</summary>
     public static uint[][] ReadLevels(Texture page)
     {
         var levels = new uint[page.width * page.height <= MostMippedPixels ? LastMipLevel + 1 : 1][];
-        levels[0] = Read(page, ArrayPool<uint>.Shared.Rent(page.width * page.height));
+        levels[0] = Read(page);
         for (var level = 1; level < levels.Length; level++)
-        {
-            var (width, height) = (page.width >> (level - 1), page.height >> (level - 1));
-            levels[level] = Halve(levels[level - 1], width, height, ArrayPool<uint>.Shared.Rent(width * height / 4));
-        }
+            levels[level] = Halve(levels[level - 1], page.width >> (level - 1));
         return levels;
-    }
-
-    public static void GiveBack(uint[][] levels)
-    {
-        foreach (var level in levels)
-            ArrayPool<uint>.Shared.Return(level);
     }
 
     /// <summary>A sprite as a square bitmap with straight alpha, as the system wants its cursors and icons.</summary>
@@ -43,7 +30,7 @@ static class PageFile
         var page = sprite.texture;
         using var whole = SKImage.FromPixelCopy(
             new SKImageInfo(page.width, page.height, SKColorType.Rgba8888, SKAlphaType.Premul),
-                MemoryMarshal.AsBytes(Read(page, new uint[page.width * page.height]).AsSpan()));
+                MemoryMarshal.AsBytes(Read(page).AsSpan()));
         var area = new Rect(0, 0, page.width, page.height).Piece(sprite.uv);
         using var piece = whole.Subset(SKRectI.Round(SKRect.Create(area.x, area.y, area.width, area.height)));
         var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -52,21 +39,23 @@ static class PageFile
         return bitmap;
     }
 
-    static uint[] Read(Texture page, uint[] pixels)
+    static uint[] Read(Texture page)
     {
         using var file = File.OpenRead(page.path!);
         file.Position = 2 * sizeof(int);
         using var deflate = new DeflateStream(file, CompressionMode.Decompress);
-        deflate.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan(0, page.width * page.height)));
+        var pixels = GC.AllocateUninitializedArray<uint>(page.width * page.height);
+        deflate.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
         return pixels;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static uint[] Halve(uint[] pixels, int width, int height, uint[] half)
+    static uint[] Halve(uint[] pixels, int width)
     {
         // Two channels are averaged at once, each with a spare byte above it for the carry.
         const uint Pair = 0x00FF00FF, Rounding = 0x00020002;
-        for (int row = 0, i = 0; row < width * height; row += 2 * width)
+        var half = new uint[pixels.Length / 4];
+        for (int row = 0, i = 0; row < pixels.Length; row += 2 * width)
         {
             for (var at = row; at < row + width; at += 2)
             {

@@ -56,15 +56,11 @@ sealed class TextureStore
             var decoded = group.Select(texture =>
                 texture.pixels is { } pixels ? Task.FromResult<uint[][]>([pixels]) : Task.Run(() => PageFile.ReadLevels(texture))).ToArray();
             for (var i = 0; i < group.Length; i++)
-            {
                 residents[group[i]] = new Resident(Upload(group[i].width, group[i].height, decoded[i].Result))
                 {
                     version = group[i].version,
                     lastUsed = frame,
                 };
-                if (group[i].pixels is null)
-                    PageFile.GiveBack(decoded[i].Result);
-            }
         }
         missing.Clear();
     }
@@ -86,7 +82,7 @@ sealed class TextureStore
     {
         var texture = new Gpu.Texture2D(device, width, height, mipmap: levels.Length > 1, Gpu.SurfaceFormat.Color);
         for (var level = 0; level < levels.Length; level++)
-            texture.SetData(level, null, levels[level], 0, (width >> level) * (height >> level));
+            texture.SetData(level, null, levels[level], 0, levels[level].Length);
         return texture;
     }
 

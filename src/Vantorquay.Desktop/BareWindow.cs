@@ -11,6 +11,7 @@ public class BareWindow : Xna.Game
         // With no display SDL falls back to a driver that draws nowhere, and the game would run unseen.
         if (Sdl.videoDriver is null or "offscreen" or "dummy")
             throw new NoDisplayException();
+        NativeHeap.GiveBackLargeBlocks();
         graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = Gpu.GraphicsProfile.HiDef,

@@ -12,17 +12,18 @@ public sealed partial class SpawnManager
         {
             if (saved.GetCharacterSave(member.def.characterType) is { } record)
                 order.Add((record.turnIdx, RebuildCharacter(member, index, record)));
-            else if (member.relics.OfType<MapBonusObjectiveRelicInst>().Any())
-            {
-                // Fallen earlier in this fight: the key went with its wearer, and taking up the party brought it back.
-                party.RemoveBonusUnlock(eBonusMapObjectives.eRelicKey);
-            }
         }
 
         foreach (var record in saved.enemies)
         {
             if (RebuildEnemy(record) is { } enemy) order.AddRange(record.turnIdx.Select(slot => (slot, enemy)));
         }
+
+        // A hero who fell earlier in this fight took the relic key along, and taking up the party brought it back. It goes
+        // only now, since the great evil was built with the keys that the party held as the fight began.
+        var fallen = party.characters.Where(member => saved.GetCharacterSave(member.def.characterType) is null);
+        if (fallen.Any(member => member.relics.OfType<MapBonusObjectiveRelicInst>().Any()))
+            party.RemoveBonusUnlock(eBonusMapObjectives.eRelicKey);
 
         if (saved.bossType != eBossType.eInvalid) party.bossEncounterDef = listOfEncounters.GetBossDef(saved.bossType);
         party.SetCurrentJackpotFill(saved.currJackpotMeter);

@@ -68,6 +68,12 @@ public sealed class GameWindow : BareWindow
         renderer.DrawToScreen(drawList);
     }
 
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        devices.LoseFocus();
+        base.OnDeactivated(sender, args);
+    }
+
     protected override void EndRun()
     {
         world.NotifyQuit();

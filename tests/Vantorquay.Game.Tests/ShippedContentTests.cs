@@ -27,6 +27,14 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
+    public void Every_English_key_is_given_once()
+    {
+        // A later line silently wins, so a key given twice hides one of its two texts.
+        var keys = content.ReadText("English")!.Split('\n').Where(line => !line.StartsWith('#') && line.Contains('@')).Select(line => line[..line.IndexOf('@')]);
+        AssertNone(keys.GroupBy(key => key).Where(group => group.Count() > 1).Select(group => $"English.txt: {group.Key} is given {group.Count()} times"));
+    }
+
+    [Fact]
     public void Every_picture_and_sound_named_in_code_exists()
     {
         var names = LiteralsInCode().Select(use => use.text).Where(text => Regex.IsMatch(text, "^[a-z]+(/[a-z0-9-]*[a-z0-9])+$"));

@@ -56,6 +56,15 @@ public sealed partial class GameDriver
 
     public void Release(Control control) => Send(new ControlChanged(control, 0));
 
+    /// <summary>Holds the debug panel's keys together and lets them go, which shows the panel or hides it.</summary>
+    public void StrikeDebugChord()
+    {
+        foreach (var key in VQK_DebugTools.instance!.keyChord)
+            Hold(key);
+        foreach (var key in VQK_DebugTools.instance.keyChord)
+            Release(key);
+    }
+
     /// <summary>Hands the game an event as a device would, and runs the frame that takes it in.</summary>
     public void Send(InputEvent happened)
     {

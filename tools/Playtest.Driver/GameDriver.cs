@@ -31,6 +31,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>What the game has logged as errors.</summary>
     public List<string> errors { get; } = [];
 
+    /// <summary>What the game has logged as warnings, such as a damaged file that it kept aside.</summary>
+    public List<string> warnings { get; } = [];
+
     /// <summary>Raised before and after every frame.</summary>
     public event Action? stepping, stepped;
 
@@ -101,6 +104,6 @@ public sealed partial class GameDriver : IDisposable
     {
         world = watched;
         world.log.written += (level, message) =>
-            (level switch { LogLevel.Fault => faults, LogLevel.Error => errors, _ => null })?.Add(message);
+            (level switch { LogLevel.Fault => faults, LogLevel.Error => errors, LogLevel.Warning => warnings, _ => null })?.Add(message);
     }
 }

@@ -26,8 +26,6 @@ public static class PartyScenes
         /// <summary>Goes from the map into a fight, and waits for it to begin.</summary>
         public void StageFight()
         {
-            var party = PartyInfoHolder.instance;
-            party.SetNextEncounterDefs(party.characters.ConvertAll(_ => Content.One<ListOfEncountersDef>().GetRandomEncounter(1)));
             MapHolder.instance.HideMap();
             SceneLoader.instance.LoadEncounterScene();
             game.WaitForScene(eScenes.eGameplay);

@@ -9,7 +9,7 @@ public sealed class RealGame : IDisposable
     private const string PauseSeconds = "0.8";
 
     private readonly Vector2 screenSize;
-    private readonly string window;
+    private string lastWords = "";
 
     public RealGame(string executable, string dataHome, Vector2 screenSize)
     {
@@ -22,6 +22,8 @@ public sealed class RealGame : IDisposable
         {
             if (line.Data?.Split(':')[0] is nameof(LogLevel.Error) or nameof(LogLevel.Fault))
                 complaints.Add(line.Data);
+            if (line.Data is not null)
+                lastWords = line.Data;
         };
         process.BeginErrorReadLine();
         window = FindWindow();
@@ -30,13 +32,18 @@ public sealed class RealGame : IDisposable
 
     public Process process { get; }
 
+    /// <summary>The window's X id, for xdotool.</summary>
+    public string window { get; }
+
     /// <summary>The errors and faults that the game has logged.</summary>
     public List<string> complaints { get; } = [];
 
     /// <summary>Presses and releases at once, as a touchpad's tap does.</summary>
-    public void Click(Vector2 pixel) =>
-        Xdotool("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)(screenSize.Y - pixel.Y)}",
-            "click", "1", "sleep", PauseSeconds);
+    public void Click(Vector2 pixel) => Xdotool([.. ClickWords(pixel), "sleep", PauseSeconds]);
+
+    /// <summary>The words that make xdotool click a point of the window, given from its bottom left.</summary>
+    public string[] ClickWords(Vector2 pixel) =>
+        ["mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)(screenSize.Y - pixel.Y)}", "click", "1"];
 
     public void Press(string key) => Xdotool("key", key, "sleep", PauseSeconds);
 
@@ -60,7 +67,8 @@ public sealed class RealGame : IDisposable
             if (Xdotool("search", "--onlyvisible", "--name", GameWindow.Title) is { Length: > 0 } found)
                 return found;
         }
+        var ended = process.HasExited ? $", and ended with the code {process.ExitCode}, last saying: {lastWords}" : "";
         Dispose();
-        throw new PlaytestException("the game opened no window");
+        throw new PlaytestException($"the game opened no window{ended}");
     }
 }

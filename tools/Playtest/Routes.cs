@@ -89,7 +89,7 @@ public sealed class LegacyMapRoute : IRoute
     public void Follow(GameDriver game) => game.OpenLegacyMap();
 }
 
-/// <summary>The designers' balancing sheet, which no menu of the game leads to.</summary>
+/// <summary>The designers' balancing sheet, opened from the hidden debug panel.</summary>
 public sealed class BalancingSheetRoute : IRoute
 {
     public string scene => Startup.NameOf(eScenes.eBalancingSheet);
@@ -97,7 +97,10 @@ public sealed class BalancingSheetRoute : IRoute
     public void Follow(GameDriver game)
     {
         game.WaitForScene(eScenes.eMainMenu);
-        game.world.scenes.Load(scene);
+        if (!VQK_DebugTools.instance!.panel.active)
+            game.StrikeDebugChord();
+        game.Click("VQK_DEBUG_BALANCING_SHEET");
         game.WaitForScene(eScenes.eBalancingSheet);
+        game.StrikeDebugChord();
     }
 }

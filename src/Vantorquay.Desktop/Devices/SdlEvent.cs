@@ -6,10 +6,7 @@ namespace Vantorquay.Desktop;
 [StructLayout(LayoutKind.Explicit)]
 readonly struct SdlEvent
 {
-    public const byte WindowLostFocus = 13;
-
     [FieldOffset(0)] public readonly Kind kind;
-    [FieldOffset(12)] public readonly byte windowChange;
     [FieldOffset(16)] public readonly byte mouseButton;
     [FieldOffset(20)] public readonly int mouseX;
     [FieldOffset(24)] public readonly int mouseY;
@@ -19,8 +16,7 @@ readonly struct SdlEvent
 
     public enum Kind
     {
-        Window = 0x200,
         MouseMotion = 0x400, MouseDown, MouseUp, MouseWheel,
-        PadAxis = 0x650, PadDown, PadUp,
+        PadAxis = 0x650, PadDown, PadUp, PadRemoved = 0x654,
     }
 }

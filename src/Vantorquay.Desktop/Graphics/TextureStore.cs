@@ -4,6 +4,7 @@ namespace Vantorquay.Desktop;
 sealed class TextureStore
 {
     const long BudgetPixels = 16 * 1024 * 1024;
+    const int PagesDecodedAtOnce = 4;
 
     readonly Gpu.GraphicsDevice device;
     readonly Gpu.Texture2D white;
@@ -49,11 +50,18 @@ sealed class TextureStore
     void LoadMissing()
     {
         MakeRoom(missing.Sum(PixelsOf));
-        var decoded = missing.ToDictionary(texture => texture, texture =>
-            texture.pixels is { } pixels ? Task.FromResult<uint[][]>([pixels]) : Task.Run(() => PageFile.ReadLevels(texture)));
-        foreach (var (texture, levels) in decoded)
-            residents[texture] =
-                new Resident(Upload(texture.width, texture.height, levels.Result)) { version = texture.version, lastUsed = frame };
+        // A new scene can want dozens of pages. Decoded a few at a time, only those few are ever in memory twice over.
+        foreach (var group in missing.Chunk(PagesDecodedAtOnce))
+        {
+            var decoded = group.Select(texture =>
+                texture.pixels is { } pixels ? Task.FromResult<uint[][]>([pixels]) : Task.Run(() => PageFile.ReadLevels(texture))).ToArray();
+            for (var i = 0; i < group.Length; i++)
+                residents[group[i]] = new Resident(Upload(group[i].width, group[i].height, decoded[i].Result))
+                {
+                    version = group[i].version,
+                    lastUsed = frame,
+                };
+        }
         missing.Clear();
     }
 

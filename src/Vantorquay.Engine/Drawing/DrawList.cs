@@ -57,7 +57,11 @@ public sealed class DrawList
     public void Quad(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         AddTo(texture, 1);
-        vertexList.AddRange(a, b, c, d);
+        // Written in place: a frame holds thousands of quads, and a span of four for each would be copied twice.
+        var count = vertexList.Count;
+        CollectionsMarshal.SetCount(vertexList, count + 4);
+        var corners = CollectionsMarshal.AsSpan(vertexList).Slice(count, 4);
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
     }
 
     /// <summary>Adds the quads of another list, in this list's state.</summary>
@@ -95,9 +99,14 @@ public sealed class DrawList
 
     void AddTo(Texture? texture, int quadCount)
     {
-        if (stateChanged || batchList.Count == 0 || batchList[^1].texture != texture)
+        // The last batch is looked at in place, since a batch is as big as its matrix.
+        var open = CollectionsMarshal.AsSpan(batchList);
+        if (stateChanged || open.IsEmpty || open[^1].texture != texture)
+        {
             batchList.Add(new Batch(texture, state, vertexList.Count, 0));
+            open = CollectionsMarshal.AsSpan(batchList);
+        }
         stateChanged = false;
-        CollectionsMarshal.AsSpan(batchList)[^1].quadCount += quadCount;
+        open[^1].quadCount += quadCount;
     }
 }

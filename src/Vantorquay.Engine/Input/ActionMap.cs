@@ -94,7 +94,7 @@ public sealed class ActionMap : Component, ISingleton, IUpdatesEarly
             var pull = Read(state, AxisRange.Positive) - Read(state, AxisRange.Negative);
             state.axis = Math.Clamp(pull + (def.wheel ? wheelValue : 0), -1, 1);
         }
-        state.wentUp = wasHeld && !state.isHeld;
+        state.wentUp = wasHeld && !state.isHeld && !devices.wereDropped;
     }
 
     float Read(ActionState state, AxisRange range)

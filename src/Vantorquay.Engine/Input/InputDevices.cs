@@ -17,6 +17,12 @@ public sealed class InputDevices
     public float wheel { get; private set; }
     public bool padConnected { get; private set; }
 
+    /// <summary>
+    /// Whether controls were let go of in this frame because the window lost focus or a pad went away. The player did not
+    /// let go, so nothing reports a release: a click in progress is dropped rather than finished.
+    /// </summary>
+    public bool wereDropped { get; private set; }
+
     /// <summary>The controls that went down in this frame.</summary>
     public IReadOnlyList<Control> pressed => pressedList;
 
@@ -46,6 +52,7 @@ public sealed class InputDevices
         releasedList.Clear();
         pointerDelta = Vector2.Zero;
         wheel = 0;
+        wereDropped = false;
         while (waiting.TryPeek(out var next) && !BelongsToNextFrame(next))
             Apply(waiting.Dequeue());
     }
@@ -76,12 +83,12 @@ public sealed class InputDevices
                 break;
             case PadChanged pad:
                 padConnected = pad.connected;
-                ReleaseAll(control => control.device == Device.Pad);
+                Drop(control => control.device == Device.Pad);
                 if (!pad.atStart)
                     padConnectionChanged?.Invoke(pad.connected);
                 break;
             case FocusLost:
-                ReleaseAll(_ => true);
+                Drop(_ => true);
                 break;
         }
     }
@@ -94,9 +101,12 @@ public sealed class InputDevices
             (wasHeld ? releasedList : pressedList).Add(control);
     }
 
-    void ReleaseAll(Func<Control, bool> which)
+    void Drop(Func<Control, bool> which)
     {
         foreach (var control in Enum.GetValues<Control>().Where(which))
-            Set(control, 0);
+        {
+            wereDropped |= values[(int)control] != 0;
+            values[(int)control] = 0;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantorquay.Engine.Stage;
 
 /// <summary>One side of a fixed shape, seen only from where "across" runs right and "along" up.</summary>
@@ -26,19 +28,20 @@ public sealed class MeshRenderer : Renderer
 
     internal override void Draw(StageFrame frame)
     {
-        foreach (var face in faces)
+        // Faces are looked at where they lie: each is larger than a quad's worth of corners.
+        foreach (ref readonly var face in CollectionsMarshal.AsSpan(faces))
         {
             if (Vector3.Dot(Vector3.Cross(face.along, face.across), frame.eye - face.corner) <= 0)
                 continue;
             var top = face.corner + face.along;
-            frame.Quad(face.sprite, face.share, Lit(face.corner, face.bottomTint), Lit(top, face.topTint),
-                Lit(top + face.across, face.topTint), Lit(face.corner + face.across, face.bottomTint));
-
-            (Vector3, uint) Lit(Vector3 point, Color tint)
-            {
-                var color = face.glows ? tint : tint * frame.lighting.At(point);
-                return (point, (dissolves ? color.WithAlpha(color.a * frame.lighting.Visibility(point)) : color).Pack());
-            }
+            frame.Quad(face.sprite, face.share, Lit(frame, face, face.corner, face.bottomTint), Lit(frame, face, top, face.topTint),
+                Lit(frame, face, top + face.across, face.topTint), Lit(frame, face, face.corner + face.across, face.bottomTint));
         }
+    }
+
+    (Vector3, uint) Lit(StageFrame frame, in Face face, Vector3 point, Color tint)
+    {
+        var color = face.glows ? tint : tint * frame.lighting.At(point);
+        return (point, (dissolves ? color.WithAlpha(color.a * frame.lighting.Visibility(point)) : color).Pack());
     }
 }

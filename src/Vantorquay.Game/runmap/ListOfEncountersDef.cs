@@ -3,22 +3,9 @@ namespace Vantorquay.Game.RunMap;
 /// <summary>The fights that the run map can hand out.</summary>
 public sealed partial class ListOfEncountersDef : Definition
 {
-    public List<EnemyEncounterDef> enemyEncounters = [];
     public BossEncounterDef greatEvilEncounter;
     public List<BossEncounterDef> bossEncounters = [];
     public List<BossEncounterDef> miniBossEncounters = [];
-
-    /// <summary>Tries for an encounter that suits the level, and settles for any.</summary>
-    public EnemyEncounterDef GetRandomEncounter(int levelScale)
-    {
-        for (var tries = 0; tries < enemyEncounters.Count; tries++)
-        {
-            var encounter = Rng.rules.Pick(enemyEncounters);
-            if (encounter.WithinLevelRange(levelScale)) return encounter;
-        }
-
-        return Rng.rules.Pick(enemyEncounters);
-    }
 
     public BossEncounterDef GetMiniBossDef() => Rng.rules.Pick(miniBossEncounters);
 

@@ -54,6 +54,22 @@ public sealed class ActionMapTests : IDisposable
         Assert.Equal(0, map.GetAxis("Zoom"));
     }
 
+    [Theory]
+    [InlineData(Control.Enter, true, false)]
+    [InlineData(Control.PadA, true, false)]
+    [InlineData(Control.Enter, false, true)]
+    [InlineData(Control.PadA, false, false)]
+    public void Losing_focus_or_the_pad_lets_go_of_controls_without_releasing_them(Control held, bool losesFocus, bool staysHeld)
+    {
+        game.Send(new PadChanged(true, atStart: true), new ControlChanged(held, 1), new ControlChanged(Control.RightStickUp, 1));
+
+        game.Send(losesFocus ? new FocusLost() : new PadChanged(false));
+
+        Assert.Equal(staysHeld, map.GetButton(ActionMap.Submit));
+        Assert.False(map.GetButtonUp(ActionMap.Submit) || game.world.input.WasReleased(held));
+        Assert.Equal(0, map.GetAxis("Zoom"));
+    }
+
     [Fact]
     public void A_captured_key_is_swallowed_swapped_with_its_old_owner_and_remembered()
     {

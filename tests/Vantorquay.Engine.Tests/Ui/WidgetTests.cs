@@ -46,6 +46,16 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["left", "right", "right"], pressed);
     }
 
+    [Fact]
+    public void A_button_held_down_as_the_window_loses_focus_is_not_clicked()
+    {
+        var button = Button("button", canvas);
+
+        box.Send(Over(button), down, new FocusLost(), up, down, up);
+
+        Assert.Equal(["button"], pressed);
+    }
+
     [Theory]
     [InlineData("covered")]
     [InlineData("disabled")]

@@ -2,7 +2,7 @@ namespace Vantorquay.Game.Tests;
 
 public sealed partial class SpellDescriptionTests
 {
-    // In the notation of Ledger. The hero has 1 Power, 1 Defense and 3 shields, and is missing 50 health.
+    // In the notation of Ledger. The hero has 1 Power, 1 Defence and 3 shields, and is missing 50 health.
     private static readonly Dictionary<string, string> claims = new()
     {
         ["firebolt"] = "foe.damage=a foe.Burning=b/c",

@@ -70,6 +70,53 @@ public class SavedFightTests
         Assert.Equal(!heroFell, PartyInfoHolder.instance.HasBonusUnlock(eBonusMapObjectives.eBossKey));
     }
 
+    [Fact]
+    public void The_relic_key_of_a_hero_who_fell_stays_lost_when_the_fight_is_resumed()
+    {
+        using var fight = Fight.With(Hero(), Hero(relics: ["skeleton-key"]), Foe());
+        fight.Heroes[1].health.Death(null);
+        Assert.False(PartyInfoHolder.instance.HasBonusUnlock(eBonusMapObjectives.eRelicKey));
+
+        SaveAndResume(fight);
+
+        Assert.Single(fight.Heroes);
+        Assert.False(PartyInfoHolder.instance.HasBonusUnlock(eBonusMapObjectives.eRelicKey));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Fighters_saved_on_one_tile_each_get_a_tile_of_their_own(int other)
+    {
+        using var fight = Fight.With(Hero(at: (0, 0)), Hero(at: (3, 3)), Foe(at: (1, 0)));
+        SaveManager.instance.SaveGameplayData_FromEncounter(clear: false);
+        saved.characters[1].position = fight.turns.TurnOrder[other].position;
+        SaveManager.instance.WriteDataToJson();
+
+        fight.Resume();
+
+        var tiles = fight.turns.TurnOrder.Select(entity => entity.GetMyNode()).ToList();
+        Assert.Distinct(tiles);
+        Assert.All(tiles, tile => Assert.True(tile.walkable && tile.occupied));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Poison_short_of_the_saved_health_does_not_kill_as_the_fight_is_resumed(bool onHero)
+    {
+        using var fight = Fight.With(Hero(), Foe(Bestiary(template => !template.isBoss && template.startStatus is null)));
+        Entity poisoned = onHero ? fight.Hero : fight.Foe;
+        var health = poisoned.health.maxHealth + 20;
+        poisoned.health.Restore(health, health, 0);
+        poisoned.health.AddStatus(new PoisonCounter(health - 5, null));
+
+        SaveAndResume(fight);
+
+        Assert.False((onHero ? fight.Hero : (Entity)fight.Foe).health.isDead);
+        Assert.Equal(0, GlobalRunData.instance.runData.totalEnemiesSlain);
+    }
+
     private static EnemyTemplate Starting(eStatusType status) => Bestiary(template => !template.isBoss && template.startStatus?.statusType == status);
 
     private static EnemyTemplate Bestiary(Func<EnemyTemplate, bool> wanted) =>

@@ -78,6 +78,7 @@ public class TurnOrderTests
         fight.game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
 
         Assert.Equal(0, fight.turns.roundOfLastTurn);
+        Assert.True(AchievementManager.instance!.defeatEncounterIn1Round.isComplete);
         Assert.Equal(4, Assert.Single(PartyInfoHolder.instance.characters).missingHealth);
     }
 
@@ -129,5 +130,20 @@ public class TurnOrderTests
         var stats = GlobalRunData.instance.encounterStats;
         Assert.Equal((counted, counted > 0), (stats.enemiesSlainThisCombat, stats.xpFromEnemySlain > 0));
         Assert.Equal(stats.xpFromEnemySlain + stats.xpFromSurvival, PartyInfoHolder.instance.xpGainedLastCombat);
+    }
+
+    [Fact]
+    public void An_enemy_still_lying_when_the_fight_is_won_is_counted_as_slain()
+    {
+        using var fight = Fight.Playing(Hero(health: 999), Foe(revives: true), Foe());
+        fight.AwaitChoice();
+        fight.Foe.health.TakeDamage(50, fight.Hero);
+        fight.turns.WipeEncounter();
+
+        fight.PassTurns(1);
+        fight.game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
+
+        var (stats, run) = (GlobalRunData.instance.encounterStats, GlobalRunData.instance.runData);
+        Assert.Equal((2, 2), (stats.enemiesSlainThisCombat, run.totalEnemiesSlain));
     }
 }

@@ -54,6 +54,29 @@ public sealed class MasterAudioControllerTests : IDisposable
     }
 
     [Fact]
+    public void The_music_player_meters_the_track_and_skips_to_another_at_once()
+    {
+        // A tenth of full scale reads as -20 decibels.
+        var wave = Path.GetTempFileName();
+        File.WriteAllBytes(wave, [.. new byte[44], .. Enumerable.Repeat<byte[]>(BitConverter.GetBytes((short)3277), 8000).SelectMany(b => b)]);
+        audio.musicTracks = [new AudioClip("a", wave, 8), new AudioClip("b", wave, 8), new AudioClip("c", wave, 8)];
+        new SceneObject("Texts").Add(new LocManager());
+        MusicPlayerTool.Build(new Canvas("Tools"));
+        game.WaitUntil(() => audio.musicSource.isPlaying);
+        var first = audio.musicSource.clip.name;
+        game.StepSeconds(0.2f);
+        Assert.NotNull(game.FindText("-20db"));
+
+        game.Click("NextTrack");
+        game.StepSeconds(0.2f);
+
+        Assert.True(audio.musicSource.isPlaying);
+        Assert.NotEqual(first, audio.musicSource.clip.name);
+        Assert.NotNull(game.FindText(audio.musicSource.clip.name));
+        File.Delete(wave);
+    }
+
+    [Fact]
     public void Ambience_cut_short_in_its_fade_in_goes_down_from_where_it_was()
     {
         audio.SetMusicMode(false);

@@ -146,6 +146,29 @@ public sealed class StoryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 5, 0, 0, 0, false, false, ePartyOfOne)]
+    [InlineData(3, 5, 0, 0, 0, false, false, eMisc)]
+    [InlineData(3, 2, 0, 0, 0, false, false, eCallToAction)]
+    [InlineData(1, 2, 0, 0, 0, false, false, eCallToActionOfOne)]
+    [InlineData(3, 2, 1, 0, 0, false, false, eReturnToAction)]
+    [InlineData(3, 2, 1, 1, 0, true, false, ePreBossFight)]
+    [InlineData(1, 5, 1, 1, 0, true, true, eBossOutroVictory)]
+    [InlineData(3, 2, 2, 3, 2, true, true, eNoBonusKeyEnding)]
+    [InlineData(1, 5, 2, 3, 3, false, false, eGreatEvilIntro)]
+    public void The_turning_points_of_a_run_dictate_the_subject(
+        int members, int depth, int cycle, int bossesSlain, int keys, bool bossFight, bool won, eStoryArcType subject)
+    {
+        OpenShow(members, boss: "vampire", won);
+        if (!bossFight)
+            party.SetBossEncounterDef(null);
+        party.slainBosses = [.. Enum.GetValues<eBossType>().Take(bossesSlain)];
+        party.completedBonusObjectives = [.. Enum.GetValues<eBonusMapObjectives>().Take(keys)];
+        (MapHolder.instance!.currentDepth, MapHolder.instance.currentMapCycle) = (depth, cycle);
+
+        Assert.Equal(subject, show.GetForcedType());
+    }
+
+    [Theory]
     [InlineData(ePartyZeroGold, nameof(MasterDialogueDef.partyZeroGold))]
     [InlineData(ePartyCombatDebuff, nameof(MasterDialogueDef.enemyCombatBoon))]
     [InlineData(ePartyInjured, nameof(MasterDialogueDef.partyInjured))]

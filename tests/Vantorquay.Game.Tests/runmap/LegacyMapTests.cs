@@ -49,8 +49,6 @@ public sealed class LegacyMapTests : IDisposable
         Assert.Equal(LegacyMapScene.Name, game.world.scenes.currentName);
 
         PartyInfoHolder.instance.InitParty([.. Content.One<MasterCharacterDef>().availableCharacters.Take(2)]);
-        PartyInfoHolder.instance.SetNextEncounterDefs(
-            PartyInfoHolder.instance.characters.ConvertAll(_ => Content.One<ListOfEncountersDef>().GetRandomEncounter(1)));
         var fight = rows.SelectMany(row => row).First(tile => tile.tileType == MapTile.eRoomType.encounter);
         controller.SelectTile(fight);
         game.WaitForScene(eScenes.eGameplay);

@@ -20,12 +20,8 @@ public sealed class DebugToolTests
     public void The_chord_opens_the_panel_and_weakening_the_party_on_the_map_leaves_each_member_some_health()
     {
         using var game = MapWalk.Begin();
-        var tools = VQK_DebugTools.instance!;
-        foreach (var key in tools.keyChord)
-            game.Hold(key);
-        foreach (var key in tools.keyChord)
-            game.Release(key);
-        Assert.True(tools.panel.active);
+        game.StrikeDebugChord();
+        Assert.True(VQK_DebugTools.instance!.panel.active);
 
         for (var attempt = 0; attempt < 20; attempt++)
         {

@@ -10,7 +10,7 @@ public sealed class LanguageTests
         Assert.Equal([new("KEY", text)], LocManager.ReadTable(resource));
 
     [Theory]
-    [InlineData("French", "English", "New Run")]
+    [InlineData("French", "English", "New run")]
     [InlineData("German", "French", "Nouvelle partie")]
     public void The_list_shows_the_loaded_language_and_a_choice_beats_the_system(string system, string choice, string newRun)
     {

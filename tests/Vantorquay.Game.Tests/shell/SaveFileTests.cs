@@ -31,6 +31,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("[]")]
     [InlineData("""{"settingsData":{"masterVol""")]
     [InlineData("""{"completedTutorialBits":"all"}""")]
+    [InlineData("""{"settingsData":{"masterVolume":1e39}}""")]
+    [InlineData("""{"gameplayData":{"mapTileDatas":[{"row":[{"pos":{"x":-1e300}}]}]}}""")]
     public void An_unreadable_file_is_kept_aside_and_the_game_starts_fresh(string text)
     {
         storage.Write(SaveManager.FileName, text);

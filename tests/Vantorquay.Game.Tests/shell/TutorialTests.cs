@@ -112,6 +112,33 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, aiming.GetCurrentProgress());
     }
 
+    [Fact]
+    public void A_room_folds_away_the_older_cards_that_do_not_fit_under_the_party_panel_and_opens_them_when_it_closes()
+    {
+        game.FormParty();
+        var popup = ScratchTicketPopup.instance!;
+        popup.rewardScratchTicket.rewardOptions = [eScratchRewardTypes.eGold, eScratchRewardTypes.eGold, eScratchRewardTypes.eGold];
+        popup.ShowRewardScratchTicketPopup(1, continueMap: false);
+        game.StepSeconds(1);
+
+        Assert.Equal(["selectMapTile", "scratchRewardTicket"], cards);
+        var panel = GlobalGameplayUI.instance!.GetSidePanelPivot().canvasRect;
+        // A folded card must stay folded, frame after frame, rather than open and fold by turns.
+        for (var frame = 0; frame < 4; frame++)
+        {
+            game.StepSeconds(1 / 60f);
+            Assert.Equal(["scratchRewardTicket"], open.Select(card => card.myObjective!.objectiveId));
+            Assert.All(open, card => Assert.True(card.widget.canvasRect.yMax <= panel.y, "a card reaches the party's panel"));
+        }
+
+        game.ScratchAll();
+        game.StepSeconds(1);
+        Assert.Equal(["selectMapTile"], open.Select(card => card.myObjective!.objectiveId));
+    }
+
+    private static IEnumerable<TutorialObjectiveUI> open =>
+        TutorialCanvas.instance!.activeDisplays.Where(card => card.sceneObject.active && card is { isHiding: false, isTucked: false });
+
     // A target on the window's edge once divided by nothing, which gave no number at all: that axis now counts as reached.
     [Theory]
     [InlineData(0, 0, 1)]

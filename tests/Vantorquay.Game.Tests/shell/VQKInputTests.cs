@@ -52,4 +52,21 @@ public sealed class VQKInputTests : IDisposable
         game.Release(Control.MouseLeft);
         Assert.Equal(Vector3.Zero, input.camPan);
     }
+
+    [Fact]
+    public void Unplugging_the_pad_mid_hold_lets_go_and_hands_the_screen_to_the_mouse_until_it_is_back()
+    {
+        game.Send(new PadChanged(true));
+        game.Hold(Control.LeftStickRight);
+        game.Hold(Control.PadLeftTrigger);
+        Assert.Equal(Vector3.UnitX, input.camAxis);
+
+        game.Send(new PadChanged(false));
+        Assert.Equal(Vector3.Zero, input.camAxis);
+        Assert.False(input.GetAction(InputActions.InspectClick));
+        Assert.False(VQKInput.isGamepadMode || game.world.State<UiControls>().padMode);
+
+        game.Send(new PadChanged(true));
+        Assert.True(VQKInput.isGamepadMode && game.world.State<UiControls>().padMode);
+    }
 }

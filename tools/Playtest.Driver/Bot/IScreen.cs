@@ -13,5 +13,5 @@ public interface IScreen
     bool Play(Bot bot);
 }
 
-/// <summary>What lies over what, from the bottom up.</summary>
-public enum ScreenLayer { Scene, Turn, Room, Tickets, Sheet, RelicCase, PartyChoice, Overlay, Settings, Message, Tutorial }
+/// <summary>What lies over what, from the bottom up. A pop-up that asks a question holds up everything, a lesson's card too.</summary>
+public enum ScreenLayer { Scene, Turn, Room, Tickets, Sheet, RelicCase, PartyChoice, Overlay, Settings, Tutorial, Message }

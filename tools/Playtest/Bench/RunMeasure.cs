@@ -8,8 +8,12 @@ public sealed class RunMeasure : IMeasure
     public void Measure(Studio studio, Report report)
     {
         using var game = GameDriver.AtMainMenu();
-        var clock = Stopwatch.StartNew();
+        var (whole, inGame) = (Stopwatch.StartNew(), new Stopwatch());
+        // Only the frames are the game's: the bot's looking and the referee's checks between them are the playtest's own.
+        game.stepping += inGame.Start;
+        game.stepped += inGame.Stop;
         var outcome = new RunTrial(game, new BotStyle(), seed: 1).Play();
-        report.Set("speed", outcome.seconds / clock.Elapsed.TotalSeconds);
+        report.Set("speed", outcome.seconds / inGame.Elapsed.TotalSeconds);
+        report.Set("speedWithBot", outcome.seconds / whole.Elapsed.TotalSeconds);
     }
 }

@@ -29,6 +29,9 @@ public sealed class FateShots : IShots
         if (GlobalGameplayUI.instance.partyRosterDisplay.Exists(card => card.onSelected is not null))
             game.Click(GlobalGameplayUI.instance.partyRosterDisplay[0].button);
         game.StepSeconds(1);
+        // A ticket boon holds the room open until its tickets are scratched.
+        if (ScratchTicketPopup.instance.currentTicket is not null)
+            game.FinishTickets();
 
         EnterFateRoom(game);
         game.WaitUntil(() => room.fateCardUIs[4].chooseButton.isUsable);

@@ -11,7 +11,7 @@ public sealed class RewardShots : IShots
         game.FinishTickets();
         party.characters[0].currentXP = party.characters[2].currentXP = 90;
         game.StageFight();
-        game.Click(game.Find<EntityUIDisplay>().widget);
+        game.Click(game.Find<EntityUIDisplay>(card => game.CanClick(card.widget))!.widget);
         game.StepSeconds(1);
         save("reward-fight-sheet");
         GlobalGameplayUI.instance.CloseInspect();

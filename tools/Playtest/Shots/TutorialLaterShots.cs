@@ -9,9 +9,11 @@ public sealed class TutorialLaterShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
     {
-        // Cards that are not looked at are put away, by their crosses.
+        // Cards that are not looked at are put away, by their crosses. A frame goes by first, for a new card to fold away
+        // the older ones that it leaves no room for: a folded card's cross cannot be pressed.
         void PutAway(string? keep = null)
         {
+            game.StepSeconds(1 / 60f);
             while (Others(keep).FirstOrDefault() is { } card)
                 game.Click(card.widget.SelfAndDescendants().OfType<Button>().First(button => button.name == "Dismiss lesson"));
         }
@@ -55,7 +57,7 @@ public sealed class TutorialLaterShots : IShots
     }
 
     private static IEnumerable<TutorialObjectiveUI> Cards() =>
-        TutorialCanvas.instance?.activeDisplays.Where(card => card.sceneObject.active && !card.isHiding) ?? [];
+        TutorialCanvas.instance?.activeDisplays.Where(card => card.sceneObject.active && card is { isHiding: false, isTucked: false }) ?? [];
 
     private static IEnumerable<string> Shown() => Cards().Select(card => card.myObjective!.objectiveId);
 

@@ -18,7 +18,8 @@ public static class BotOptions
         mashes: arguments.Has("--mash"));
 
     /// <summary>Plays one game for each seed, side by side. A game that ends in a fault gives no result.</summary>
-    public static List<T> PlayEach<T>(Arguments arguments, Report report, Func<GameDriver, int, T> play)
+    /// <param name="prepare">Works on the data folder before the game starts.</param>
+    public static List<T> PlayEach<T>(Arguments arguments, Report report, Func<GameDriver, int, T> play, Action<GameDriver, int>? prepare = null)
     {
         var (first, count) = (arguments.Number("--seed", 1), arguments.Number("--count", 1));
         var (results, logged) = (new ConcurrentBag<T>(), new ConcurrentDictionary<string, int>());
@@ -26,7 +27,11 @@ public static class BotOptions
         Parallel.ForEach(Partitioner.Create(Enumerable.Range(first, count), EnumerablePartitionerOptions.NoBuffering), parallel, seed =>
         {
             using var game = new GameDriver(seed);
-            report.Attempt($"--seed {seed}", () => results.Add(play(game.Launch(), seed)));
+            report.Attempt($"--seed {seed}", () =>
+            {
+                prepare?.Invoke(game, seed);
+                results.Add(play(game.Launch(), seed));
+            });
             game.errors.ForEach(error => logged.TryAdd(error, seed));
         });
 

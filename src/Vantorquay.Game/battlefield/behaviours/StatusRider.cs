@@ -1,18 +1,15 @@
 namespace Vantorquay.Game.Battlefield;
 
 /// <summary>A status that comes with a behaviour's main effect.</summary>
-public sealed class StatusRider : IChecked
+public sealed class StatusRider : BehaviourRider, IChecked
 {
     public eStatusType statusType;
     public int statusVal;
     public int statusDur;
 
-    /// <summary>Turns the status towards the user's own side.</summary>
-    public bool targetSelf;
-
     public StatusBase? Create() => StatusBase.GetStatus(statusType, statusVal, statusDur, null);
 
-    public void ApplyTo(Entity holder)
+    public override void ApplyTo(Entity holder)
     {
         // A status on a corpse would tick again if it revived, or set itself off a second time.
         if (!holder.health.isDead) holder.health.AddStatus(Create());

@@ -35,8 +35,6 @@ public sealed partial class BestiaryDef : Definition
     public EnemyTemplate? GetRandomEnemyPrefabOfTier(int tier) =>
         Draw(enemySpawnDatas.ElementAtOrDefault(tier), enemy => !enemy.isElite);
 
-    public EnemyTemplate? GetEnemyPrefab(int level) => Draw(enemySpawnDatas.Find(tier => tier.Serves(level)), _ => true);
-
     private static EnemyTemplate? Draw(EnemySpawnData? tier, Predicate<EnemyTemplate> fits) =>
         tier is null ? null : Rng.rules.Pick(tier.enemyPrefabs.FindAll(fits));
 }

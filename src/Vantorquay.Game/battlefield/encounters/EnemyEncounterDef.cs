@@ -3,11 +3,9 @@ namespace Vantorquay.Game.Battlefield;
 /// <summary>A hand-picked group of enemies.</summary>
 public sealed class EnemyEncounterDef : Definition
 {
-    /// <summary>The levels that it suits. The lower bound also names the tier of its random entries.</summary>
+    /// <summary>Its lower bound names the tier of the random entries.</summary>
     public IntRange levelRange;
     public List<EnemyEncounterData> enemies = [];
-
-    public bool WithinLevelRange(int level) => levelRange.min <= level && level <= levelRange.max;
 
     public List<EnemyTemplate> GetSpawnPrefabs(BestiaryDef bestiary) =>
     [

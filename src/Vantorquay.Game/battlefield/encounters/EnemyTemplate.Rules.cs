@@ -2,8 +2,6 @@ namespace Vantorquay.Game.Battlefield;
 
 public sealed partial class EnemyTemplate
 {
-    public IReadOnlyList<EnemyBaseBehaviour> GetAllBehaviours() => greatEvilBehaviours?.ForAllKeys() ?? behaviours;
-
     public override void Check(ContentReport report)
     {
         report.Require(sprite is not null, "an enemy needs a sprite");

@@ -12,6 +12,11 @@ public sealed partial class SpawnManager
         {
             if (saved.GetCharacterSave(member.def.characterType) is { } record)
                 order.Add((record.turnIdx, RebuildCharacter(member, index, record)));
+            else if (member.relics.OfType<MapBonusObjectiveRelicInst>().Any())
+            {
+                // Fallen earlier in this fight: the key went with its wearer, and taking up the party brought it back.
+                party.RemoveBonusUnlock(eBonusMapObjectives.eRelicKey);
+            }
         }
 
         foreach (var record in saved.enemies)
@@ -27,6 +32,7 @@ public sealed partial class SpawnManager
 
     private Character RebuildCharacter(CharacterStatsInst member, int index, CharacterSaveData record)
     {
+        record.position = FreeTileNear(record.position);
         var character = playerSpawnPoints[0].CreateCharacter(member, index, record.position);
         character.RestoreFrom(record);
         PartyUIController.instance.CreatePartyUI(character);
@@ -43,7 +49,20 @@ public sealed partial class SpawnManager
         }
 
         var enemy = EnemyFactory.Create(template);
+        record.position = FreeTileNear(record.position);
         enemy.RestoreFrom(record);
         return enemy.IsDeadOrInvalid() ? null : enemy;
+    }
+
+    /// <summary>The saved place, unless a damaged file puts the fighter in a wall, off the board or on another: then the nearest free tile.</summary>
+    private static Vector3 FreeTileNear(Vector3 saved)
+    {
+        var grid = NavGrid.instance;
+        var tile = grid.NodeFromWorldPoint(saved);
+        if (tile.isFree)
+            return saved;
+        var free = grid.GetAllNodes().Where(node => node.isFree).MinBy(node => grid.NodeGridDistance(node, tile));
+        Log.Warning($"The saved fight puts a fighter on {tile}; it stands on {free} instead.");
+        return free?.worldPosition ?? saved;
     }
 }

@@ -84,6 +84,8 @@ public sealed class Character : Entity
     public void RestoreFrom(CharacterSaveData saved)
     {
         health.ClearStatuses();
+        // Also first, so that a counter that goes off at its holder's health measures the saved health, not the party's.
+        health.Restore(saved.currentHealth, saved.maxHealth, saved.currentShields);
         RestoreStatuses(saved.statuses);
         foreach (var (relic, value) in playerRelics.Zip(saved.relicValues)) relic?.SetLoadValue(value);
 

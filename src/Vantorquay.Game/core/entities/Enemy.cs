@@ -25,14 +25,24 @@ public class Enemy : Entity
         }
         else base.EntityDeath(killer);
 
-        var worth = unitLevel == eUnitLevel.eElite ? 2 : 1;
         for (var i = 0; i < worth; i++)
         {
             if (!IsBoss()) SoulShardManager.instance?.CheckSoulShardTrigger(this);
-            if (enemyType != eEnemyType.eMinion) GlobalRunData.instance?.MarkEnemySlain(enemyType);
+            if (countsInRunStatistics) GlobalRunData.instance?.MarkEnemySlain(enemyType);
         }
         MasterAudioController.instance.PlayEnemyDeath();
     }
+
+    /// <summary>Counts the enemy as slain in the run statistics, as its death would have.</summary>
+    public void CountAsSlain()
+    {
+        for (var i = 0; countsInRunStatistics && i < worth; i++) GlobalRunData.instance?.MarkEnemySlain(enemyType);
+    }
+
+    /// <summary>An elite counts, and may drop a soul shard, twice.</summary>
+    private int worth => unitLevel == eUnitLevel.eElite ? 2 : 1;
+
+    private bool countsInRunStatistics => enemyType != eEnemyType.eMinion;
 
     public override string GetEntityName(bool withColor)
     {
@@ -74,6 +84,8 @@ public class Enemy : Entity
 
         SetUpEntity(saved.position);
         if (saved.currentHealth <= 0) RestoreFallen();
+        // Also first, so that a counter that goes off at its holder's health measures the saved health, not the template's.
+        else health.Restore(saved.currentHealth, saved.maxHealth, saved.currentShields);
         RestoreStatuses(statuses);
         health.Restore(saved.currentHealth, saved.maxHealth, saved.currentShields);
         skillSheet.SetSkillSheet(saved.bonusDamage, saved.bonusShield, saved.bonusRange, saved.bonusMove);

@@ -20,7 +20,6 @@ public sealed partial class HealthBase : Component
     public OnEventIntEntity? onHealed;
     public OnEventEntity? onDeathSelf;
     public OnEventEntity? onDeathKiller;
-    public OnEvent? onRevive;
 
     public int maxShields => Maths.Round(maxHealth * 0.5f);
     public int missingHealth => maxHealth - currentHealth;
@@ -97,7 +96,6 @@ public sealed partial class HealthBase : Component
     {
         InitHealth();
         AddStatus(new ExplainStatus(eStatusType.eCantRevival));
-        onRevive?.Invoke();
     }
 
     private void AnnounceBlock()

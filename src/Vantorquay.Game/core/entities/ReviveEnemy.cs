@@ -30,6 +30,9 @@ public sealed class ReviveEnemy : Enemy
 
     public override bool IsDeadOrInvalid() => health.isDead && hasRevived;
 
+    /// <summary>Down after its first death, and counting the turns to its revival.</summary>
+    public bool isLying => health.isDead && !hasRevived;
+
     /// <summary>Lies down without starting a countdown: the saved statuses hold the one under way.</summary>
     protected override void RestoreFallen()
     {

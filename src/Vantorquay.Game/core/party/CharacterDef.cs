@@ -18,8 +18,6 @@ public sealed class CharacterDef : Definition
     public PuppetShowDialogueDef callToAction;
     public List<PuppetShowDialogueDef> backstories = [];
 
-    public Sprite? imageBackdrop => image?.backdrop;
-
     public CharacterStatsInst GetInst(MasterXPDef xpDef) => new(this, xpDef);
 
     public PuppetShowDialogueDef? GetBackstory() => Rng.rules.Pick(backstories);

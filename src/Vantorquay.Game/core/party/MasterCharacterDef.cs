@@ -28,5 +28,7 @@ public sealed class MasterCharacterDef : Definition
             var count = availableCharacters.Count(hero => hero.characterClass == heroClass);
             report.Require(count >= needed, $"the draft needs {needed} heroes of {heroClass}, and there are {count}");
         }
+        foreach (var hero in report.content.All<CharacterDef>().Except(availableCharacters))
+            report.Add($"{hero.id} is left out of availableCharacters, so no draft offers it");
     }
 }

@@ -4,6 +4,7 @@ namespace Vantorquay.Game.Core;
 public abstract class PausableBehavior : Component
 {
     public bool isPaused;
+    /// <summary>Never paused by a later pause; one already under way still holds it.</summary>
     public bool disablePause;
 
     protected override void OnStart() => PauseManager.instance?.AddPauseableBehavior(this);
@@ -13,7 +14,4 @@ public abstract class PausableBehavior : Component
     protected override void OnDestroy() => PauseManager.instance?.RemovePauseableBehavior(this);
 
     public void SetIsPaused(bool val) => isPaused = val && !disablePause;
-
-    /// <summary>Opts out of every later pause; a pause already under way still holds this component.</summary>
-    public void DisablePause() => disablePause = true;
 }

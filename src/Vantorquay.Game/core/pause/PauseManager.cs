@@ -7,10 +7,6 @@ public sealed class PauseManager : Component, ISingleton
 
     public bool isPaused { get; private set; }
 
-    public bool GetIsPaused() => isPaused;
-
-    public void TogglePaused() => SetPaused(!isPaused);
-
     public void SetPaused(bool val)
     {
         isPaused = val;

@@ -22,6 +22,4 @@ public sealed class EncounterSaveData
     }
 
     public CharacterSaveData? GetCharacterSave(eCharacter character) => characters.Find(saved => saved.character == character);
-
-    public int GetTurnOrderSize() => characters.Count + enemies.Sum(enemy => enemy.turnIdx.Count);
 }

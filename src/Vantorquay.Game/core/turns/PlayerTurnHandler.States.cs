@@ -130,7 +130,7 @@ public sealed partial class PlayerTurnHandler
     /// <summary>The member is about to do something, so the turn can no longer be put off.</summary>
     private void Commit()
     {
-        SetCanDelayTurn(false);
+        canDelayTurn = false;
         HideRanges();
         bar.DisableButtons(true);
     }

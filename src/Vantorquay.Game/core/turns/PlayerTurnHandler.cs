@@ -19,12 +19,12 @@ public sealed partial class PlayerTurnHandler : TurnHandler
     public OnEventBool? onAbilitySelected;
     /// <summary>True when the player goes to move first while keeping an ability selected.</summary>
     public OnEventBool? onMovementAbilityTargettingMode;
-    public OnEventBool? onCanDelayTurnChange;
     public OnEvent? onJackpotEnd;
 
     private int uiButtonIndex = -1;
 
     public BaseAbilityInst? selectedAbility { get; private set; }
+    /// <summary>The ability bar looks at it every frame to offer its Delay button.</summary>
     public bool canDelayTurn { get; private set; }
 
     /// <summary>The turn is running and waits for the player to choose a move, an ability or a target.</summary>
@@ -67,7 +67,7 @@ public sealed partial class PlayerTurnHandler : TurnHandler
             yield break;
         }
 
-        SetCanDelayTurn(true);
+        canDelayTurn = true;
         SlotMachine.instance.StartSlotMachine(character);
         SetState(eTurnState.eSlotMachine);
     }
@@ -128,17 +128,11 @@ public sealed partial class PlayerTurnHandler : TurnHandler
     public void OnDelayTurn()
     {
         isDelayTurn = true;
-        SetCanDelayTurn(false);
+        canDelayTurn = false;
         CleanUpTurn();
     }
 
     protected override void OnDestroy() => StopListeningToPlayer();
-
-    private void SetCanDelayTurn(bool val)
-    {
-        canDelayTurn = val;
-        onCanDelayTurnChange?.Invoke(val);
-    }
 
     private void DeselectAbility()
     {

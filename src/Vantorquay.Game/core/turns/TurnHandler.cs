@@ -23,7 +23,6 @@ public abstract partial class TurnHandler : Component
     {
         CombatLog.instance?.DisplayTurnStart(entity);
         entity.entityMesh.DisplayOutline(true, eOutlineType.eACTIVE);
-        MasterAudioController.instance.PlayTurnStart();
         turnOver = false;
         currentNode = entity.GetMyNode();
 
@@ -43,7 +42,6 @@ public abstract partial class TurnHandler : Component
 
     public virtual IEnumerator EndTurn()
     {
-        MasterAudioController.instance.PlayTurnEnd();
         Log.Info($"{sceneObject.name} Ends Turn");
         yield return entity.health.UpdateStatusDurations();
         onTurnFinished?.Invoke();

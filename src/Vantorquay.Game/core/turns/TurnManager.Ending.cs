@@ -65,8 +65,9 @@ public sealed partial class TurnManager
         }
         if (partyStands && AchievementManager.instance is { } achievements)
         {
-            if (currentRounds <= 0) achievements.defeatEncounterIn1Round.UpdateProgress();
-            if (isBossEncounter && currentRounds <= 1) achievements.defeatBossIn2Rounds.UpdateProgress();
+            // The round of the winning blow: a win in a round's last turn has already counted the next round.
+            if (roundOfLastTurn <= 0) achievements.defeatEncounterIn1Round.UpdateProgress();
+            if (isBossEncounter && roundOfLastTurn <= 1) achievements.defeatBossIn2Rounds.UpdateProgress();
         }
         onCombatEnd?.Invoke();
     }
@@ -87,6 +88,9 @@ public sealed partial class TurnManager
     {
         var party = PartyInfoHolder.instance;
         party.UpdatePartyStats(GetCharacterEntitiesCasted());
+        // A fight won while an enemy lies waiting to revive leaves it down for good: it was slain.
+        foreach (var fallen in InitialCombatOrder.OfType<ReviveEnemy>().Distinct().Where(foe => foe.isLying))
+            fallen.CountAsSlain();
         GlobalRunData.instance?.StoreXp();
         party.TickPuppetShowEnviro();
         party.LeaveEncounterCleanup(playerDied);

@@ -17,8 +17,6 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
 
     private bool hasResults;
 
-    public Character? GetCurrentCharacter() => currentCharacter;
-
     public bool DontAllowPlayerInputs() =>
         SlotMachine.instance!.IsSlotMachineActive()
         || MessagePopupUI.instance?.IsActive() == true

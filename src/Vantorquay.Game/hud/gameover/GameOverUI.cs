@@ -7,8 +7,6 @@ public sealed partial class GameOverUI : Component, ISingleton
 
     public bool isShown => panel.IsActive();
 
-    public void SetGreatEvilGameOver() => isGreatEvilGameOver = true;
-
     /// <param name="boss">The boss that won the fight, if it was a boss fight.</param>
     public void ActivateGameOverUI(Enemy? boss)
     {

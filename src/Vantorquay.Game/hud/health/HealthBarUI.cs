@@ -6,7 +6,6 @@ public sealed partial class HealthBarUI : Component
     public HealthBase? healthBase;
     public readonly List<StatusDisplayUI> statusDisplays = [];
     public bool statusHasRaycatTarget = true;
-    public bool displayHealthPercent;
     public bool animateStatusRemoval = true;
 
     public void InitHealthBar(HealthBase health, bool statusRaycatTarget)
@@ -14,7 +13,6 @@ public sealed partial class HealthBarUI : Component
         DetachHealthBar();
         healthBase = health;
         animateStatusRemoval = true;
-        displayHealthPercent = false;
         statusHasRaycatTarget = statusRaycatTarget;
         healthTooltip.ignoresPointer = shieldTooltip.ignoresPointer = !statusRaycatTarget;
         UpdateHealthBar(health);
@@ -53,20 +51,12 @@ public sealed partial class HealthBarUI : Component
     {
         var fill = HudStyle.current.ShowHealth(healthBarFill, health);
         shieldBarFill.fillAmount = Maths.Fraction(health.currentShields, health.maxHealth * 0.5f);
-        healthText.text = displayHealthPercent ? $"{Maths.Round(fill * 100)}%" : $"{health.currentHealth}/{health.maxHealth}";
+        healthText.text = $"{health.currentHealth}/{health.maxHealth}";
         shieldText.text = $"{health.currentShields}/{health.maxShields}";
         if (health.isDead) ShowDead();
     }
 
     public void UpdatePoisonBar(int poison) => poisonBarFill.fillAmount = Maths.Fraction(poison, healthBase?.maxHealth ?? 0);
-
-    public void SetDisplayPercent(bool val)
-    {
-        displayHealthPercent = val;
-        if (healthBase != null) UpdateHealthBar(healthBase);
-    }
-
-    public void SetAllowRemovalStatusAnim(bool val) => animateStatusRemoval = val;
 
     public void DisplayStatuses(List<StatusBase> statuses)
     {

@@ -11,8 +11,6 @@ public sealed partial class TargetInspectionUI : Component, ISingleton
     private bool outlineUIHover;
     private Entity? outlined;
 
-    public bool HasInspectTarget() => selectedTarget != null;
-
     public bool HasHoverTarget() => hoverTarget != null;
 
     public Entity? GetInspectTarget()

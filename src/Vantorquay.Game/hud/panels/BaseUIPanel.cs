@@ -24,8 +24,6 @@ public abstract class BaseUIPanel : Component
 
     public virtual bool IsActive() => sceneObject.activeInHierarchy;
 
-    public bool IsActiveSelf() => sceneObject.active;
-
     public bool IsAnimating() => isAnimating;
 
     /// <summary>Closes an open panel and opens a closed one; true when it opened.</summary>

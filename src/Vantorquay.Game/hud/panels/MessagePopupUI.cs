@@ -37,7 +37,8 @@ public class MessagePopupUI : Component, ISingleton
         popup.cancelText = Theme.Button(buttons, CancelKey, popup.CancelButton).Named("MessageCancel").label;
         var confirm = Theme.PrimaryButton(buttons, ConfirmKey, popup.ConfirmButton).Named("MessageConfirm");
         popup.confirmText = confirm.label;
-        panel.Add(new ControllerUIFocus { initialFocus = confirm });
+        // Every question here was asked by the player a moment ago, so Enter answers yes, as the pad's A does; Escape says no.
+        panel.Add(new ControllerUIFocus { initialFocus = confirm, keyboardDefault = true });
         return popup;
     }
 

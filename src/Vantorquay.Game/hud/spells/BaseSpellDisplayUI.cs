@@ -15,8 +15,6 @@ public abstract partial class BaseSpellDisplayUI : TooltipSource
 
     public void SetShowUpgradeTooltip(bool val) => showUpgradeTooltip = val;
 
-    public bool GetIsInLevelUpMode() => inLevelUpMode;
-
     public abstract void ShowSpellTooltip();
 
     public void ActivateLevelUpButton(bool val)

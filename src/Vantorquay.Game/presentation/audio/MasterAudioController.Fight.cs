@@ -8,10 +8,6 @@ public sealed partial class MasterAudioController
     public AudioClip[] moveSound = [], enemySpawnCallouts = [], playerDeaths = [], enemyDeaths = [];
     public AudioClip[] enemyMeleeAbilties = [], enemyRangedAbilities = [];
 
-    // Turns change often enough that a sound for it would nag, so these two are silent.
-    public void PlayTurnStart() { }
-    public void PlayTurnEnd() { }
-
     public void PlayCombatStart() => PlayEffect(combatStart);
     public void PlayCombatVictory() => PlayEffect(combatVictory);
     public void PlayTargetConfirm() => PlayEffect(targetConfirm);

@@ -53,7 +53,8 @@ public sealed class MusicPlayerTool : Component
         SetUpMusicPlayer(audio);
     }
 
-    private void SetUpMusicPlayer(MasterAudioController audio) => trackText.text = audio.musicSource.clip?.name;
+    private void SetUpMusicPlayer(MasterAudioController audio) =>
+        trackText.text = audio.musicSource.clip?.name ?? LocManager.GetLocText("VQK_MUSIC_SILENT");
 
     private float GetCurrentVolume(AudioSource source)
     {

@@ -24,8 +24,6 @@ public sealed partial class EntityMesh : Component
     /// <summary>Its size next to an ordinary figure's.</summary>
     public float figureScale { get; private set; }
 
-    public eAnimStates animState { get; private set; }
-
     public void InitEntityMesh()
     {
         SetAnimState(eAnimStates.eIdle);
@@ -46,7 +44,6 @@ public sealed partial class EntityMesh : Component
     public void SetAnimState(eAnimStates eAnim)
     {
         currAnim?.LeaveAnimation();
-        animState = eAnim;
         currAnim = eAnim switch
         {
             eAnimStates.eIdle => idleAnim,

@@ -40,8 +40,6 @@ public sealed partial class GamePlayCamera : PausableBehavior, ISingleton
             yield return Glide(position);
     }
 
-    public void SetCameraTransition(Vector3 position) => StartRoutine(Glide(position));
-
     public void SetCameraPosition(Vector3 pos)
     {
         sceneObject.position = pos with { Y = 0 };

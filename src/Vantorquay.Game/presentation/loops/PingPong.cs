@@ -1,10 +1,10 @@
 namespace Vantorquay.Game.Presentation;
 
 /// <summary>A progress that runs from 0 to 1 and back for ever.</summary>
-public struct PingPong(float start, bool isReturning = false)
+public struct PingPong(float start)
 {
     public float t { get; private set; } = start;
-    public bool isReturning { get; private set; } = isReturning;
+    private bool isReturning;
 
     /// <summary>A start of its own, so that copies do not move in step.</summary>
     public static float RandomPhase() => Rng.looks.Range(0, 100) / 100f;

@@ -5,7 +5,6 @@ public sealed partial class CodeAnimationController : PausableBehavior, ISinglet
 {
     private const float ShrinkDuration = 0.5f;
 
-    public float aoeAnimDelay;
     public FloatRange enemyTurnDelay;
     public float spriteFlashAnimDuration;
     public float spriteFlashDelay;
@@ -25,8 +24,6 @@ public sealed partial class CodeAnimationController : PausableBehavior, ISinglet
             yield return null;
     }
 
-    public IEnumerator GetAoEDelay() => GetDelay(aoeAnimDelay);
-
     public IEnumerator GetEnemyThinkDelay() => GetDelay(Rng.looks.Range(enemyTurnDelay));
 
     public IEnumerator LerpTo(SceneObject target, Vector3 end, float speed, Curve? curve = null, bool maintainY = false) =>
@@ -40,8 +37,6 @@ public sealed partial class CodeAnimationController : PausableBehavior, ISinglet
         var start = target.localScale;
         yield return Progress(duration, curve, t => target.localScale = Maths.Lerp(start, endSize, t));
     }
-
-    public void RunLerpSize(SceneObject target, Vector3 endSize, float duration) => StartRoutine(LerpSize(target, endSize, duration));
 
     /// <summary>Arcs over to <paramref name="end"/>, landing at the height that the target started from.</summary>
     public IEnumerator LerpParabola(

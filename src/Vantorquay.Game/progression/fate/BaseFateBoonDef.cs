@@ -9,9 +9,12 @@ public abstract class BaseFateBoonDef : IChecked
     public abstract eFateBoonType GetBoonType();
 
     /// <returns>True when the boon is given at once; otherwise the room waits for a pick, or for the tickets.</returns>
+    /// <summary>Falls on the party as a whole, so that no hero is drawn or picked.</summary>
+    protected virtual bool forWholeParty => false;
+
     public virtual bool SelectOption()
     {
-        if (randomTarget || GlobalGameplayUI.instance is not { } sidePanel)
+        if (forWholeParty || randomTarget || GlobalGameplayUI.instance is not { } sidePanel)
         {
             ApplyBoon();
             return true;

@@ -9,9 +9,12 @@ public abstract class BaseFateCostDef : IChecked
     public abstract eFateCostType costType { get; }
 
     /// <returns>True when the price is paid at once; otherwise the room waits for a hero to be picked.</returns>
+    /// <summary>Falls on the party as a whole, so that no hero is drawn or picked.</summary>
+    protected virtual bool forWholeParty => false;
+
     public virtual bool SelectOption()
     {
-        if (randomTarget || GlobalGameplayUI.instance is not { } sidePanel)
+        if (forWholeParty || randomTarget || GlobalGameplayUI.instance is not { } sidePanel)
         {
             ApplyCost();
             return true;

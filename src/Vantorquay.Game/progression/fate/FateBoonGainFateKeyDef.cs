@@ -5,11 +5,7 @@ public sealed class FateBoonGainFateKeyDef : BaseFateBoonDef
 {
     public override eFateBoonType GetBoonType() => eFateBoonType.eGainFateKey;
 
-    public override bool SelectOption()
-    {
-        ApplyBoon();
-        return true;
-    }
+    protected override bool forWholeParty => true;
 
     public override void ApplyBoon() => PartyInfoHolder.instance.AddBonusUnlock(eBonusMapObjectives.eFateKey);
 

@@ -6,11 +6,7 @@ public sealed class FateBoonGoldDef : BaseFateBoonDef
 
     public override eFateBoonType GetBoonType() => eFateBoonType.eGainGold;
 
-    public override bool SelectOption()
-    {
-        ApplyBoon();
-        return true;
-    }
+    protected override bool forWholeParty => true;
 
     public override void ApplyBoon() => PartyInfoHolder.instance.ModifyGoldValue(goldGained);
 

@@ -10,11 +10,7 @@ public sealed class FateBoonNextCombatStatusDef : BaseFateBoonDef
 
     public override eFateBoonType GetBoonType() => eFateBoonType.eNextCombatStatus;
 
-    public override bool SelectOption()
-    {
-        ApplyBoon();
-        return true;
-    }
+    protected override bool forWholeParty => true;
 
     public override void ApplyBoon() => FateStatus.Queue(statusType, statusValue, statusDuration, targetEnemy);
 

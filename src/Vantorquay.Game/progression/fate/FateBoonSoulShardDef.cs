@@ -6,11 +6,7 @@ public sealed class FateBoonSoulShardDef : BaseFateBoonDef
 
     public override eFateBoonType GetBoonType() => eFateBoonType.eGainSoulShard;
 
-    public override bool SelectOption()
-    {
-        ApplyBoon();
-        return true;
-    }
+    protected override bool forWholeParty => true;
 
     public override void ApplyBoon() => PartyInfoHolder.instance.ModifySoulShards(soulShardsGained);
 

@@ -7,11 +7,7 @@ public sealed class FateCostGoldDef : BaseFateCostDef
 
     public override eFateCostType costType => eFateCostType.eGoldLoss;
 
-    public override bool SelectOption()
-    {
-        ApplyCost();
-        return true;
-    }
+    protected override bool forWholeParty => true;
 
     public override void ApplyCost()
     {

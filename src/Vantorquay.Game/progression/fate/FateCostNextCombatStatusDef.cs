@@ -10,11 +10,7 @@ public sealed class FateCostNextCombatStatusDef : BaseFateCostDef
 
     public override eFateCostType costType => eFateCostType.eNextEncounterDebuff;
 
-    public override bool SelectOption()
-    {
-        ApplyCost();
-        return true;
-    }
+    protected override bool forWholeParty => true;
 
     public override void ApplyCost() => FateStatus.Queue(statusType, statusValue, statusDuration, targetEnemy);
 

@@ -8,7 +8,7 @@ public sealed class FateCostPartyMemberDef : BaseFateCostDef
     /// <summary>There is nobody to give up at random: the price is waived.</summary>
     public override void ApplyCost() { }
 
-    public override void OnCharacterSelectedApplyCost(CharacterStatsInst member) => FateDeckManager.instance?.PlaySacrificeAnim(this, member);
+    public override void OnCharacterSelectedApplyCost(CharacterStatsInst member) => FateDeckManager.instance?.PlaySacrificeAnim(member);
 
     public override string GetDescription() => LocManager.GetLocText("VQK_FATE_COST_PARTY_DEATH");
 }

@@ -3,9 +3,6 @@ namespace Vantorquay.Game.Progression;
 /// <summary>The fate room of the map: four cards and the fate key's are dealt, one is taken, its price is paid and its boon given.</summary>
 public sealed partial class FateDeckManager : Component, ISingleton, IChecked
 {
-    // Giving up a hero with more bonus points than this earns an achievement, whose description says so.
-    const int StrongSacrifice = 4;
-
     static readonly List<eFateCostType> handCosts =
         [eFateCostType.eGoldLoss, eFateCostType.eHealthCost, eFateCostType.eBonusStatChange, eFateCostType.eNextEncounterDebuff, eFateCostType.ePartyMemberDeath];
 
@@ -21,8 +18,6 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
 
     /// <summary>At or below this average share of health, heals may be dealt.</summary>
     public float healthClamp = 0.8f;
-
-    bool isSacrificing;
 
     static PartyInfoHolder party => PartyInfoHolder.instance;
 
@@ -89,14 +84,6 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
 
     public List<Vector2> GetChooseButtonPosition() => fateCardUIs.ConvertAll(card => card.chooseButton.canvasPosition);
 
-    public void PlaySacrificeAnim(FateCostPartyMemberDef cost, CharacterStatsInst member)
-    {
-        if (isSacrificing)
-            return;
-        isSacrificing = true;
-        StartRoutine(Sacrifice(member));
-    }
-
     public void Check(ContentReport report)
     {
         report.Require(fateKeyCard?.boonDef is FateBoonGainFateKeyDef, "the fate room's key card must give the fate key");
@@ -158,36 +145,5 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
         sidePanel?.RemoveMapCoverPopup(fateDeckPanel);
         fateDeckPanel.HidePanel(instant: false);
         MasterAudioController.instance?.PlayUIPopupClose();
-    }
-
-    /// <summary>The hero dies, and each of its bonus points goes to a survivor drawn at random, one point at a time.</summary>
-    IEnumerator Sacrifice(CharacterStatsInst member)
-    {
-        var sidePanel = GlobalGameplayUI.instance;
-        sidePanel?.DisablePartySelect();
-        sidePanel?.PlayDmgFeedbackAnim(member);
-        var stats = member.GetStats();
-        member.ModifyCurrentHealth(-member.currentHealth);
-        yield return Wait.Seconds(sacrificeAnimDelay);
-
-        foreach (var (stat, value) in stats)
-        {
-            for (var point = 0; point < Math.Abs(value) && party.IsPartyValid(); point++)
-            {
-                var heir = party.GetRandomPartyMember();
-                heir.ModifyBonusStat(stat, Math.Sign(value));
-                sidePanel?.PlayBonusStatFeedbackAnim(heir, stat, positive: value > 0);
-                yield return Wait.Seconds(sacrificeAnimDelay);
-            }
-        }
-        if (stats.Values.Sum() > StrongSacrifice)
-            AchievementManager.instance?.sacrificeStrongPartyMember.UpdateProgress();
-        FinishSacrifice_Callback();
-    }
-
-    void FinishSacrifice_Callback()
-    {
-        isSacrificing = false;
-        FateCardTrigger_ApplyBoon();
     }
 }

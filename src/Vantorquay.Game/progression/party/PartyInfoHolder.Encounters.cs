@@ -13,7 +13,6 @@ public sealed partial class PartyInfoHolder
     public eBossLevel currBossLevel;
     public List<eBossType> slainBosses = [];
 
-    List<EnemyEncounterDef> nextCombatDefs = [];
 
     public void AddNextCombatStatus(StatusBase status, bool forParty)
     {
@@ -36,13 +35,7 @@ public sealed partial class PartyInfoHolder
         nextCombatPlayerStatuses.Clear();
     }
 
-    public void SetNextEncounterDefs(List<EnemyEncounterDef> defs) => nextCombatDefs = defs;
-
-    public List<EnemyEncounterDef> GetEncounterDefs() => nextCombatDefs;
-
     public void SetBossEncounterDef(BossEncounterDef? def) => bossEncounterDef = def;
-
-    public BossEncounterDef? GetBossEncounterDef() => bossEncounterDef;
 
     public bool IsBossEncounter() => bossEncounterDef is not null;
 
@@ -68,8 +61,6 @@ public sealed partial class PartyInfoHolder
         if (slainBosses.Count == 3 && !hasLostRecruit)
             achievements.defeat3BossNoPartyLoss.UpdateProgress();
     }
-
-    public List<eBossType> GetSlainBosses() => slainBosses;
 
     public void ScaleBossDifficulty() => currBossLevel++;
 

@@ -35,6 +35,15 @@ public sealed partial class PartyInfoHolder
 
     public bool HasMaxGold() => currentGold == GetMaxGoldValue();
 
+    /// <summary>Pays the price when the purse holds it, and tells whether it did.</summary>
+    public bool TryPay(int cost)
+    {
+        if (!HasRequiredGold(cost))
+            return false;
+        ModifyGoldValue(-cost);
+        return true;
+    }
+
     /// <summary>Gains or pays gold. Every payment feeds the jackpot meter, and so does a gain that finds the purse full.</summary>
     public void ModifyGoldValue(int val)
     {

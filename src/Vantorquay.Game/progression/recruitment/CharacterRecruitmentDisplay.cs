@@ -30,8 +30,6 @@ public sealed partial class CharacterRecruitmentDisplay : Component
         selectButton.interactable = true;
     }
 
-    public void DisableDisplay() => selectButton.interactable = false;
-
     /// <summary>Makes the hero hop.</summary>
     public void PlayAnim()
     {

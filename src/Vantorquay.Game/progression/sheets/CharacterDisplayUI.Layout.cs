@@ -18,7 +18,6 @@ public sealed partial class CharacterDisplayUI
         sheet.confetti = new Widget("Confetti", panel).At(Anchor.Top, 0, -38, Width, 132).Add(new FoilFlakes());
         if (onClose is not null)
             Theme.IconButton(panel, "party/close", onClose, 26).Named("Close sheet").At(Anchor.TopRight, -7, -7);
-        sheet.BuildNameEditor(panel);
         return panel.Add(sheet);
     }
 

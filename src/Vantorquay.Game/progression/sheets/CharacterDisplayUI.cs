@@ -97,8 +97,7 @@ public sealed partial class CharacterDisplayUI : Component
         portrait.Show(def.image, def.color);
         classText.text = LocManager.GetLocText(classNames[def.characterClass]);
         panelCover.color = def.color;
-        RemoveNameEdit();
-        DisplayCharacterName(changeName: false);
+        DisplayName();
     }
 
     void DisplayName() => characterNameText.text = currInst?.GetCharacterName(true) ?? currDef.GetCharacterName(true);

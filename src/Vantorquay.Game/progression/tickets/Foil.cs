@@ -14,11 +14,7 @@ public sealed class Foil
         texture = new Texture(width, height);
         pixels = texture.pixels;
         burr = look.shine.Pack();
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var fromCentre = new Vector2(i % width - width / 2f, i / width - height / 2f) / width;
-            pixels[i] = Color.Lerp(look.shadow, look.shine, FoilEmbossing.Brightness(fromCentre)).Pack();
-        }
+        World.current.State<Pressings>().Of(width, height, look).CopyTo(pixels, 0);
         texture.Apply();
     }
 
@@ -37,8 +33,11 @@ public sealed class Foil
             for (var x = (int)low.X; x <= high.X; x++)
             {
                 ref var pixel = ref pixels[y * texture.width + x];
-                var distance = DistanceToStroke(new Vector2(x, y), start, end) + Tear(x, y) * reach;
-                if (pixel == Bare || distance > outerReach)
+                if (pixel == Bare)
+                    continue;
+                // A tear only ever adds to the distance, so a pixel already out of reach needs none worked out.
+                var distance = DistanceToStroke(new Vector2(x, y), start, end);
+                if (distance > outerReach || (distance += Tear(x, y) * reach) > outerReach)
                     continue;
                 pixel = distance <= reach ? Bare : burr;
                 scratchedCount += pixel == Bare ? 1 : 0;
@@ -65,4 +64,37 @@ public sealed class Foil
     }
 
     Vector2 ToPixels(Vector2 point) => new(point.X * texture.width, (1 - point.Y) * texture.height);
+
+    /// <summary>
+    /// The unscratched sheets that have been pressed, since every slot of a ticket has foil of one size and metal and the
+    /// pattern is slow to work out.
+    /// </summary>
+    sealed class Pressings
+    {
+        // A window resized again and again would otherwise keep every size it passed through.
+        const int MostKept = 8;
+
+        readonly Dictionary<(int width, int height, Color shadow, Color shine), uint[]> sheets = [];
+
+        public uint[] Of(int width, int height, FoilLook look)
+        {
+            var key = (width, height, look.shadow, look.shine);
+            if (sheets.TryGetValue(key, out var sheet))
+                return sheet;
+            if (sheets.Count >= MostKept)
+                sheets.Clear();
+            return sheets[key] = Press(width, height, look);
+        }
+
+        static uint[] Press(int width, int height, FoilLook look)
+        {
+            var sheet = new uint[width * height];
+            for (var i = 0; i < sheet.Length; i++)
+            {
+                var fromCentre = new Vector2(i % width - width / 2f, i / width - height / 2f) / width;
+                sheet[i] = Color.Lerp(look.shadow, look.shine, FoilEmbossing.Brightness(fromCentre)).Pack();
+            }
+            return sheet;
+        }
+    }
 }

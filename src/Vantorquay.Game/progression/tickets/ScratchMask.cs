@@ -10,7 +10,6 @@ public sealed class ScratchMask : Component
     public FoilLook foilLook;
     public float sweepDuration;
     public int sweepStrokes;
-    public OnEvent? onScratch;
     public OnEvent? onScratchFinished;
     public Image image;
     public FoilFlakes flakes;
@@ -39,7 +38,6 @@ public sealed class ScratchMask : Component
         if (!isReady || !Rub(point, Maths.Round(scratchRadius * BrushScale)))
             return;
         MasterAudioController.instance?.PlayScratchScratchTicket();
-        onScratch?.Invoke();
         CheckForAutoFinish();
     }
 

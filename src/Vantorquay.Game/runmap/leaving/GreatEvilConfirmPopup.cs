@@ -39,7 +39,7 @@ public sealed partial class GreatEvilConfirmPopup : Component, ISingleton, IChec
     {
         if (party.HasMaxSoulShards())
             party.ClearSoulShards();
-        else if (!Pay(recruitTicketCost))
+        else if (!party.TryPay(recruitTicketCost))
             return;
         ScratchTicketPopup.instance.ShowRecruitScratchTicketPopup(1, forceLevelZero: false, continueMap: false);
         RefreshPurchaseButtons();
@@ -47,7 +47,7 @@ public sealed partial class GreatEvilConfirmPopup : Component, ISingleton, IChec
 
     public void PurchaseRewardTicket()
     {
-        if (!Pay(rewardTicketCost))
+        if (!party.TryPay(rewardTicketCost))
             return;
         currRewardTickets--;
         ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(1, continueMap: false);
@@ -66,14 +66,6 @@ public sealed partial class GreatEvilConfirmPopup : Component, ISingleton, IChec
         report.Require(PartyInfoHolder.IsPayable(recruitTicketCost) && PartyInfoHolder.IsPayable(rewardTicketCost), PartyInfoHolder.PriceRule);
 
     protected override void OnDestroy() => party?.onGoldModify -= RefreshPurchaseButtons;
-
-    private static bool Pay(int cost)
-    {
-        if (!party.HasRequiredGold(cost))
-            return false;
-        party.ModifyGoldValue(-cost);
-        return true;
-    }
 
     private void RefreshPurchaseButtons(int gold, int maxGold) => RefreshPurchaseButtons();
 }

@@ -65,9 +65,6 @@ public sealed partial class MapTileUI
         var roll = Rng.rules.Range(0, 100);
         if (roll < MysteryFateBelow)
             return roll < MysteryShopBelow ? eRoomType.shop : eRoomType.partyEvent;
-        // The last fight's enemies may be for another party, and after a resume there are none.
-        RollEncounters();
-        PartyInfoHolder.instance.SetNextEncounterDefs(encounterDefs);
         return eRoomType.encounter;
     }
 

@@ -10,7 +10,6 @@ public sealed partial class MapTileUI : Component
     public int depth;
     public int tileID;
     public bool isUsed;
-    public List<EnemyEncounterDef> encounterDefs = [];
     public BossEncounterDef? bossEncounterDef;
     public OnEvent? onTileSelected;
 
@@ -73,8 +72,6 @@ public sealed partial class MapTileUI : Component
             return;
         active &= !isGreatEvil;
         ShowAsOffered(active);
-        if (active && tileType == eRoomType.encounter)
-            RollEncounters();
     }
 
     public void DisplayAsCurrentTile(bool shown) => currentHighlight.SetActive(shown);
@@ -83,9 +80,7 @@ public sealed partial class MapTileUI : Component
     {
         if (isUsed)
             return;
-        if (tileType == eRoomType.encounter)
-            PartyInfoHolder.instance.SetNextEncounterDefs(encounterDefs);
-        else if (tileType == eRoomType.boss)
+        if (tileType == eRoomType.boss)
             PartyInfoHolder.instance.SetBossEncounterDef(bossEncounterDef);
         onTileSelected?.Invoke();
         MapHolder.instance.SelectTileStart(this);
@@ -122,7 +117,4 @@ public sealed partial class MapTileUI : Component
         isUsed = isUsed,
         bossType = bossEncounterDef?.bossType ?? eBossType.eInvalid,
     };
-
-    private void RollEncounters() =>
-        encounterDefs = PartyInfoHolder.instance.characters.ConvertAll(member => listOfEncounters.GetRandomEncounter(member.currentLevel));
 }

@@ -85,7 +85,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
 
     public void PurchaseRecruitTicket()
     {
-        if (!Pay(recruitTicketCost))
+        if (!party.TryPay(recruitTicketCost))
             return;
         ScratchTicketPopup.instance.ShowRecruitScratchTicketPopup(1, forceLevelZero: false, continueMap: false);
         Purchased();
@@ -94,7 +94,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
 
     public void PurchaseRewardTicket()
     {
-        if (currRewardTickets <= 0 || !Pay(rewardTicketCost))
+        if (currRewardTickets <= 0 || !party.TryPay(rewardTicketCost))
             return;
         ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(1, continueMap: false);
         currRewardTickets--;
@@ -104,7 +104,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
 
     public void PurchaseShopKey()
     {
-        if (party.HasBonusUnlock(eBonusMapObjectives.eShopKey) || !Pay(shopKeyCost))
+        if (party.HasBonusUnlock(eBonusMapObjectives.eShopKey) || !party.TryPay(shopKeyCost))
             return;
         party.characters.FindAll(member => !member.IsDead()).ForEach(member => member.UpgradeRandomSpell());
         party.AddBonusUnlock(eBonusMapObjectives.eShopKey);
@@ -136,14 +136,6 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
         report.Require(new[] { recruitTicketCost, rewardTicketCost, shopKeyCost }.All(PartyInfoHolder.IsPayable), PartyInfoHolder.PriceRule);
         report.Require(maxRewardTickets >= 1, "the shop sells at least one reward ticket");
         report.Require(minorOfferSlots is > RelicOffers and <= RelicOffers + 3, $"the counter holds {RelicOffers} relics and 1 to 3 heroes");
-    }
-
-    private static bool Pay(int cost)
-    {
-        if (!party.HasRequiredGold(cost))
-            return false;
-        party.ModifyGoldValue(-cost);
-        return true;
     }
 
     private void Purchased()

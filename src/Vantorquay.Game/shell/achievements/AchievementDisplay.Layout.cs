@@ -3,7 +3,7 @@ namespace Vantorquay.Game.Shell;
 public sealed partial class AchievementDisplay
 {
     public const float CardWidth = 492, CardHeight = 100;
-    private const float IconWell = 76, TextLeft = 102, PopupTop = -92, PopupRight = -16;
+    private const float IconWell = 76, TextLeft = 102, PopupTop = -92, RoomPopupTop = -8, PopupRight = -16;
 
     // The pop-up's mask, whose width wipes the card in and out.
     private Widget? mask;
@@ -18,6 +18,15 @@ public sealed partial class AchievementDisplay
         var display = canvas.Add(new AchievementDisplay { holder = mask, mask = mask });
         display.BuildFace(card);
         return display;
+    }
+
+    // A room's ticket, counter or table stands where a fight has its turn order, so there the pop-up keeps to the top edge;
+    // elsewhere it stands beside the lesson cards of that corner, if any show.
+    private void PlacePopup()
+    {
+        var top = GlobalGameplayUI.instance is { hasOpenMapCover: true } ? RoomPopupTop : PopupTop;
+        var right = PopupRight - (TutorialCanvas.instance?.runCornerWidth ?? 0);
+        mask?.At(Anchor.TopRight, right, top, mask.sizeDelta.X, CardHeight + 20);
     }
 
     /// <summary>A card of the achievement screen: a control, so that the pad can walk the list.</summary>

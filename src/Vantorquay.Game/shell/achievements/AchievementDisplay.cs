@@ -52,6 +52,13 @@ public sealed partial class AchievementDisplay : Component
         progressText.text = tracker.GetFillText();
     }
 
+    // A room may open or close while the pop-up shows.
+    protected override void LateUpdate()
+    {
+        if (isShowingPopup)
+            PlacePopup();
+    }
+
     private IEnumerator PopUpInTurn()
     {
         while (waiting.TryDequeue(out var tracker))

@@ -55,6 +55,9 @@ public sealed partial class AchievementManager : Component, ISingleton, IChecked
         foreach (var achievement in Enum.GetValues<eAchievement>())
             report.Require(defined.Count(found => found == achievement) == 1, $"{achievement} needs exactly one AchievementDef");
         report.Require(startingCharacters.Count > 0, "startingCharacters must name the heroes open to the draft");
+        var roster = report.content.All<MasterCharacterDef>().SelectMany(master => master.availableCharacters);
+        foreach (var hero in roster.Where(hero => !startingCharacters.Contains(hero.characterType)))
+            report.Add($"{hero.characterType} is left out of startingCharacters, so no draft offers {hero.id}");
 
         // A collection that asks for more than the game holds could never be completed.
         var content = report.content;

@@ -1,6 +1,6 @@
 namespace Vantorquay.Game.Shell;
 
-/// <summary>The designers' scene of the balancing sheet, which no menu of the game leads to.</summary>
+/// <summary>The designers' scene of the balancing sheet, which the hidden debug panel opens.</summary>
 public static class BalancingSheetScene
 {
     private const float ColumnWidth = 560;

@@ -1,6 +1,9 @@
 namespace Vantorquay.Game.Shell;
 
-/// <summary>A hidden panel of buttons that bend a running fight or run, for testing by hand. A key chord opens it.</summary>
+/// <summary>
+/// A hidden panel of buttons that bend a running fight or run, for testing by hand, with the music player to skip and
+/// meter the tracks. A key chord opens it.
+/// </summary>
 public sealed class VQK_DebugTools : Component, ISingleton
 {
     private const int CanvasOrder = 45, Columns = 2;
@@ -55,6 +58,8 @@ public sealed class VQK_DebugTools : Component, ISingleton
 
     public void Debug_ResetAchievements() => SaveManager.instance?.ClearAchievements();
 
+    public void Debug_OpenBalancingSheet() => SceneLoader.instance?.LoadBalancingSheetScene();
+
     protected override void Update()
     {
         if (KeyChord.IsStruck(sceneObject.world.input, keyChord))
@@ -85,7 +90,9 @@ public sealed class VQK_DebugTools : Component, ISingleton
             ("VQK_DEBUG_ADD_SOUL", Debug_AddSoulGem),
             ("VQK_DEBUG_RESET_TUTORIALS", Debug_ResetTutorials),
             ("VQK_DEBUG_RESET_ACHIEVEMENTS", Debug_ResetAchievements),
+            ("VQK_DEBUG_BALANCING_SHEET", Debug_OpenBalancingSheet),
         })
             Theme.Button(grid, text, action).label!.fontSize = Theme.SmallText;
+        MusicPlayerTool.Build(panel);
     }
 }

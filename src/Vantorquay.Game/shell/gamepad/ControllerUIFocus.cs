@@ -12,6 +12,9 @@ public class ControllerUIFocus : Component
     /// <summary>Focus only when asked to.</summary>
     public bool onlyManual;
 
+    /// <summary>Select the target for the keyboard too, even before an arrow key is pressed, so that Enter answers at once.</summary>
+    public bool keyboardDefault;
+
     private bool active;
     private bool isAttached;
     private bool waitForGamepad;
@@ -30,7 +33,7 @@ public class ControllerUIFocus : Component
         if (input.isMouseKeyboard)
         {
             // A player who steers by the arrow keys is carried along too.
-            if (events.selected is not null)
+            if (events.selected is not null || keyboardDefault)
                 events.Select(GetFocusTarget());
             return;
         }

@@ -41,8 +41,6 @@ public sealed class KeybindedButton : InputModeFollower
 
     public void DisplayKeybindButton(bool gamepad) => keybindIcon?.SetActive(gamepad);
 
-    public void EnableKeybindIcon(bool val) => keybindIcon?.visible = val;
-
     public void SetBinding()
     {
         if (isAttached || VQKInput.instance is not { } input)

@@ -15,12 +15,6 @@ public sealed partial class VQKInput
     public float camRot { get; private set; }
     public float camZoom { get; private set; }
 
-    public Vector3 GetCameraMove() => camAxis;
-
-    public Vector3 GetCameraAxis() => camAxis;
-
-    public Vector3 GetCameraPan() => camPan;
-
     public Vector3 GetAllCameraMovement() => Maths.Direction(camAxis + camPan);
 
     public float GetCameraZoom() => camZoom;
@@ -28,8 +22,6 @@ public sealed partial class VQKInput
     public float GetCameraRotate() => camRot;
 
     public void DisableCameraMovement(bool val) => disableCameraMovement = val;
-
-    public bool GetIsCameraMovementDisabled() => disableCameraMovement;
 
     private void ReadCamera()
     {

@@ -34,26 +34,6 @@ public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
 
     public bool GetActionDown(string action) => controller.GetButtonDown(action);
 
-    public bool GetInspectClick() => inspectClick;
-
-    public bool GetScratchAction() => scratchAction;
-
-    public bool GetConfirmClick() => confirmClick;
-
-    public bool GetSpecialTargettingClick() => specialTargetClick;
-
-    public bool GetSettingsClick() => settingsClick;
-
-    public bool GetFocusCameraClick() => focusCameraClick;
-
-    public bool GetSkipClick() => skipClick;
-
-    public bool GetSoftSkip() => softSkip;
-
-    public float GetUIScrollVert() => uiScrollVert;
-
-    public float GetUIScrollHorz() => uiScrollHorz;
-
     public bool GetGamepadActive() => !isMouseKeyboard;
 
     /// <summary>The pointer in window pixels; with a gamepad, the middle of the window.</summary>

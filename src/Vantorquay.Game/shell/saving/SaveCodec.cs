@@ -21,7 +21,7 @@ public static class SaveCodec
     {
         if (JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) is not JsonObject root)
             throw new JsonException("The text is not a JSON object.");
-        DropNulls(root);
+        Tidy(root);
         return root.Deserialize<T>(options);
     }
 
@@ -51,21 +51,24 @@ public static class SaveCodec
     private static object Fresh(Type type) =>
         type == typeof(string) ? "" : type.IsArray ? Array.CreateInstanceFromArrayType(type, 0) : Activator.CreateInstance(type);
 
-    private static void DropNulls(JsonNode node)
+    /// <summary>Drops the nulls, and refuses a number too large for the floats that the records hold, which could not be written back.</summary>
+    private static void Tidy(JsonNode node)
     {
+        if (node is JsonValue number && number.GetValueKind() == JsonValueKind.Number && !float.IsFinite((float)number.GetValue<double>()))
+            throw new JsonException($"The number {number.ToJsonString()} at {number.GetPath()} is out of range.");
         if (node is JsonObject record)
         {
             foreach (var (key, value) in record.ToArray())
                 if (value is null)
                     record.Remove(key);
                 else
-                    DropNulls(value);
+                    Tidy(value);
         }
         else if (node is JsonArray list)
         {
             list.RemoveAll(item => item is null);
             foreach (var item in list)
-                DropNulls(item);
+                Tidy(item);
         }
     }
 }

@@ -14,7 +14,6 @@ public sealed class SceneLoader : Component, ISingleton
     public OnEvent? onTransitionExitFinished;
 
     public bool hasTriggeredOnEnter { get; private set; }
-    public bool hasTriggeredOnExit { get; private set; }
 
     /// <summary>The curtains are moving or closed; a load asked for now is ignored.</summary>
     public bool isAnimating
@@ -36,6 +35,8 @@ public sealed class SceneLoader : Component, ISingleton
     public void LoadPuppetScene() => Load(eScenes.ePuppetShow);
 
     public void LoadCompletedRunScene() => Load(eScenes.eCompletedRun);
+
+    public void LoadBalancingSheetScene() => Load(eScenes.eBalancingSheet);
 
     /// <summary>Runs the callback when the curtains have opened, or at once if they have.</summary>
     public void AddOnEnterEvent(OnEvent callback)
@@ -85,6 +86,5 @@ public sealed class SceneLoader : Component, ISingleton
         yield return UITween.Run(transitionDuration, t => transitionTarget.Cover(transitionCurve.Evaluate(t)));
         sceneObject.world.scenes.Load(Startup.NameOf(scene));
         onTransitionExitFinished?.Invoke();
-        hasTriggeredOnExit = true;
     }
 }

@@ -9,7 +9,6 @@ public sealed class MobilePlatformManager : Component, ISingleton
     public const string globalLeaderboardID = "vantorquay-global";
     public const int LeaderboardRows = 14;
 
-    public bool isInitialized;
     public List<LeaderBoardData>? leaderboardDataSet;
     public OnEventLeaderboardData? onLeaderboardLoaded;
 
@@ -47,7 +46,6 @@ public sealed class MobilePlatformManager : Component, ISingleton
 
     protected override void OnStart() => services?.Authenticate(signedIn =>
     {
-        isInitialized = signedIn;
         if (!signedIn)
             Log.Warning("Failed to Authentice Login - Android");
         LoadLeaderboards_Android();

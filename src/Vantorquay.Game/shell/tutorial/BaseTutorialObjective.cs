@@ -74,8 +74,6 @@ public abstract partial class BaseTutorialObjective : Component
 
     public virtual void RefreshTutorialEvents() { }
 
-    public virtual bool IsTutorialCompleted() => isCompleted;
-
     /// <summary>How far the player has got, from 0 to 1.</summary>
     public virtual float GetCurrentProgress() => currentProgress;
 

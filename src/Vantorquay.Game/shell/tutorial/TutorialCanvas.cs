@@ -21,10 +21,16 @@ public sealed class TutorialCanvas : Component, ISingleton
     public Vector2 roomCorner;
     public float spacing;
 
+    /// <summary>What a room leaves free between the party's panel and the cards under it, for the notice that the run was saved.</summary>
+    public float roomHeadroom;
+
     /// <summary>The most cards shown at once; later lessons wait for a card to go.</summary>
     public int maxShown;
 
     private readonly Queue<BaseTutorialObjective> waiting = [];
+
+    /// <summary>How much of the window's right edge the cards take in a run, below its top bar; 0 when none show there.</summary>
+    public float runCornerWidth { get; private set; }
 
     public static TutorialCanvas Build()
     {
@@ -71,21 +77,41 @@ public sealed class TutorialCanvas : Component, ISingleton
         }
     }
 
-    // In a fight the cards keep below the inspected enemy's sheet, which grows down from the same corner; a room that
-    // fills the play area leaves them the foot of the party's panel.
+    // In a fight the cards keep below the inspected enemy's sheet, which grows down from the same corner, and above the
+    // combat log; a room that fills the play area leaves them the foot of the party's panel, under the notice that the
+    // run was saved. Cards that do not fit there fold away, the oldest first, until there is room again.
     protected override void LateUpdate()
     {
         if (PartyInfoHolder.instance is null)
             return;
+        var height = textHolder.canvas!.size.Y;
+        runCornerWidth = 0;
         if (RewardScreenUI.instance is { isShowingParty: true } || GlobalGameplayUI.instance is { hasOpenMapCover: true })
         {
             textHolder.At(Anchor.BottomLeft, roomCorner.X, roomCorner.Y);
+            var ceiling = GlobalGameplayUI.instance?.GetSidePanelPivot().canvasRect is { height: > 0 } panel ? panel.y - roomHeadroom : height;
+            FitCards(ceiling - roomCorner.Y);
             return;
         }
         var top = runCorner.Y;
         if (TargetInspectionUI.instance is { isRunning: true } inspection && inspection.widget.canvasRect is { height: > 0 } sheet)
-            top = MathF.Min(top, sheet.y - textHolder.canvas!.size.Y - spacing);
+            top = MathF.Min(top, sheet.y - height - spacing);
         textHolder.At(Anchor.TopRight, runCorner.X, top);
+        FitCards(height + top - (CombatLog.instance is null ? roomCorner.Y : CombatLog.Top + spacing));
+        if (textHolder.canvasRect.width > 0)
+            runCornerWidth = textHolder.canvasRect.width - runCorner.X + spacing;
+    }
+
+    private void FitCards(float room)
+    {
+        var used = 0f;
+        for (var i = textHolder.children.Count - 1; i >= 0; i--)
+        {
+            if (!textHolder.children[i].active || textHolder.children[i].Get<TutorialObjectiveUI>() is not { isHiding: false } card)
+                continue;
+            used += card.openHeight + (used > 0 ? spacing : 0);
+            card.Tuck(used > room && used > card.openHeight);
+        }
     }
 
     protected override void OnDestroy() => tutorialManager?.ClearAllTutorials();

@@ -11,7 +11,6 @@ public sealed class TutorialManager : Component, ISingleton
     public List<BaseTutorialObjective> currentObjectives = [];
     public CameraControlsObjective cameraControlsObjective;
     public PlayerMovementObjective playerMovementObjective;
-    public GameplayFinishCombatObjective finishCombatObjective;
 
     /// <summary>Teaches every step again, without forgetting those that the save records.</summary>
     public bool debugTutorial;
@@ -32,7 +31,6 @@ public sealed class TutorialManager : Component, ISingleton
         var holder = manager.sceneObject;
         manager.cameraControlsObjective = BaseTutorialObjective.Create<CameraControlsObjective>(holder, "cameraControls");
         manager.playerMovementObjective = BaseTutorialObjective.Create<PlayerMovementObjective>(holder, "playerMovement");
-        manager.finishCombatObjective = BaseTutorialObjective.Create<GameplayFinishCombatObjective>(holder, "endTurnButton");
     }
 
     public bool HasCompletedTutorial(eTutorialProgress step) =>

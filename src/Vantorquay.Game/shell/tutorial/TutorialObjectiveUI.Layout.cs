@@ -14,6 +14,14 @@ public sealed partial class TutorialObjectiveUI
     private Widget card;
     private Image icon;
     private KeybindedButton dismissKey;
+    private Button dismissButton;
+    private Widget titleEnd;
+
+    // The title stops short of the cross in the corner, and of the pad's button beside it when that shows.
+    private void ShowKeyRoom(bool key) =>
+        titleEnd.Sized(CrossInset + CrossSize + TitleGap - Padding - RowGap + (key ? KeyGap : 0), 1);
+
+    const float Padding = 14, RowGap = 10, CrossSize = 26, CrossInset = 6, TitleGap = 4, KeyGap = 30;
 
     public static TutorialObjectiveUI Build(Widget holder)
     {
@@ -22,11 +30,14 @@ public sealed partial class TutorialObjectiveUI
         var display = mask.Add(new TutorialObjectiveUI { fillMask = mask });
         mask.Sized(display.cardWidth, 0).Fit(false, true);
 
-        var card = Theme.ColumnPanel(mask, "Lesson card", spacing: 6, padding: 14, box: Theme.look.paperPanel).Wide(display.cardWidth);
+        var card = Theme.ColumnPanel(mask, "Lesson card", spacing: 6, padding: Padding, box: Theme.look.paperPanel).Wide(display.cardWidth);
         display.card = card;
-        var head = Theme.Row(card, 10, Anchor.Left).Across(Anchor.Top, 0, display.iconSize);
+        var head = Theme.Row(card, RowGap, Anchor.Left).Across(Anchor.Top, 0, display.iconSize).Fit(false, true);
         display.icon = Theme.Icon(head, (Sprite?)null, display.iconSize, display.iconTint);
-        display.titleText = Theme.Heading(head, size: Theme.HeadingText - 2, color: display.inkColor, align: Align.Start).Grow();
+        // A long title wraps, short of the cross.
+        display.titleText = Theme.Heading(head, size: Theme.HeadingText - 2, color: display.inkColor, align: Align.Start)
+            .Wide(0).Grow();
+        display.titleEnd = new Widget("Room for the cross", head);
         display.descriptionText = Theme.Paragraph(card, size: Theme.SmallText + 1, color: display.inkColor);
         display.objectiveText = Theme.Paragraph(card, size: Theme.SmallText + 1, color: display.taskColor);
         display.objectiveText.weight = FontWeight.Bold;
@@ -38,10 +49,11 @@ public sealed partial class TutorialObjectiveUI
         bar.fill.fillMethod = FillMethod.Right;
         display.progressText = Theme.Heading(progress, size: Theme.SmallText, color: display.inkColor, align: Align.End).Sized(54, 18);
 
-        var dismiss = Theme.IconButton(card, "hud/close", display.DismissTutorial, 26).Named("Dismiss lesson")
-            .Floating().At(Anchor.TopRight, -6, -6).Unselectable();
+        var dismiss = display.dismissButton = Theme.IconButton(card, "hud/close", display.DismissTutorial, CrossSize).Named("Dismiss lesson")
+            .Floating().At(Anchor.TopRight, -CrossInset, -CrossInset).Unselectable();
         display.dismissKey = KeybindedButton.On(dismiss, eKeybindType.eDismissTutorial);
-        display.dismissKey.keybindIcon!.At(Anchor.Left, -30, 0);
+        display.dismissKey.keybindIcon!.At(Anchor.Left, -KeyGap, 0);
+        display.ShowKeyRoom(false);
         return display;
     }
 }

@@ -18,17 +18,34 @@ public sealed partial class TutorialObjectiveUI : InputModeFollower
     /// <summary>Whether the card is on its way out.</summary>
     public bool isHiding { get; private set; }
 
+    /// <summary>Whether the card is folded away for want of room; its lesson runs on, and it opens again when there is room.</summary>
+    public bool isTucked { get; private set; }
+
+    /// <summary>The card's height when open, whether or not it is tucked.</summary>
+    public float openHeight => card.size.Y;
+
     public void SetUpObjective(BaseTutorialObjective objective)
     {
         myObjective = objective;
         objective.onObjectiveEnd += RemoveTutorialDisplay;
         isHiding = false;
+        Tuck(false);
         fillMask.fitHeight = true;
         icon.sprite = objective.icon;
         WriteTexts();
         progressFill.fillAmount = currentFill = 0;
         StopAllRoutines();
         StartRoutine(AnimateTutorial(unhide: true));
+    }
+
+    /// <summary>Folds the card away, or opens it again; a tucked card cannot be skipped, since it cannot be seen.</summary>
+    public void Tuck(bool tucked)
+    {
+        if (isTucked == tucked)
+            return;
+        isTucked = tucked;
+        dismissButton.interactable = !tucked;
+        ShowFill(card.opacity);
     }
 
     public void RemoveTutorialDisplay()
@@ -64,7 +81,9 @@ public sealed partial class TutorialObjectiveUI : InputModeFollower
         currentFill += (target - currentFill) * MathF.Min(1, Clock.deltaTime * progressSpeed);
         progressFill.fillAmount = currentFill;
         progressText.text = myObjective.GetProgressText();
-        dismissKey.keybindIcon?.visible = !isHiding && IsFirstCard();
+        var showsKey = !isHiding && IsFirstCard();
+        dismissKey.keybindIcon?.visible = showsKey;
+        ShowKeyRoom(showsKey && dismissKey.keybindIcon!.active);
     }
 
     private void WriteTexts()
@@ -81,7 +100,8 @@ public sealed partial class TutorialObjectiveUI : InputModeFollower
 
     // One press of the pad's button skips one lesson, the oldest, so only its card shows the button.
     private bool IsFirstCard() =>
-        fillMask.parent!.children.FirstOrDefault(card => card.active && card.Get<TutorialObjectiveUI>() is { isHiding: false }) == fillMask;
+        fillMask.parent!.children.FirstOrDefault(card => card.active && card.Get<TutorialObjectiveUI>() is { isHiding: false, isTucked: false })
+        == fillMask;
 
     private IEnumerator AnimateTutorial(bool unhide)
     {
@@ -100,7 +120,7 @@ public sealed partial class TutorialObjectiveUI : InputModeFollower
     // A card on its way out also gives up its height, so that the cards under it close up smoothly.
     private void ShowFill(float fill)
     {
-        fillMask.fitHeight = !isHiding;
+        fillMask.fitHeight = !isHiding && !isTucked;
         fillMask.sizeDelta = new Vector2(cardWidth * fill, isHiding ? card.size.Y * fill : 0);
         card.opacity = fill;
     }

@@ -53,12 +53,6 @@ public abstract partial class StatusBase
     /// <summary>A copy for the next fight, for the kinds that can wait for one.</summary>
     public virtual StatusBase? GetClone() => null;
 
-    public bool ShowDuration() => hasDuration;
-
-    public bool ShowValue() => hasValue;
-
-    public bool GetValid() => valid;
-
     public void SetAnimate(bool val) => animate = val;
 
     /// <summary>Whether the status has asked for its tick animation since the last call.</summary>

@@ -7,9 +7,5 @@ public sealed class StatusGameplayLookup : Component, ISingleton
 
     public DudAbilityInst dudCopy { get; private set; }
 
-    public StatusDefinitionList GetDefinitionList() => statusDefinitionList;
-
-    public DudAbilityInst GetDudCopy() => dudCopy;
-
     protected override void OnCreate() => dudCopy = statusDefinitionList.GetNewDudInst(null);
 }

@@ -20,7 +20,7 @@ public sealed class TutorialScreen : IScreen
     public event Action<TutorialObjectiveUI>? reading;
 
     private static IEnumerable<TutorialObjectiveUI> shownCards =>
-        TutorialCanvas.instance?.activeDisplays.Where(card => card.sceneObject.activeInHierarchy && !card.isHiding && card.myObjective is not null) ?? [];
+        TutorialCanvas.instance?.activeDisplays.Where(card => card.sceneObject.activeInHierarchy && card is { isHiding: false, isTucked: false, myObjective: not null }) ?? [];
 
     public bool Play(Bot bot)
     {
@@ -81,7 +81,7 @@ public sealed class TutorialScreen : IScreen
     {
         if (bot.hands.isPad)
             bot.hands.Do(InputActions.DismissTutorial);
-        else
-            bot.game.Click(card.widget.SelfAndDescendants().OfType<Button>().First(button => button.name == "Dismiss lesson"));
+        else // The card may go away of itself meanwhile, when its lesson is done.
+            bot.hands.Press(card.widget.SelfAndDescendants().OfType<Button>().First(button => button.name == "Dismiss lesson"));
     }
 }

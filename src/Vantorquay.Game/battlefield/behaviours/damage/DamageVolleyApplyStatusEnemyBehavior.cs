@@ -10,13 +10,13 @@ public sealed class DamageVolleyApplyStatusEnemyBehavior : DamageVolleyEnemyBeha
     public override IEnumerator UseAbility(Entity target, int usedValue)
     {
         yield return base.UseAbility(target, usedValue);
-        if (rider.targetSelf) rider.ApplyTo(GetEntity());
+        rider.AfterUse(GetEntity());
     }
 
     public override void AbilityEffect(Entity target, int usedVal)
     {
         base.AbilityEffect(target, usedVal);
-        if (!rider.targetSelf) rider.ApplyTo(target);
+        rider.OnEffect(target);
     }
 
     public override string GetBehaviorDescription() => DescribeRoll(

@@ -8,7 +8,7 @@ public sealed class DealDamageModifyBonusStatEnemyBehavior : DealDamageEnemyBeha
     public override void AbilityEffect(Entity target, int usedVal)
     {
         base.AbilityEffect(target, usedVal);
-        rider.ModifyBonusStat(rider.targetSelf ? GetEntity() : target);
+        rider.ApplyTo(rider.targetSelf ? GetEntity() : target);
     }
 
     public override string GetBehaviorDescription() => DescribeRoll(

@@ -3,7 +3,6 @@ namespace Vantorquay.Game.Battlefield;
 /// <summary>Describes a shield.</summary>
 public class EnemyGainShieldBehaviour : DescribedBehaviour
 {
-    public bool onlySelf;
     public IntRange shieldsGained;
 
     protected string DescribeShields(string key, int aboveTop, params object[] otherValues) =>
@@ -38,7 +37,6 @@ public sealed class EnemyGainShieldAddDudsBehaviour : EnemyGainShieldBehaviour
 {
     public int dudsAmount;
     public int dudsDuration;
-    public int dudRange;
 
     public override string GetBehaviorDescription() =>
         DescribeShields("VQK_ENEMY_PLAIN_SHIELD_DUDS", 1, Amount(dudsAmount), Turns(dudsDuration));

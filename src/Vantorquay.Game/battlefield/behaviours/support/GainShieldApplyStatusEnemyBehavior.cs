@@ -22,7 +22,7 @@ public sealed class GainShieldApplyStatusEnemyBehavior : GainShieldEnemyBehavior
     public override void AbilityEffect(Entity target, int usedVal)
     {
         base.AbilityEffect(forceShieldTargetSelf ? GetEntity() : target, usedVal);
-        if (rider.targetSelf) rider.ApplyTo(GetEntity());
+        rider.AfterUse(GetEntity());
     }
 
     public override string GetBehaviorDescription() =>

@@ -16,7 +16,8 @@ public sealed class DefeatAllEnemiesObjective : BaseTutorialObjective
         return Maths.Fraction(enemiesAtStart - enemiesLeft, enemiesAtStart);
     }
 
-    public override string GetProgressText() => $"{enemiesAtStart - enemiesLeft}/{enemiesAtStart}";
+    // Before the enemies have taken the board there is nothing to count, and "0/0" would read as a fight already won.
+    public override string GetProgressText() => enemiesAtStart == 0 ? "" : $"{enemiesAtStart - enemiesLeft}/{enemiesAtStart}";
 
     public override void StartTutorialObjective()
     {

@@ -1,0 +1,65 @@
+namespace Vantorquay.Game.Tests;
+
+public sealed class BodyTests
+{
+    [Theory]
+    [InlineData("+eTARGET +eTARGET -eTARGET", eOutlineType.eTARGET)]
+    [InlineData("+eALLY +eINSPECT +eACTIVE", eOutlineType.eINSPECT)]
+    [InlineData("+eALLY +eACTIVE -eACTIVE", eOutlineType.eALLY)]
+    [InlineData("+eALLY +eCLEAR", eOutlineType.eALLY)]
+    [InlineData("+eALLY +eINSPECT -eCLEAR", eOutlineType.eCLEAR)]
+    [InlineData("-eTARGET", eOutlineType.eCLEAR)]
+    public void The_latest_outline_shows_but_inspection_outranks_the_rest(string requests, eOutlineType shown)
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        var body = fight.Foe.entityMesh;
+        body.DisplayOutline(false, eOutlineType.eCLEAR);
+
+        foreach (var request in requests.Split(' '))
+            body.DisplayOutline(request[0] == '+', Enum.Parse<eOutlineType>(request[1..]));
+
+        Assert.Equal(shown, body.activeOutline);
+        var edge = body.outlineColors.GetValueOrDefault(shown, body.paperColor);
+        Assert.Equal(edge.WithAlpha(body.meshBackdrop.color.a), body.meshBackdrop.color);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(8, 2)]
+    [InlineData(40, 3)]
+    public void A_wound_stains_the_floor_by_the_health_it_cost_up_to_a_limit(int hit, int stains)
+    {
+        using var fight = Fight.With(Hero(), Foe(health: 50));
+        var before = fight.game.FindAll<BloodStainPooledObject>().Count();
+
+        fight.Foe.health.TakeDamage(hit, fight.Hero);
+        fight.game.Step();
+
+        var around = NavGrid.instance.GetNeighbours(fight.Foe.GetMyNode(), 1, true).ConvertAll(node => node.worldPosition);
+        var laid = fight.game.FindAll<BloodStainPooledObject>().Skip(before).ToList();
+        Assert.Equal(stains, laid.Count);
+        Assert.All(laid, stain => Assert.Contains(around, place => Vector3.Distance(place, stain.sceneObject.position) < 0.05f));
+    }
+
+    [Fact]
+    public void One_fighters_pop_ups_rise_in_turn_while_another_fighters_rise_alongside()
+    {
+        using var fight = Fight.With(Hero(), Foe(), Foe());
+        fight.game.Step();
+        var gap = BroadcastEffectsManager.instance.GetInterval();
+        int Numbers() => fight.game.FindAll<FloatingDamageNumber>().Count();
+        int Statuses() => fight.game.FindAll<FloatingStatusDisplay>().Count();
+        var (numbers, statuses) = (Numbers(), Statuses());
+
+        fight.Foes[0].health.TakeDamage(5, fight.Hero);
+        fight.Foes[0].health.AddStatus(new ModifyBonusDamage(3, 2));
+        fight.Foes[1].health.TakeDamage(4, fight.Hero);
+        fight.game.Step(2);
+        Assert.Equal((numbers + 2, statuses), (Numbers(), Statuses()));
+
+        fight.game.StepSeconds(gap * 0.8f);
+        Assert.Equal(statuses, Statuses());
+        fight.game.StepSeconds(gap * 0.4f);
+        Assert.Equal(statuses + 1, Statuses());
+    }
+}

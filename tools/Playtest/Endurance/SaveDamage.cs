@@ -1,0 +1,112 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vantorquay.Playtest;
+
+/// <summary>The ways a save file gets damaged: a disk that fills, a bad sector, a hand that edits it, an older or newer game.</summary>
+public static class SaveDamage
+{
+    public static readonly string[] kinds = ["cut short", "bytes flipped", "wrong type", "out of range", "wrong structure"];
+
+    /// <summary>Numbers that no field expects: signs, fractions for counts, and the edges of the integer and float types.</summary>
+    private static readonly JsonNode[] strangeNumbers =
+        [-1, -7, 99, 100000, int.MaxValue, int.MinValue, 2147483648L, 0.5, -3.25, 1e30, 1e39, -1e39];
+
+    public static byte[] Apply(string kind, byte[] save, Rng dice) => kind switch
+    {
+        "cut short" => save[..dice.Range(0, save.Length)],
+        "bytes flipped" => Flip(save, dice),
+        "wrong type" => Edit(save, dice, node => true, (_, node) => OfAnotherType(node, dice)),
+        "out of range" => Edit(save, dice, node => node.GetValueKind() == JsonValueKind.Number, (_, _) => dice.Pick(strangeNumbers)!.DeepClone()),
+        "wrong structure" => Restructure(save, dice),
+        _ => throw new PlaytestException($"no damage is called '{kind}'"),
+    };
+
+    private static byte[] Flip(byte[] save, Rng dice)
+    {
+        var damaged = (byte[])save.Clone();
+        for (var flips = dice.Range(1, 9); flips > 0; flips--)
+            damaged[dice.Range(0, damaged.Length)] ^= (byte)dice.Range(1, 256);
+        return damaged;
+    }
+
+    private static JsonNode OfAnotherType(JsonNode node, Rng dice)
+    {
+        JsonNode?[] others = [JsonValue.Create("VQK"), JsonValue.Create(3), JsonValue.Create(true), new JsonArray(1, 2), new JsonObject { ["x"] = 1 }];
+        return dice.Pick([.. others.Where(other => other!.GetValueKind() != node.GetValueKind())])!;
+    }
+
+    private static byte[] Restructure(byte[] save, Rng dice)
+    {
+        switch (dice.Range(0, 5))
+        {
+            case 0:
+                return Edit(save, dice, node => true, (_, _) => null);
+            case 1:
+                return Edit(save, dice, node => node is JsonArray { Count: > 0 }, (_, node) =>
+                {
+                    var list = node.AsArray();
+                    list.Add(list[dice.Range(0, list.Count)]?.DeepClone());
+                    return node;
+                });
+            case 2:
+                return Edit(save, dice, node => node is JsonObject or JsonArray,
+                    (_, node) => node is JsonObject ? new JsonObject() : new JsonArray());
+            case 3:
+                // A branch grafted where another belongs, as a file from another version might have it.
+                return Edit(save, dice, node => true, (root, _) => dice.Pick([.. Branches(root)])!.node.DeepClone());
+            default:
+                // The same key twice, which the reader refuses.
+                var text = Encoding.UTF8.GetString(save);
+                var at = text.IndexOf('{', dice.Range(0, text.Length)) is var found and >= 0 ? found + 1 : 1;
+                return Encoding.UTF8.GetBytes(text.Insert(at, "\"valid\":true,\"valid\":false,"));
+        }
+    }
+
+    /// <summary>Replaces one branch of the file, chosen among those that qualify; a null replacement removes it.</summary>
+    private static byte[] Edit(byte[] save, Rng dice, Func<JsonNode, bool> qualifies, Func<JsonNode, JsonNode, JsonNode?> replace)
+    {
+        var root = JsonNode.Parse(save)!;
+        var chosen = dice.Pick([.. Branches(root).Where(branch => qualifies(branch.node))]);
+        if (chosen.parent is null)
+            return save;
+        var replacement = replace(root, chosen.node);
+        if (replacement == chosen.node)
+            return Encoding.UTF8.GetBytes(root.ToJsonString());
+        if (chosen.parent is JsonObject record)
+        {
+            if (replacement is null)
+                record.Remove(chosen.key!);
+            else
+                record[chosen.key!] = replacement.DeepClone();
+        }
+        else if (replacement is null)
+            chosen.parent.AsArray().RemoveAt(chosen.index);
+        else
+            chosen.parent.AsArray()[chosen.index] = replacement.DeepClone();
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+    }
+
+    private static IEnumerable<(JsonNode? parent, string? key, int index, JsonNode node)> Branches(JsonNode root)
+    {
+        var waiting = new Stack<(JsonNode? parent, string? key, int index, JsonNode node)>([(null, null, 0, root)]);
+        while (waiting.TryPop(out var branch))
+        {
+            if (branch.parent is not null)
+                yield return branch;
+            if (branch.node is JsonObject record)
+            {
+                foreach (var (key, value) in record)
+                    if (value is not null)
+                        waiting.Push((record, key, 0, value));
+            }
+            else if (branch.node is JsonArray list)
+            {
+                for (var i = 0; i < list.Count; i++)
+                    if (list[i] is { } item)
+                        waiting.Push((list, null, i, item));
+            }
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Text.Json;
+
+namespace Vantorquay.Playtest;
+
+/// <summary>
+/// Damages saves that bots left behind, in every way that a file gets damaged, and starts the game on each with no window.
+/// The game must start, Continue must work or not be offered, and whatever it cannot use must be kept aside with a word in the log.
+/// </summary>
+public sealed class DamagesVerb : IVerb
+{
+    private const int SampleSaves = 4;
+    private const float SecondsAfterContinue = 60;
+
+    public string usage => "damages [--count N] [--seed S] [--samples S] [--threads T]";
+
+    public void Run(Arguments arguments, Report report)
+    {
+        // The saves that are damaged come from seeds of their own, so that one damaged file can be made again alone.
+        var samples = Enumerable.Range(arguments.Number("--samples", 1), SampleSaves).AsParallel().AsOrdered()
+            .Select(seed => PlayedSave.Make(seed, inFight: seed % 2 == 0)).ToArray();
+        (string kind, byte[] bytes) Damaged(int seed)
+        {
+            var dice = new Rng(seed);
+            var kind = dice.Pick(SaveDamage.kinds)!;
+            return (kind, SaveDamage.Apply(kind, samples[seed % SampleSaves], dice));
+        }
+
+        var outcomes = new ConcurrentDictionary<string, int>();
+        BotOptions.PlayEach(arguments, report,
+            prepare: (game, seed) => File.WriteAllBytes(game.world.storage.PathOf(SaveManager.FileName), Damaged(seed).bytes),
+            play: (game, seed) =>
+            {
+                var (kind, bytes) = Damaged(seed);
+                try
+                {
+                    outcomes.AddOrUpdate($"{kind}: {Start(game, bytes, seed)}", 1, (_, count) => count + 1);
+                }
+                catch (PlaytestException fault)
+                {
+                    throw new PlaytestException($"{kind}: {fault.Message}");
+                }
+                return kind;
+            });
+
+        report.Set("saves", arguments.Number("--count", 1));
+        foreach (var (outcome, count) in outcomes.OrderBy(pair => pair.Key))
+            report.Set(outcome, count);
+    }
+
+    /// <summary>Checks the start on a damaged file, and continues the run if one is offered.</summary>
+    /// <returns>What became of the file.</returns>
+    private static string Start(GameDriver game, byte[] damaged, int seed)
+    {
+        var storage = game.world.storage;
+        var keptWhole = Directory.GetFiles(storage.folder, SaveManager.FileName + ".damaged-*")
+            .Any(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged));
+        if (keptWhole && !game.warnings.Exists(warning => warning.Contains(".damaged-")))
+            throw new PlaytestException("the file was kept aside without a word in the log");
+
+        var read = Readable(damaged);
+        var offered = game.CanClick(game.Find("Continue"));
+        if (read is null && !keptWhole)
+            throw new PlaytestException("the unreadable file was not kept aside");
+        if (read?.gameplayData.valid == true && !offered && !keptWhole)
+            throw new PlaytestException("the run was dropped and its file not kept aside");
+
+        if (offered)
+        {
+            // The run that comes back may differ from the file where the game mended it, as it drops a path to no tile.
+            var bot = new Bot(game, new BotStyle(), seed);
+            bot.hands.Press((Selectable)game.Find("Continue")!);
+            game.WaitUntil(() => Startup.currentScene != eScenes.eMainMenu && SceneLoader.instance is { isAnimating: false });
+            var until = Clock.time + SecondsAfterContinue;
+            bot.PlayUntil(() => Clock.time > until);
+        }
+        if (storage.Exists(SaveManager.FileName))
+            SaveCodec.Read<GlobalSaveJson>(storage.Read(SaveManager.FileName)!);
+        return (keptWhole, offered) switch
+        {
+            (true, _) => "kept aside",
+            (false, true) => "continued",
+            (false, false) => "read, with no run",
+        };
+    }
+
+    private static GlobalSaveJson? Readable(byte[] damaged)
+    {
+        try
+        {
+            return SaveCodec.Read<GlobalSaveJson>(Encoding.UTF8.GetString(damaged));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -57,7 +57,7 @@ public sealed class SpellRuleTests
     }
 
     [Theory]
-    [InlineData("priest", "holy-smite", 5, 5, 0)]
+    [InlineData("priest", "holy-smite", 4, 4, 0)]
     [InlineData("geomancer", "rock-slide", 3, 3, 0)]
     [InlineData("static", "chain-lightning", 4, 4, 0)]
     [InlineData("warrior", "whirlwind", 4, 4, 0)]

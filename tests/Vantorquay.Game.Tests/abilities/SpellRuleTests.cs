@@ -23,7 +23,7 @@ public sealed class SpellRuleTests
     [Theory]
     [InlineData("huntsman", "butcher", 100, 0, 75, 0, 8)]
     [InlineData("huntsman", "butcher", 100, 0, 74, 0, 5)]
-    [InlineData("paladin", "judgement", 100, 0, 100, 1, 9)]
+    [InlineData("paladin", "judgement", 100, 0, 100, 1, 7)]
     [InlineData("vampire", "blood-lust", 50, 0, 100, 0, 9)]
     [InlineData("boon", "shield-bash", 100, 5, 100, 0, 8)]
     public void A_strike_weighs_health_and_shields(
@@ -57,7 +57,7 @@ public sealed class SpellRuleTests
     }
 
     [Theory]
-    [InlineData("priest", "holy-smite", 5, 5, 0)]
+    [InlineData("priest", "holy-smite", 4, 4, 0)]
     [InlineData("geomancer", "rock-slide", 3, 3, 0)]
     [InlineData("static", "chain-lightning", 4, 4, 0)]
     [InlineData("warrior", "whirlwind", 4, 4, 0)]

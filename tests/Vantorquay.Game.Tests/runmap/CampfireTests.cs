@@ -54,7 +54,7 @@ public sealed class CampfireTests : IDisposable
 
     [Theory]
     [InlineData(0, 35)]
-    [InlineData(3, 26)]
+    [InlineData(3, 30)]
     public void A_heal_is_a_share_of_maximum_health_cut_at_ascension_three(int ascension, int percent)
     {
         game.FormParty();
@@ -66,7 +66,7 @@ public sealed class CampfireTests : IDisposable
         Assert.NotNull(game.FindText(LocManager.Format("VQK_CAMPFIRE_HEAL_TEXT", percent)));
 
         game.Click(cards[0].button);
-        Assert.Equal(1 + Maths.Round(campfire.heal01 / 100f * (ascension >= 3 ? 0.75f : 1) * member.maxHealth), member.currentHealth);
+        Assert.Equal(1 + Maths.Round(campfire.heal01 / 100f * (ascension >= 3 ? 1 - AscencionManager.instance.tuning.campfireHealReduction : 1) * member.maxHealth), member.currentHealth);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class SaveFileTests : IDisposable
         ["two tiles with one id"] = run => run.mapTileDatas[2].row[0].tileID = run.mapTileDatas[1].row[0].tileID,
         ["a path to no tile"] = run => run.mapTileDatas[3].row[0].tileID = 5000,
         ["a tile in another column"] = run => run.mapTileDatas[4].row.Add(new MapTileData { tileID = 999 }),
+        ["a tile under its neighbour"] = run => run.mapTileDatas[2].row[1].pos = run.mapTileDatas[2].row[0].pos + new Vector3(3, 4, 0),
         ["a hero beyond the last level"] = run => run.currentParty[1].level = int.MaxValue,
         ["a hero with no health to have"] = run => run.currentParty[0].maxHealth = -4,
         ["a status beyond any count"] = run => run.nextCombatPlayerStatuses.Add(new StatusSaveData { value = int.MinValue }),

@@ -42,7 +42,16 @@ public static class SavedRunCheck
         if (lost.Select(id => (int?)id).FirstOrDefault() is { } nowhere)
             return $"a path on its map leads to no tile {nowhere}";
         var astray = run.mapTileDatas.Index().SelectMany(column => column.Item.row.Where(tile => tile.depth != column.Index)).FirstOrDefault();
-        return astray is null ? null : $"its tile {astray.tileID} says depth {astray.depth} in another column";
+        return astray is null ? PlaceFault(run) : $"its tile {astray.tileID} says depth {astray.depth} in another column";
+    }
+
+    /// <summary>A tile lying under a neighbour cannot be clicked: the party would be stuck before it.</summary>
+    private static string? PlaceFault(GameplaySaveData run)
+    {
+        static Vector2 Place(MapTileData tile) => new(tile.pos.X, tile.pos.Y);
+        var under = run.mapTileDatas.SelectMany(column => column.row.SelectMany((tile, i) =>
+            column.row.Skip(i + 1).Where(other => Vector2.Distance(Place(tile), Place(other)) < MapTileUI.Size).Select(other => (tile, other))));
+        return under.Select(pair => $"its tiles {pair.tile.tileID} and {pair.other.tileID} lie on one another").FirstOrDefault();
     }
 
     private static string? StatusFault(GameplaySaveData run)

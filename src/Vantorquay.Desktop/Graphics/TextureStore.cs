@@ -49,15 +49,11 @@ sealed class TextureStore
     void LoadMissing()
     {
         MakeRoom(missing.Sum(PixelsOf));
-        var decoding = missing.Select(texture => texture.pixels is { } pixels ?
-            Task.FromResult((texture, levels: new[] { pixels })) : Task.Run(() => (texture, levels: PageFile.ReadLevels(texture))));
-        // Each page goes up as soon as it is read, so that its pixels can go while the others are still being read.
-        foreach (var read in Task.WhenEach([.. decoding]).ToBlockingEnumerable())
-        {
-            var (texture, levels) = read.Result;
+        var decoded = missing.ToDictionary(texture => texture, texture =>
+            texture.pixels is { } pixels ? Task.FromResult<uint[][]>([pixels]) : Task.Run(() => PageFile.ReadLevels(texture)));
+        foreach (var (texture, levels) in decoded)
             residents[texture] =
-                new Resident(Upload(texture.width, texture.height, levels)) { version = texture.version, lastUsed = frame };
-        }
+                new Resident(Upload(texture.width, texture.height, levels.Result)) { version = texture.version, lastUsed = frame };
         missing.Clear();
     }
 

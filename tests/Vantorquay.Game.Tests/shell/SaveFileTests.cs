@@ -17,6 +17,8 @@ public sealed class SaveFileTests : IDisposable
         ["a path to no tile"] = run => run.mapTileDatas[3].row[0].tileID = 5000,
         ["a tile in another column"] = run => run.mapTileDatas[4].row.Add(new MapTileData { tileID = 999 }),
         ["a tile under its neighbour"] = run => run.mapTileDatas[2].row[1].pos = run.mapTileDatas[2].row[0].pos + new Vector3(3, 4, 0),
+        ["a tile off the map"] = run => run.mapTileDatas[3].row[0].pos.Y = 100000,
+        ["a path off the map"] = run => run.mapTileDatas[1].row[0].forwardConnections[0] = -7,
         ["a hero beyond the last level"] = run => run.currentParty[1].level = int.MaxValue,
         ["a hero with no health to have"] = run => run.currentParty[0].maxHealth = -4,
         ["a status beyond any count"] = run => run.nextCombatPlayerStatuses.Add(new StatusSaveData { value = int.MinValue }),

@@ -7,7 +7,10 @@ public sealed partial class MapGeneratorUI : Component, IChecked
 {
     public const int Bosses = 3;
 
-    private const int SlotsInColumn = 5, ColumnsPerPass = 14, GreatEvilTileID = -2;
+    private const int SlotsInColumn = 5, ColumnsPerPass = 14;
+
+    /// <summary>The id of the great evil's tile, the one path that leads off the map.</summary>
+    public const int GreatEvilTileID = -2;
 
     public int totalDepth;
     public List<int> roomSizes = [];
@@ -133,9 +136,15 @@ public sealed partial class MapGeneratorUI : Component, IChecked
     private List<Vector2> GenerateMapTilePositions(int depth, int slots) =>
     [
         .. Enumerable.Range(0, slots).Select(slot =>
-            new Vector2(Size * (3 * depth + 1), MapView.Height / 2 - Size - slot * MapView.Height / slots)
+            new Vector2(ColumnX(depth), MapView.Height / 2 - Size - slot * MapView.Height / slots)
             + Rng.rules.InUnitCircle() * jitterVal),
     ];
+
+    private static float ColumnX(int depth) => Size * (3 * depth + 1);
+
+    /// <summary>Whether a tile of a column stands on the sheet, near where tiles of that column are placed, so that it can be clicked.</summary>
+    public static bool IsOnSheet(int depth, Vector2 place) =>
+        MathF.Abs(place.X - ColumnX(depth)) <= 2 * Size && MathF.Abs(place.Y) <= MapView.Height / 2 + Size;
 
     private MapTileUI AddTile(Vector2 place, int tileID, eRoomType room)
     {

@@ -32,23 +32,25 @@ public static class SavedRunCheck
         return standsOnMap ? null : $"its map has no tile {run.currentTileID} for the party to stand on";
     }
 
-    /// <summary>A tile listed twice or in another column, or a path to no tile, leaves the party on a map with no way on. A path below 0 leads off the map, to the great evil.</summary>
+    /// <summary>A tile listed twice or in another column, or a path to no tile, leaves the party on a map with no way on. Only the path to the great evil leads off the map.</summary>
     private static string? TileFault(GameplaySaveData run)
     {
         if (Tiles(run).GroupBy(tile => tile.tileID).FirstOrDefault(same => same.Count() > 1) is { } twice)
             return $"its map has two tiles {twice.Key}";
         var known = Tiles(run).Select(tile => tile.tileID).ToHashSet();
-        var lost = Tiles(run).SelectMany(tile => tile.forwardConnections.Concat(tile.backwardConnections)).Where(id => id >= 0 && !known.Contains(id));
+        var lost = Tiles(run).SelectMany(tile => tile.forwardConnections.Concat(tile.backwardConnections)).Where(id => id != MapGeneratorUI.GreatEvilTileID && !known.Contains(id));
         if (lost.Select(id => (int?)id).FirstOrDefault() is { } nowhere)
             return $"a path on its map leads to no tile {nowhere}";
         var astray = run.mapTileDatas.Index().SelectMany(column => column.Item.row.Where(tile => tile.depth != column.Index)).FirstOrDefault();
         return astray is null ? PlaceFault(run) : $"its tile {astray.tileID} says depth {astray.depth} in another column";
     }
 
-    /// <summary>A tile lying under a neighbour cannot be clicked: the party would be stuck before it.</summary>
+    /// <summary>A tile off the sheet or lying under a neighbour cannot be clicked: the party would be stuck before it.</summary>
     private static string? PlaceFault(GameplaySaveData run)
     {
         static Vector2 Place(MapTileData tile) => new(tile.pos.X, tile.pos.Y);
+        if (Tiles(run).FirstOrDefault(tile => !MapGeneratorUI.IsOnSheet(tile.depth, Place(tile))) is { } astray)
+            return $"its tile {astray.tileID} lies off the map at {astray.pos}";
         var under = run.mapTileDatas.SelectMany(column => column.row.SelectMany((tile, i) =>
             column.row.Skip(i + 1).Where(other => Vector2.Distance(Place(tile), Place(other)) < MapTileUI.Size).Select(other => (tile, other))));
         return under.Select(pair => $"its tiles {pair.tile.tileID} and {pair.other.tileID} lie on one another").FirstOrDefault();

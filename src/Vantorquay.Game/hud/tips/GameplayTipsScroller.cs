@@ -1,6 +1,9 @@
 namespace Vantorquay.Game.Hud;
 
-/// <summary>The map's ticker, across which one random tip travels each time the map continues.</summary>
+/// <summary>
+/// The map's ticker, across which one random tip travels each time the map continues. A tip comes in at the right and
+/// leaves at the left, so that its first words are the first to be read.
+/// </summary>
 public sealed class GameplayTipsScroller : Component
 {
     public string gameplayTipLocSuffix = "";
@@ -8,7 +11,7 @@ public sealed class GameplayTipsScroller : Component
     public float speed = 15;
 
     private Label tipDisplay;
-    private float timer;
+    private float timer, duration;
     private bool isPlaying;
 
     public static GameplayTipsScroller Build(Widget parent)
@@ -23,15 +26,15 @@ public sealed class GameplayTipsScroller : Component
         if (isPlaying) return;
         var key = RT.Fill(gameplayTipLocSuffix, Rng.looks.Range(0, totalGameplayLocs));
         Show(LocManager.Format("VQK_GAMEPLAY_TIP", LocManager.GetLocText(key)));
-        timer = (widget.size.X + tipDisplay.size.X) / speed;
-        tipDisplay.anchoredPosition.X = -timer * speed;
+        timer = duration = (widget.size.X + tipDisplay.size.X) / speed;
+        tipDisplay.anchoredPosition.X = 0;
     }
 
     protected override void Update()
     {
         if (!isPlaying) return;
         timer -= Clock.deltaTime;
-        tipDisplay.anchoredPosition.X = -timer * speed;
+        tipDisplay.anchoredPosition.X = -(duration - timer) * speed;
         if (timer <= 0) Show("");
     }
 

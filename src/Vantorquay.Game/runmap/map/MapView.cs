@@ -7,7 +7,7 @@ public sealed class MapView : Component
     public const float Height = 530;
 
     private const float SheetHeight = 632, SidePanelWidth = 268, Margin = 64, GreatEvilWidth = 260;
-    private const float SketchPitch = 84, SketchClearance = 44;
+    private const float SketchPitch = 84, SketchClearance = 44, CompassInset = 40;
 
     public Widget mapHolder, lineHolder;
 
@@ -58,7 +58,8 @@ public sealed class MapView : Component
     /// <summary>Sketches countryside wherever the tiles and trails leave room.</summary>
     public void Decorate(List<MapTileUI> tiles)
     {
-        Theme.Picture(sketches, "map/compass").At(Anchor.Left, 0, -Height * 0.4f).opacity = 0.8f;
+        // Far enough in that the left roller, which overlaps the sheet, never covers a point of the compass.
+        Theme.Picture(sketches, "map/compass").At(Anchor.Left, CompassInset, -Height * 0.4f).opacity = 0.8f;
         Theme.Picture(sketches, "map/blight").At(Anchor.Left, greatEvilPlace.X, greatEvilPlace.Y).Pivot(Anchor.Center);
         var pen = new Rng(SketchSeed(tiles));
         for (var x = 2 * SketchPitch; x < greatEvilPlace.X - GreatEvilWidth / 2; x += SketchPitch)

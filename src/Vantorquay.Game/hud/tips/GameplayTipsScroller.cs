@@ -6,19 +6,23 @@ namespace Vantorquay.Game.Hud;
 /// </summary>
 public sealed class GameplayTipsScroller : Component
 {
+    /// <summary>How far in from the strip's rounded ends a tip comes and goes, so that no letter is cut on the rim.</summary>
+    private const float Inset = 12;
+
     public string gameplayTipLocSuffix = "";
     public int totalGameplayLocs;
     public float speed = 15;
 
+    private Image strip;
     private Label tipDisplay;
     private float timer, duration;
     private bool isPlaying;
 
     public static GameplayTipsScroller Build(Widget parent)
     {
-        var strip = new Image("Tips", parent) { shape = Theme.look.well, clipsChildren = true, visible = false }
-            .Across(Anchor.Bottom, 0, 28);
-        return strip.Add(new GameplayTipsScroller { tipDisplay = Theme.Label(strip, size: 15).At(Anchor.Right).Pivot(Anchor.Left) });
+        var strip = new Image("Tips", parent) { shape = Theme.look.well, visible = false }.Across(Anchor.Bottom, 0, 28);
+        var window = new Widget("Window", strip) { clipsChildren = true }.Fill(Inset, 0, Inset, 0);
+        return window.Add(new GameplayTipsScroller { strip = strip, tipDisplay = Theme.Label(window, size: 15).At(Anchor.Right).Pivot(Anchor.Left) });
     }
 
     public void PlayGameplayTip()
@@ -41,6 +45,6 @@ public sealed class GameplayTipsScroller : Component
     private void Show(string tip)
     {
         tipDisplay.text = tip;
-        isPlaying = ((Image)widget).visible = tip != "";
+        isPlaying = strip.visible = tip != "";
     }
 }

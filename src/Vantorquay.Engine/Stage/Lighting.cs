@@ -18,11 +18,15 @@ public sealed class Lighting
 
     internal List<Light> lights { get; } = [];
 
+    /// <summary>Counts the pictures lit so far, from 1, so that light worked out for one is known not to hold for the next.</summary>
+    internal int picture { get; private set; }
+
     /// <summary>Notes where every light is and how it burns, once for a picture.</summary>
     internal void Gather()
     {
         shining.Clear();
         lit.Clear();
+        picture++;
         foreach (var light in lights)
         {
             var position = light.sceneObject.position;
@@ -43,7 +47,7 @@ public sealed class Lighting
         return color;
     }
 
-    Color Shine(Vector3 point)
+    internal Color Shine(Vector3 point)
     {
         var sum = Vector3.Lerp(Channels(fogColor), Channels(ambient), Visibility(point));
         foreach (ref readonly var light in CollectionsMarshal.AsSpan(shining))

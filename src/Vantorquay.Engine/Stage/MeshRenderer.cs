@@ -38,24 +38,27 @@ public sealed class MeshRenderer : Renderer
 
     /// <summary>
     /// The faces' corners and pictures, worked out once, since a stage is built and then only lit. Faces that meet share
-    /// their corners, and a corner is lit at most once a picture.
+    /// their corners, a corner is lit at most once a picture, and a corner whose light holds keeps its colour.
     /// </summary>
     sealed class Plan
     {
         readonly Face[] faces;
         readonly Vector3[] normals;
         readonly Vertex[] corners;
+        readonly bool[] settled;
         readonly int[] cornerPoints;
         readonly List<Vector3> points = [];
         readonly Color[] light;
+        readonly bool[] relit;
         readonly int[] litInPicture;
-        Lighting? litBy;
+        Lighting litBy = null!;
 
         public Plan(List<Face> faces)
         {
             this.faces = [.. faces];
             normals = new Vector3[this.faces.Length];
             corners = new Vertex[this.faces.Length * 4];
+            settled = new bool[corners.Length];
             cornerPoints = new int[corners.Length];
             var known = new Dictionary<Vector3, int>();
             for (var i = 0; i < this.faces.Length; i++)
@@ -70,6 +73,7 @@ public sealed class MeshRenderer : Renderer
                 Place(known, i * 4 + 3, face.corner + face.across, uv.max);
             }
             light = new Color[points.Count];
+            relit = new bool[points.Count];
             litInPicture = new int[points.Count];
         }
 
@@ -81,6 +85,7 @@ public sealed class MeshRenderer : Renderer
             {
                 litBy = frame.lighting;
                 Array.Clear(litInPicture);
+                Array.Clear(settled);
             }
             for (var i = 0; i < faces.Length; i++)
             {
@@ -88,9 +93,11 @@ public sealed class MeshRenderer : Renderer
                 if (Vector3.Dot(normals[i], frame.eye - face.corner) <= 0)
                     continue;
                 var first = i * 4;
-                frame.list.Quad(face.sprite.texture, Lit(face, first, face.bottomTint, dissolves),
-                    Lit(face, first + 1, face.topTint, dissolves), Lit(face, first + 2, face.topTint, dissolves),
-                    Lit(face, first + 3, face.bottomTint, dissolves));
+                Paint(face, first, face.bottomTint, dissolves);
+                Paint(face, first + 1, face.topTint, dissolves);
+                Paint(face, first + 2, face.topTint, dissolves);
+                Paint(face, first + 3, face.bottomTint, dissolves);
+                frame.list.Quad(face.sprite.texture, corners[first], corners[first + 1], corners[first + 2], corners[first + 3]);
             }
         }
 
@@ -106,20 +113,27 @@ public sealed class MeshRenderer : Renderer
             cornerPoints[corner] = index;
         }
 
-        Vertex Lit(in Face face, int corner, Color tint, bool dissolves)
+        void Paint(in Face face, int corner, Color tint, bool dissolves)
         {
             var point = cornerPoints[corner];
-            var color = face.glows ? tint : tint * LightAt(point);
+            if (!Relight(point) && settled[corner] && !dissolves)
+                return;
+            var color = face.glows ? tint : tint * light[point];
             if (dissolves)
-                color = color.WithAlpha(color.a * litBy!.Visibility(points[point]));
-            return corners[corner] with { color = color.Pack() };
+                color = color.WithAlpha(color.a * litBy.Visibility(points[point]));
+            corners[corner] = corners[corner] with { color = color.Pack() };
+            settled[corner] = true;
         }
 
-        Color LightAt(int point)
+        /// <summary>Lights a corner for this picture, and tells whether its light differs from the last picture's.</summary>
+        bool Relight(int point)
         {
-            if (litInPicture[point] != litBy!.picture)
-                (light[point], litInPicture[point]) = (litBy.Shine(points[point]), litBy.picture);
-            return light[point];
+            if (litInPicture[point] == litBy.picture)
+                return relit[point];
+            var now = litBy.Shine(points[point]);
+            relit[point] = litInPicture[point] == 0 || now != light[point];
+            (light[point], litInPicture[point]) = (now, litBy.picture);
+            return relit[point];
         }
     }
 }

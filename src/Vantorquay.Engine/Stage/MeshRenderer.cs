@@ -51,6 +51,7 @@ public sealed class MeshRenderer : Renderer
         readonly Color[] light;
         readonly bool[] relit;
         readonly int[] litInPicture;
+        readonly int[] pointBlocks;
         Lighting litBy = null!;
 
         public Plan(List<Face> faces)
@@ -75,6 +76,7 @@ public sealed class MeshRenderer : Renderer
             light = new Color[points.Count];
             relit = new bool[points.Count];
             litInPicture = new int[points.Count];
+            pointBlocks = new int[points.Count];
         }
 
         public int faceCount => faces.Length;
@@ -86,6 +88,8 @@ public sealed class MeshRenderer : Renderer
                 litBy = frame.lighting;
                 Array.Clear(litInPicture);
                 Array.Clear(settled);
+                for (var point = 0; point < points.Count; point++)
+                    pointBlocks[point] = litBy.BlockOf(points[point]);
             }
             for (var i = 0; i < faces.Length; i++)
             {
@@ -130,7 +134,7 @@ public sealed class MeshRenderer : Renderer
         {
             if (litInPicture[point] == litBy.picture)
                 return relit[point];
-            var now = litBy.Shine(points[point]);
+            var now = litBy.ShineInBlock(points[point], pointBlocks[point]);
             relit[point] = litInPicture[point] == 0 || now != light[point];
             (light[point], litInPicture[point]) = (now, litBy.picture);
             return relit[point];

@@ -16,7 +16,7 @@ public sealed class GlyphAtlas : IGlyphSource
     readonly SKPaint edgePaint = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
     readonly SKTextBlobBuilder runs = new();
     SKBitmap? sheet;
-    SKCanvas? canvas;
+    SKCanvas? sheetCanvas;
     Texture? page;
     int pageCount, shelfLeft, shelfTop, shelfBottom;
 
@@ -64,13 +64,13 @@ public sealed class GlyphAtlas : IGlyphSource
 
     SKCanvas CanvasFor(int width, int height)
     {
-        if (canvas is not null && width <= sheet!.Width && height <= sheet.Height)
-            return canvas;
+        if (sheetCanvas is not null && width <= sheet!.Width && height <= sheet.Height)
+            return sheetCanvas;
         var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(Math.Max(width, height), SheetSide));
-        canvas?.Dispose();
+        sheetCanvas?.Dispose();
         sheet?.Dispose();
         sheet = new SKBitmap(side, side, SKColorType.Alpha8, SKAlphaType.Premul);
-        return canvas = new SKCanvas(sheet);
+        return sheetCanvas = new SKCanvas(sheet);
     }
 
     /// <summary>Copies a glyph's coverage onto the page as premultiplied white, and tells where.</summary>

@@ -20,7 +20,7 @@ public sealed class Texture
     public int version { get; private set; }
 
     /// <summary>The rows changed since the host last took them, top first, end excluded; empty when none has.</summary>
-    public (int top, int end) changedRows { get; private set; }
+    (int top, int end) changedRows;
 
     public void Apply() => Apply(0, height);
 

@@ -26,7 +26,7 @@ sealed class Scenery
         // Most pictures find them in order already, and a check is cheaper than a sort.
         if (!IsInOrder())
         {
-            renderers.Sort(static (a, b) => Compare(a, b));
+            renderers.Sort(Compare);
             for (var i = 0; i < renderers.Count; i++)
                 renderers[i].slot = i;
         }

@@ -41,9 +41,14 @@ sealed class TextureStore
     void Refresh(Texture texture, Resident resident)
     {
         resident.lastUsed = frame;
-        if (resident.version != texture.version)
-            resident.onDevice.SetData(texture.pixels);
+        if (resident.version == texture.version)
+            return;
         resident.version = texture.version;
+        // A glyph or a corner takes a few rows of a large page: sending the whole page each time stalls the frame.
+        var (top, end) = texture.TakeChangedRows();
+        if (top < end)
+            resident.onDevice.SetData(
+                0, new Xna.Rectangle(0, top, texture.width, end - top), texture.pixels, top * texture.width, (end - top) * texture.width);
     }
 
     void LoadMissing()
@@ -52,8 +57,11 @@ sealed class TextureStore
         var decoded = missing.ToDictionary(texture => texture, texture =>
             texture.pixels is { } pixels ? Task.FromResult<uint[][]>([pixels]) : Task.Run(() => PageFile.ReadLevels(texture)));
         foreach (var (texture, levels) in decoded)
+        {
+            texture.TakeChangedRows();
             residents[texture] =
                 new Resident(Upload(texture.width, texture.height, levels.Result)) { version = texture.version, lastUsed = frame };
+        }
         missing.Clear();
     }
 

@@ -56,7 +56,7 @@ public sealed class DrawList
     /// <summary>Adds a quad given by its corners in order around it.</summary>
     public void Quad(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        AddTo(texture, 1);
+        AddTo(texture, 1, vertexList.Count);
         // Written in place: a frame holds thousands of quads, and a span of four for each would be copied twice.
         var count = vertexList.Count;
         CollectionsMarshal.SetCount(vertexList, count + 4);
@@ -67,11 +67,11 @@ public sealed class DrawList
     /// <summary>Adds the quads of another list, in this list's state.</summary>
     public void Append(DrawList quads)
     {
+        // Its batches lie end to end, so their corners go across in one copy.
+        var start = vertexList.Count;
         foreach (ref readonly var batch in quads.batches)
-        {
-            AddTo(batch.texture, batch.quadCount);
-            vertexList.AddRange(quads.vertices.Slice(batch.firstVertex, batch.quadCount * 4));
-        }
+            AddTo(batch.texture, batch.quadCount, start + batch.firstVertex);
+        vertexList.AddRange(quads.vertices);
     }
 
     /// <summary>Adds a flat picture: <paramref name="box"/> has y up, and <paramref name="uv"/> runs from the top left.</summary>
@@ -97,13 +97,13 @@ public sealed class DrawList
         batchList.Clear();
     }
 
-    void AddTo(Texture? texture, int quadCount)
+    void AddTo(Texture? texture, int quadCount, int firstVertex)
     {
         // The last batch is looked at in place, since a batch is as big as its matrix.
         var open = CollectionsMarshal.AsSpan(batchList);
         if (stateChanged || open.IsEmpty || open[^1].texture != texture)
         {
-            batchList.Add(new Batch(texture, state, vertexList.Count, 0));
+            batchList.Add(new Batch(texture, state, firstVertex, 0));
             open = CollectionsMarshal.AsSpan(batchList);
         }
         stateChanged = false;

@@ -19,5 +19,25 @@ public sealed class Texture
     /// <summary>Grows with every <see cref="Apply"/>, which tells the host to upload the pixels again.</summary>
     public int version { get; private set; }
 
-    public void Apply() => version++;
+    /// <summary>The rows changed since the host last took them, top first, end excluded; empty when none has.</summary>
+    (int top, int end) changedRows;
+
+    public void Apply() => Apply(0, height);
+
+    /// <summary>Tells the host that rows from <paramref name="top"/> up to <paramref name="end"/> changed, so only they go up.</summary>
+    public void Apply(int top, int end)
+    {
+        changedRows = changedRows.top < changedRows.end
+            ? (Math.Min(top, changedRows.top), Math.Max(end, changedRows.end))
+            : (top, end);
+        version++;
+    }
+
+    /// <summary>Tells the host which rows to upload, and forgets them.</summary>
+    public (int top, int end) TakeChangedRows()
+    {
+        var rows = changedRows;
+        changedRows = default;
+        return rows;
+    }
 }

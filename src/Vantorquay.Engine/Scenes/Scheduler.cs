@@ -21,8 +21,27 @@ sealed class Scheduler
     readonly List<Component> enrolled = [];
     readonly List<Routine> routines = [];
     readonly List<IDrawLayer> layers = [];
+    readonly List<IDrawLayer> drawing = [];
 
-    public IEnumerable<IDrawLayer> drawLayers => layers.Where(layer => ((Component)layer).isRunning).OrderBy(layer => layer.drawOrder);
+    /// <summary>The running layers, lowest order first and equal orders by age. Kept from picture to picture, as it is asked for each one.</summary>
+    public List<IDrawLayer> drawLayers
+    {
+        get
+        {
+            drawing.Clear();
+            foreach (var layer in layers)
+            {
+                if (!((Component)layer).isRunning)
+                    continue;
+                // An insertion that keeps equal orders as they came, like the stable sort it replaces.
+                var at = drawing.Count;
+                while (at > 0 && drawing[at - 1].drawOrder > layer.drawOrder)
+                    at--;
+                drawing.Insert(at, layer);
+            }
+            return drawing;
+        }
+    }
 
     public void Enrol(Component component)
     {

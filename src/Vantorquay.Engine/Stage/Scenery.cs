@@ -23,9 +23,13 @@ sealed class Scenery
 
     public void Draw(StageFrame frame)
     {
-        renderers.Sort(static (a, b) => (a.sortingOrder, a.serial).CompareTo((b.sortingOrder, b.serial)));
-        for (var i = 0; i < renderers.Count; i++)
-            renderers[i].slot = i;
+        // Most pictures find them in order already, and a check is cheaper than a sort.
+        if (!IsInOrder())
+        {
+            renderers.Sort(Compare);
+            for (var i = 0; i < renderers.Count; i++)
+                renderers[i].slot = i;
+        }
 
         var next = 0;
         for (; next < renderers.Count && renderers[next].sortingOrder < SortingOrders.standing; next++)
@@ -34,5 +38,15 @@ sealed class Scenery
             renderer.DrawOnFloor(frame);
         for (; next < renderers.Count; next++)
             renderers[next].Draw(frame);
+    }
+
+    static int Compare(Renderer a, Renderer b) => (a.sortingOrder, a.serial).CompareTo((b.sortingOrder, b.serial));
+
+    bool IsInOrder()
+    {
+        for (var i = 1; i < renderers.Count; i++)
+            if (Compare(renderers[i - 1], renderers[i]) > 0)
+                return false;
+        return true;
     }
 }

@@ -44,7 +44,7 @@ public sealed class BoxPainter
         for (var y = 0; y < side; y++)
             for (var x = 0; x < side; x++)
                 atlas.pixels![(place.y + y) * AtlasSize + place.x + x] = Color.white.WithAlpha(corner.Coverage(x, y)).Pack();
-        atlas.Apply();
+        atlas.Apply(place.y, place.y + side);
         return place;
     }
 

@@ -8,6 +8,8 @@ public class Image(string name, Widget? parent) : Widget(name, parent)
 {
     static readonly Rect whole = new(0, 0, 1, 1);
 
+    readonly PaintedBox painted = new();
+
     public Sprite? sprite;
     public BoxStyle? shape;
     public Color color = Color.white;
@@ -54,7 +56,7 @@ public class Image(string name, Widget? parent) : Widget(name, parent)
             return;
         var box = Rect.FromCorners(Vector2.Zero, laidOutSize);
         if (shape is not null)
-            BoxPainter.Paint(list, toPixels, box.Piece(filledShare), shape, tint, additive);
+            painted.Paint(list, toPixels, box.Piece(filledShare), shape, tint, additive);
         if (sprite is { slice: > 0 })
             PaintSliced(list, toPixels, box.Piece(filledShare), sprite, tint.Pack(additive));
         else if (sprite is not null)

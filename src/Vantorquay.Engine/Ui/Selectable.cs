@@ -17,6 +17,8 @@ public class Selectable : Image
 {
     const float FocusGap = 4;
 
+    readonly PaintedBox face = new();
+
     public bool interactable = true;
 
     /// <summary>Whether moving the selection may land here. It can always be selected by code.</summary>
@@ -75,7 +77,7 @@ public class Selectable : Image
             _ => null,
         } ?? style?.normal;
         if (box is not null && visible)
-            BoxPainter.Paint(list, toPixels, Rect.FromCorners(Vector2.Zero, laidOutSize), box, color.WithAlpha(color.a * alpha));
+            face.Paint(list, toPixels, Rect.FromCorners(Vector2.Zero, laidOutSize), box, color.WithAlpha(color.a * alpha));
         content.opacity = interactable ? 1 : style?.disabledOpacity ?? 1;
         content.anchoredPosition.Y = state == ControlState.Pressed ? -1.5f : 0;
         base.Paint(list, toPixels, alpha * content.opacity);

@@ -44,7 +44,7 @@ public sealed class Foil
             }
         }
         if (scratchedCount > before)
-            texture.Apply();
+            texture.Apply((int)low.Y, (int)high.Y + 1);
         return scratchedCount > before;
     }
 

@@ -13,6 +13,7 @@ public sealed class GameWindow : BareWindow
     readonly SoundOutput sound = new();
     readonly GlyphAtlas glyphs = new();
     readonly DrawList drawList;
+    readonly Task<ContentLibrary> content;
     readonly Task<World> starting;
     FrameRenderer renderer = null!;
 
@@ -23,6 +24,7 @@ public sealed class GameWindow : BareWindow
 
     GameWindow(Task<ContentLibrary> content, string dataFolder, Action begin)
     {
+        this.content = content;
         Window.Title = Title;
         Window.AllowUserResizing = true;
         drawList = new DrawList { glyphs = glyphs };
@@ -37,9 +39,10 @@ public sealed class GameWindow : BareWindow
     protected override void LoadContent()
     {
         renderer = new FrameRenderer(GraphicsDevice);
-        world.MakeCurrent();
         Sdl.SetMinimumSize(Window.Handle, DisplayChoice.smallest);
-        WindowIcon.Set(Window.Handle, world.content.sprites);
+        // The pictures are known well before the world is made, and the wait for it is spent here.
+        WindowIcon.Set(Window.Handle, content.GetAwaiter().GetResult().sprites);
+        world.MakeCurrent();
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -2,6 +2,7 @@ using Vantorquay.Bake;
 using Vantorquay.Bake.Art;
 using Vantorquay.Bake.Fonts;
 using Vantorquay.Bake.Sound;
+using Vantorquay.Engine.Data;
 
 try
 {
@@ -12,7 +13,8 @@ try
             Parallel.Invoke(
                 () => ArtBaker.Bake(Path.Combine(content, "art"), baked),
                 () => SoundBaker.Bake(Path.Combine(content, "sounds"), baked),
-                () => FontBaker.Bake(baked));
+                () => FontBaker.Bake(baked),
+                () => baked.Write(ContentCache.FileName, ContentCache.Make(content)));
             baked.RemoveLeftovers();
             return 0;
         case ["sheet", var sheet, .. var sources, "--tint", var tint] when SKColor.TryParse(tint, out var color):

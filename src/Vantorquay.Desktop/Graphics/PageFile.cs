@@ -14,14 +14,25 @@ static class PageFile
     /// <summary>Bigger pages are backdrops, which are never shown small.</summary>
     const int MostMippedPixels = 1024 * 1024;
 
-    /// <summary>The page, and after it its mip levels.</summary>
-    public static uint[][] ReadLevels(Texture page)
+    /// <summary>How many levels a page is drawn with: the page itself, and after it its mip levels.</summary>
+    public static int LevelsOf(Texture page) => page.width * page.height <= MostMippedPixels ? LastMipLevel + 1 : 1;
+
+    /// <summary>The pixels of each level, one after another, each a quarter of the one before.</summary>
+    public static int PixelsWithLevels(Texture page)
     {
-        var levels = new uint[page.width * page.height <= MostMippedPixels ? LastMipLevel + 1 : 1][];
-        levels[0] = Read(page);
-        for (var level = 1; level < levels.Length; level++)
-            levels[level] = Halve(levels[level - 1], page.width >> (level - 1));
-        return levels;
+        var (all, level) = (0, page.width * page.height);
+        for (var count = LevelsOf(page); count > 0; count--, level /= 4)
+            all += level;
+        return all;
+    }
+
+    /// <summary>Reads the page, and then works out its mip levels after it, into a buffer that holds them all.</summary>
+    public static void ReadLevels(Texture page, uint[] levels)
+    {
+        var (width, size) = (page.width, page.width * page.height);
+        Read(page, levels.AsSpan(0, size));
+        for (int level = 1, at = 0; level < LevelsOf(page); level++, at += size, size /= 4, width /= 2)
+            Halve(levels.AsSpan(at, size), width, levels.AsSpan(at + size, size / 4));
     }
 
     /// <summary>A sprite as a square bitmap with straight alpha, as the system wants its cursors and icons.</summary>
@@ -41,20 +52,24 @@ static class PageFile
 
     static uint[] Read(Texture page)
     {
-        using var file = File.OpenRead(page.path!);
-        file.Position = 2 * sizeof(int);
-        using var deflate = new DeflateStream(file, CompressionMode.Decompress);
         var pixels = GC.AllocateUninitializedArray<uint>(page.width * page.height);
-        deflate.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        Read(page, pixels);
         return pixels;
     }
 
+    static void Read(Texture page, Span<uint> pixels)
+    {
+        using var file = File.OpenRead(page.path!);
+        file.Position = 2 * sizeof(int);
+        using var deflate = new DeflateStream(file, CompressionMode.Decompress);
+        deflate.ReadExactly(MemoryMarshal.AsBytes(pixels));
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static uint[] Halve(uint[] pixels, int width)
+    static void Halve(ReadOnlySpan<uint> pixels, int width, Span<uint> half)
     {
         // Two channels are averaged at once, each with a spare byte above it for the carry.
         const uint Pair = 0x00FF00FF, Rounding = 0x00020002;
-        var half = new uint[pixels.Length / 4];
         for (int row = 0, i = 0; row < pixels.Length; row += 2 * width)
         {
             for (var at = row; at < row + width; at += 2)
@@ -65,6 +80,5 @@ static class PageFile
                 half[i++] = (redBlue >> 2 & Pair) | (greenAlpha >> 2 & Pair) << 8;
             }
         }
-        return half;
     }
 }

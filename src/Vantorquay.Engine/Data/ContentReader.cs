@@ -7,7 +7,9 @@ namespace Vantorquay.Engine.Data;
 /// <summary>Reads the content files into a library: first every entry is made, then filled, so references may point anywhere.</summary>
 sealed partial class ContentReader(ContentLibrary library, Assembly game)
 {
-    readonly ILookup<string, Type> kinds = game.GetTypes().Concat(typeof(World).Assembly.GetTypes()).ToLookup(type => type.Name);
+    // Listing every class of the game takes about as long as a third of the files, so it happens while they are parsed.
+    readonly Task<ILookup<string, Type>> kinds =
+        Task.Run(() => game.GetTypes().Concat(typeof(World).Assembly.GetTypes()).ToLookup(type => type.Name));
     readonly Dictionary<string, List<Definition>> definitionsById = [];
     string file = "";
 
@@ -18,9 +20,8 @@ sealed partial class ContentReader(ContentLibrary library, Assembly game)
             library.Report(library.folder, "the content folder is missing");
             return;
         }
-        var files = Directory.GetFiles(library.folder, "*.yaml", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(library.folder, path).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal).AsParallel().AsOrdered().Select(Parse).ToList();
+        var cache = ContentCache.Load(library.bakedFolder);
+        var files = ContentCache.FilesOf(library.folder).AsParallel().AsOrdered().Select(name => Parse(name, cache)).ToList();
 
         var entries = new List<(string file, object made, YamlMappingNode node)>();
         foreach (var (name, root, error) in files)
@@ -41,18 +42,25 @@ sealed partial class ContentReader(ContentLibrary library, Assembly game)
         }
     }
 
-    (string name, YamlNode? root, YamlException? error) Parse(string name)
+    (string name, YamlNode? root, YamlException? error) Parse(string name, ContentCache cache)
     {
         try
         {
-            var stream = new YamlStream();
-            stream.Load(new StringReader(File.ReadAllText(Path.Combine(library.folder, name))));
+            var text = File.ReadAllBytes(Path.Combine(library.folder, name));
+            var stream = cache.Load(name, text) ?? ParseText(text);
             return (name, stream.Documents.FirstOrDefault()?.RootNode, null);
         }
         catch (Exception error) when (error is YamlException or InvalidOperationException or IOException)
         {
             return (name, null, error as YamlException ?? new YamlException(error.Message));
         }
+    }
+
+    static YamlStream ParseText(byte[] text)
+    {
+        var stream = new YamlStream();
+        stream.Load(new StreamReader(new MemoryStream(text)));
+        return stream;
     }
 
     List<(string, object, YamlMappingNode)> MakeEntries(YamlNode root)
@@ -86,7 +94,7 @@ sealed partial class ContentReader(ContentLibrary library, Assembly game)
     static Type Family(Type kind) => kind.BaseType == typeof(Definition) ? kind : Family(kind.BaseType!);
 
     Type? KindOf(YamlMappingNode node, Type expected) => !node.Children.TryGetValue("kind", out var name) ? null
-        : kinds[Scalar(name)].FirstOrDefault(type => type.IsAssignableTo(expected))
+        : kinds.Result[Scalar(name)].FirstOrDefault(type => type.IsAssignableTo(expected))
             ?? throw new FormatException($"'{name}' is no known kind of {expected.Name}");
 
     static object Make(Type kind) => kind.IsValueType || (!kind.IsAbstract && kind.GetConstructor(Type.EmptyTypes) is not null)

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vantorquay.Engine.Input;
 
 /// <summary>The keys that the player chose in place of the defaults. A damaged file gives the defaults.</summary>
@@ -40,8 +38,8 @@ public sealed class KeyBindings
     {
         if (!hasUnsavedChanges)
             return;
-        var stored = chosen.ToDictionary(entry => NameOf(entry.Key), entry => entry.Value.ToString());
-        hasUnsavedChanges = !storage.Write(FileName, JsonSerializer.Serialize(stored));
+        var stored = chosen.ToDictionary(entry => NameOf(entry.Key), string? (entry) => entry.Value.ToString());
+        hasUnsavedChanges = !storage.WriteTable(FileName, stored);
     }
 
     public void Load()

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vantorquay.Engine;
 
 /// <summary>Small choices kept between starts, apart from the save file. A damaged file gives the defaults.</summary>
@@ -22,6 +20,6 @@ public sealed class Preferences
         if (Get(key) == value)
             return;
         all[key] = value;
-        World.current.storage.Write(FileName, JsonSerializer.Serialize(all));
+        World.current.storage.WriteTable(FileName, all);
     }
 }

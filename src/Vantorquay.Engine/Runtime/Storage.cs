@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vantorquay.Engine;
 
@@ -31,7 +32,7 @@ public sealed class Storage(string folder)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(Read(name) ?? "{}") ?? [];
+            return Read(name) is { } text ? JsonSerializer.Deserialize(text, TableJson.Default.DictionaryStringString) ?? [] : [];
         }
         catch (JsonException)
         {
@@ -39,6 +40,10 @@ public sealed class Storage(string folder)
             return [];
         }
     }
+
+    /// <summary>Writes a table for <see cref="ReadTable"/>.</summary>
+    public bool WriteTable(string name, Dictionary<string, string?> table) =>
+        Write(name, JsonSerializer.Serialize(table, TableJson.Default.DictionaryStringString));
 
     /// <summary>Replaces the file in one step, so that a crash leaves either the old text or the new.</summary>
     public bool Write(string name, string text) => Attempt($"write {name}", () =>
@@ -80,3 +85,7 @@ public sealed class Storage(string folder)
         }
     }
 }
+
+/// <summary>Made as the game is built, since working out how to read a table on the spot slows the first menu.</summary>
+[JsonSerializable(typeof(Dictionary<string, string?>))]
+sealed partial class TableJson : JsonSerializerContext;

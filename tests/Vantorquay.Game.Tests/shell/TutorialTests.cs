@@ -136,6 +136,32 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(["selectMapTile"], open.Select(card => card.myObjective!.objectiveId));
     }
 
+    // The picked ability's tooltip stands over the combat log, in the corner the cards share: they fold away above it
+    // rather than lie under it, and open again once the ability is put down.
+    [Fact]
+    public void The_cards_of_a_fight_fold_away_above_the_picked_abilitys_tooltip()
+    {
+        // The stormcaller's strikes add a box for the static they give, which leaves not even one card room.
+        new FightSetUp { heroes = ["static"], level = 1, hasLearned = false }.Enter(game);
+        game.WaitUntil(() => PlayerAbilityUI.instance?.acceptsInput == true, 120);
+        game.Step(2);
+        game.Click("Dismiss lesson");
+        game.StepSeconds(1);
+        var shown = open.Count();
+        Assert.True(shown >= 2, "the fight shows fewer than two cards");
+
+        var picked = PlayerAbilityUI.instance!.abilityButtons.Where(button => !button.usedAbility)
+            .MaxBy(button => button.abilityInst!.GetStatusTooltips().Count)!;
+        game.Press(Control.D1 + picked.idx);
+        game.StepSeconds(0.5f);
+        var tooltip = TooltipObject.instance!.anchoredRect!.Value;
+        Assert.All(open, card => Assert.True(card.widget.canvasRect.y >= tooltip.yMax, "a card lies under the tooltip"));
+
+        game.Press(Control.D1 + picked.idx);
+        game.StepSeconds(0.5f);
+        Assert.Equal(shown, open.Count());
+    }
+
     private static IEnumerable<TutorialObjectiveUI> open =>
         TutorialCanvas.instance!.activeDisplays.Where(card => card.sceneObject.active && card is { isHiding: false, isTucked: false });
 

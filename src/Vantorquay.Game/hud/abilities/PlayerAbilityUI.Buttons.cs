@@ -61,7 +61,9 @@ public sealed partial class PlayerAbilityUI
     public void EndTurnCheck()
     {
         if (!acceptsInput) return;
-        if (GetUnusedAbilites() > 0 && endTurnButton.interactable)
+        // With the last enemy down and no wave to come there is nothing left to save an ability for, so the button,
+        // which pulses then, ends the turn without a question.
+        if (GetUnusedAbilites() > 0 && endTurnButton.interactable && TurnManager.instance?.IsCombatOver() != true)
         {
             MessagePopupUI.instance!.CreateMessagePopup("VQK_PLAYER_END_TURN_CONFIRM", EndTurn);
         }

@@ -116,5 +116,26 @@ public sealed class FightHudTests : FightScreen
         Assert.Equal(!asks, turn.turnOver);
     }
 
+    [Fact]
+    public void Escape_puts_down_a_picked_ability_before_it_opens_the_settings()
+    {
+        var picked = bar.abilityButtons.First(button => !button.usedAbility);
+        game.Press(Control.D1 + picked.idx);
+        Assert.True(picked.isClicked);
+        var turn = hero.GetTurnHandler();
+        Assert.NotNull(turn.selectedAbility);
+
+        game.Press(Control.Escape);
+        game.Step();
+        Assert.False(picked.isClicked);
+        Assert.Null(turn.selectedAbility);
+        Assert.Equal(eTurnState.eMoveSelection, turn.turnState);
+        Assert.False(SettingsMenu.instance!.IsActive());
+
+        game.Press(Control.Escape);
+        game.Step();
+        Assert.True(SettingsMenu.instance!.IsActive());
+    }
+
     sealed class UnknownStatus() : StatusBase((eStatusType)999, 1, 1, eSpellFXType.eSlash);
 }

@@ -44,6 +44,15 @@ public sealed partial class PlayerAbilityUI
         DisableTargettingText();
     }
 
+    /// <summary>Puts down the picked ability, as picking it again does; false when none is picked or the bar takes no input.</summary>
+    public bool PutDownPickedAbility()
+    {
+        if (!acceptsInput || abilityButtons.Find(button => button.isClicked) is not { } picked) return false;
+        HideAbilityInformation(true);
+        picked.ResetButton();
+        return true;
+    }
+
     public void GoToMovementState()
     {
         if (!acceptsInput) return;

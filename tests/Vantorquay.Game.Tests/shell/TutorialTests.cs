@@ -162,6 +162,29 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(shown, open.Count());
     }
 
+    // Four heroes' sheets after a fight reach in under the party's panel, where the level-up card stands.
+    [Fact]
+    public void The_level_up_card_narrows_to_keep_clear_of_a_full_partys_sheets()
+    {
+        game.FormParty();
+        var party = PartyInfoHolder.instance!;
+        var fourth = Content.One<MasterCharacterDef>().availableCharacters.First(def => party.characters.All(member => member.def != def));
+        party.AddAdditionalPartyMember(fourth.GetInst(party.masterXPDef), fromTicket: true);
+        party.characters.ForEach(member => member.currentXP = 99);
+        game.StageFight();
+        game.WinStagedFight();
+        party.SetXpGainedLastCombat(40);
+        game.FinishTickets();
+        game.WaitUntil(() => cards.Contains("characterLevelUp"), 900);
+        game.StepSeconds(1);
+
+        var card = open.Single(display => display.myObjective!.objectiveId == "characterLevelUp").widget.canvasRect;
+        var sheets = RewardScreenUI.instance!.partyUI.Where(sheet => sheet.widget.active).Select(sheet => sheet.widget)
+            .Concat(game.FindAll<CharacterCombatStatsDisplay>().Select(stats => stats.widget)).ToList();
+        Assert.Equal(8, sheets.Count);
+        Assert.All(sheets, part => Assert.True(part.canvasRect.x >= card.xMax, $"the card lies over {part}"));
+    }
+
     private static IEnumerable<TutorialObjectiveUI> open =>
         TutorialCanvas.instance!.activeDisplays.Where(card => card.sceneObject.active && card is { isHiding: false, isTucked: false });
 

@@ -91,9 +91,12 @@ public sealed class TutorialCanvas : Component, ISingleton
         {
             textHolder.At(Anchor.BottomLeft, roomCorner.X, roomCorner.Y);
             var ceiling = GlobalGameplayUI.instance?.GetSidePanelPivot().canvasRect is { height: > 0 } panel ? panel.y - roomHeadroom : height;
+            // A full party's sheets after a fight reach in under the party's panel, and the cards narrow to stay clear of them.
+            FitWidths(RewardScreenUI.instance is { isShowingParty: true } screen ? screen.sheetsLeft - roomCorner.X - spacing : float.MaxValue);
             FitCards(ceiling - roomCorner.Y);
             return;
         }
+        FitWidths(float.MaxValue);
         var top = runCorner.Y;
         if (TargetInspectionUI.instance is { isRunning: true } inspection && inspection.widget.canvasRect is { height: > 0 } sheet)
             top = MathF.Min(top, sheet.y - height - spacing);
@@ -104,6 +107,13 @@ public sealed class TutorialCanvas : Component, ISingleton
             FitCards(height + top - (CombatLog.instance is null ? roomCorner.Y : CombatLog.Top + spacing));
         if (textHolder.canvasRect.width > 0)
             runCornerWidth = textHolder.canvasRect.width - runCorner.X + spacing;
+    }
+
+    private void FitWidths(float room)
+    {
+        foreach (var card in activeDisplays)
+            if (!card.isDestroyed)
+                card.FitWidth(room);
     }
 
     // The newest card stays open where it is the only one, unless a tooltip held over the corner leaves it no room.

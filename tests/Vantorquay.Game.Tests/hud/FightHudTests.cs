@@ -93,5 +93,49 @@ public sealed class FightHudTests : FightScreen
         Assert.NotNull(game.Find("Combat log"));
     }
 
+    // The end-turn button pulses once the last enemy falls; the question whether to waste the abilities left only
+    // stands while there is something to spend them on, an enemy or a wave still to come.
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void Ending_a_turn_with_abilities_left_asks_first_while_an_enemy_stands_or_a_wave_is_to_come(bool slayAll, bool waveToCome, bool asks)
+    {
+        var turns = TurnManager.instance!;
+        turns.enemyWaveSpawns = waveToCome ? [turns.currentRounds + 5] : [];
+        if (slayAll)
+            enemies.ForEach(enemy => enemy.health.TakeDamage(999, null));
+        game.StepSeconds(0.4f);
+        var turn = hero.GetTurnHandler();
+        Assert.True(bar.GetUnusedAbilites() > 0);
+
+        game.Press(Control.Space);
+        game.Step();
+
+        Assert.Equal(asks, MessagePopupUI.instance!.IsActive());
+        Assert.Equal(!asks, turn.turnOver);
+    }
+
+    [Fact]
+    public void Escape_puts_down_a_picked_ability_before_it_opens_the_settings()
+    {
+        var picked = bar.abilityButtons.First(button => !button.usedAbility);
+        game.Press(Control.D1 + picked.idx);
+        Assert.True(picked.isClicked);
+        var turn = hero.GetTurnHandler();
+        Assert.NotNull(turn.selectedAbility);
+
+        game.Press(Control.Escape);
+        game.Step();
+        Assert.False(picked.isClicked);
+        Assert.Null(turn.selectedAbility);
+        Assert.Equal(eTurnState.eMoveSelection, turn.turnState);
+        Assert.False(SettingsMenu.instance!.IsActive());
+
+        game.Press(Control.Escape);
+        game.Step();
+        Assert.True(SettingsMenu.instance!.IsActive());
+    }
+
     sealed class UnknownStatus() : StatusBase((eStatusType)999, 1, 1, eSpellFXType.eSlash);
 }

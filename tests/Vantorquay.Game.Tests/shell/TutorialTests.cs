@@ -136,6 +136,55 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(["selectMapTile"], open.Select(card => card.myObjective!.objectiveId));
     }
 
+    // The picked ability's tooltip stands over the combat log, in the corner the cards share: they fold away above it
+    // rather than lie under it, and open again once the ability is put down.
+    [Fact]
+    public void The_cards_of_a_fight_fold_away_above_the_picked_abilitys_tooltip()
+    {
+        // The stormcaller's strikes add a box for the static they give, which leaves not even one card room.
+        new FightSetUp { heroes = ["static"], level = 1, hasLearned = false }.Enter(game);
+        game.WaitUntil(() => PlayerAbilityUI.instance?.acceptsInput == true, 120);
+        game.Step(2);
+        game.Click("Dismiss lesson");
+        game.StepSeconds(1);
+        var shown = open.Count();
+        Assert.True(shown >= 2, "the fight shows fewer than two cards");
+
+        var picked = PlayerAbilityUI.instance!.abilityButtons.Where(button => !button.usedAbility)
+            .MaxBy(button => button.abilityInst!.GetStatusTooltips().Count)!;
+        game.Press(Control.D1 + picked.idx);
+        game.StepSeconds(0.5f);
+        var tooltip = TooltipObject.instance!.anchoredRect!.Value;
+        Assert.All(open, card => Assert.True(card.widget.canvasRect.y >= tooltip.yMax, "a card lies under the tooltip"));
+
+        game.Press(Control.D1 + picked.idx);
+        game.StepSeconds(0.5f);
+        Assert.Equal(shown, open.Count());
+    }
+
+    // Four heroes' sheets after a fight reach in under the party's panel, where the level-up card stands.
+    [Fact]
+    public void The_level_up_card_narrows_to_keep_clear_of_a_full_partys_sheets()
+    {
+        game.FormParty();
+        var party = PartyInfoHolder.instance!;
+        var fourth = Content.One<MasterCharacterDef>().availableCharacters.First(def => party.characters.All(member => member.def != def));
+        party.AddAdditionalPartyMember(fourth.GetInst(party.masterXPDef), fromTicket: true);
+        party.characters.ForEach(member => member.currentXP = 99);
+        game.StageFight();
+        game.WinStagedFight();
+        party.SetXpGainedLastCombat(40);
+        game.FinishTickets();
+        game.WaitUntil(() => cards.Contains("characterLevelUp"), 900);
+        game.StepSeconds(1);
+
+        var card = open.Single(display => display.myObjective!.objectiveId == "characterLevelUp").widget.canvasRect;
+        var sheets = RewardScreenUI.instance!.partyUI.Where(sheet => sheet.widget.active).Select(sheet => sheet.widget)
+            .Concat(game.FindAll<CharacterCombatStatsDisplay>().Select(stats => stats.widget)).ToList();
+        Assert.Equal(8, sheets.Count);
+        Assert.All(sheets, part => Assert.True(part.canvasRect.x >= card.xMax, $"the card lies over {part}"));
+    }
+
     private static IEnumerable<TutorialObjectiveUI> open =>
         TutorialCanvas.instance!.activeDisplays.Where(card => card.sceneObject.active && card is { isHiding: false, isTucked: false });
 

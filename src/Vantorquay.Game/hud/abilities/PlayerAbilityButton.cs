@@ -51,8 +51,7 @@ public sealed partial class PlayerAbilityButton : TooltipSource
         if (!button.interactable || !bar.acceptsInput) return;
         if (isClicked)
         {
-            bar.HideAbilityInformation(true);
-            ResetButton();
+            bar.PutDownPickedAbility();
         }
         else
         {

@@ -44,6 +44,15 @@ public sealed partial class PlayerAbilityUI
         DisableTargettingText();
     }
 
+    /// <summary>Puts down the picked ability, as picking it again does; false when none is picked or the bar takes no input.</summary>
+    public bool PutDownPickedAbility()
+    {
+        if (!acceptsInput || abilityButtons.Find(button => button.isClicked) is not { } picked) return false;
+        HideAbilityInformation(true);
+        picked.ResetButton();
+        return true;
+    }
+
     public void GoToMovementState()
     {
         if (!acceptsInput) return;
@@ -61,7 +70,9 @@ public sealed partial class PlayerAbilityUI
     public void EndTurnCheck()
     {
         if (!acceptsInput) return;
-        if (GetUnusedAbilites() > 0 && endTurnButton.interactable)
+        // With the last enemy down and no wave to come there is nothing left to save an ability for, so the button,
+        // which pulses then, ends the turn without a question.
+        if (GetUnusedAbilites() > 0 && endTurnButton.interactable && TurnManager.instance?.IsCombatOver() != true)
         {
             MessagePopupUI.instance!.CreateMessagePopup("VQK_PLAYER_END_TURN_CONFIRM", EndTurn);
         }

@@ -18,6 +18,9 @@ public sealed partial class TooltipObject : Component, ISingleton
 
     public bool isShown => holder.active;
 
+    /// <summary>Where the boxes stand while they are held open at an anchor, as the picked ability's are; none otherwise.</summary>
+    public Rect? anchoredRect => isShown && !exiting && controllerTooltipLoc is { isDestroyed: false } ? holder.canvasRect : null;
+
     /// <summary>Shows a plain box at the pointer, or with <paramref name="additive"/> adds one to what is shown.</summary>
     public void DisplayTooltip(string desc, string title, bool additive = false)
     {

@@ -23,6 +23,9 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
     /// <summary>The heroes' sheets are out, across the whole screen.</summary>
     public bool isShowingParty => partyPanel.IsActive();
 
+    /// <summary>Where the heroes' sheets, their fight statistics under them included, begin from the left.</summary>
+    public float sheetsLeft => partyUI.Where(sheet => sheet.widget.active).Select(sheet => sheet.widget.canvasRect.x).DefaultIfEmpty(float.MaxValue).Min();
+
     protected override void OnCreate() =>
         characterLevelUpObjective = BaseTutorialObjective.Create<CharacterLevelUpObjective>(sceneObject, "characterLevelUp");
 

@@ -78,8 +78,9 @@ public sealed class TutorialCanvas : Component, ISingleton
     }
 
     // In a fight the cards keep below the inspected enemy's sheet, which grows down from the same corner, and above the
-    // combat log; a room that fills the play area leaves them the foot of the party's panel, under the notice that the
-    // run was saved. Cards that do not fit there fold away, the oldest first, until there is room again.
+    // combat log, or above the picked ability's tooltip that stands over the log; a room that fills the play area leaves
+    // them the foot of the party's panel, under the notice that the run was saved. Cards that do not fit there fold away,
+    // the oldest first, until there is room again.
     protected override void LateUpdate()
     {
         if (PartyInfoHolder.instance is null)
@@ -90,19 +91,33 @@ public sealed class TutorialCanvas : Component, ISingleton
         {
             textHolder.At(Anchor.BottomLeft, roomCorner.X, roomCorner.Y);
             var ceiling = GlobalGameplayUI.instance?.GetSidePanelPivot().canvasRect is { height: > 0 } panel ? panel.y - roomHeadroom : height;
+            // A full party's sheets after a fight reach in under the party's panel, and the cards narrow to stay clear of them.
+            FitWidths(RewardScreenUI.instance is { isShowingParty: true } screen ? screen.sheetsLeft - roomCorner.X - spacing : float.MaxValue);
             FitCards(ceiling - roomCorner.Y);
             return;
         }
+        FitWidths(float.MaxValue);
         var top = runCorner.Y;
         if (TargetInspectionUI.instance is { isRunning: true } inspection && inspection.widget.canvasRect is { height: > 0 } sheet)
             top = MathF.Min(top, sheet.y - height - spacing);
         textHolder.At(Anchor.TopRight, runCorner.X, top);
-        FitCards(height + top - (CombatLog.instance is null ? roomCorner.Y : CombatLog.Top + spacing));
+        if (TooltipObject.instance?.anchoredRect is { } tooltip && tooltip.center.X > textHolder.canvas.size.X / 2)
+            FitCards(height + top - tooltip.yMax - spacing, keepOne: false);
+        else
+            FitCards(height + top - (CombatLog.instance is null ? roomCorner.Y : CombatLog.Top + spacing));
         if (textHolder.canvasRect.width > 0)
             runCornerWidth = textHolder.canvasRect.width - runCorner.X + spacing;
     }
 
-    private void FitCards(float room)
+    private void FitWidths(float room)
+    {
+        foreach (var card in activeDisplays)
+            if (!card.isDestroyed)
+                card.FitWidth(room);
+    }
+
+    // The newest card stays open where it is the only one, unless a tooltip held over the corner leaves it no room.
+    private void FitCards(float room, bool keepOne = true)
     {
         var used = 0f;
         for (var i = textHolder.children.Count - 1; i >= 0; i--)
@@ -110,7 +125,7 @@ public sealed class TutorialCanvas : Component, ISingleton
             if (!textHolder.children[i].active || textHolder.children[i].Get<TutorialObjectiveUI>() is not { isHiding: false } card)
                 continue;
             used += card.openHeight + (used > 0 ? spacing : 0);
-            card.Tuck(used > room && used > card.openHeight);
+            card.Tuck(used > room && (!keepOne || used > card.openHeight));
         }
     }
 

@@ -28,6 +28,7 @@ public sealed partial class TutorialObjectiveUI
         // The mask narrows to nothing and widens again, which wipes the card out and in from the window's edge.
         var mask = new Stack("Lesson", holder, vertical: true) { alignment = Anchor.TopRight, clipsChildren = true }.Fit(false, true);
         var display = mask.Add(new TutorialObjectiveUI { fillMask = mask });
+        display.width = display.cardWidth;
         mask.Sized(display.cardWidth, 0).Fit(false, true);
 
         var card = Theme.ColumnPanel(mask, "Lesson card", spacing: 6, padding: Padding, box: Theme.look.paperPanel).Wide(display.cardWidth);

@@ -24,6 +24,19 @@ public sealed partial class TutorialObjectiveUI : InputModeFollower
     /// <summary>The card's height when open, whether or not it is tucked.</summary>
     public float openHeight => card.size.Y;
 
+    private float width;
+
+    /// <summary>Narrows the card, whose text wraps the sooner, where a room leaves less than its full width; never widens it past that.</summary>
+    public void FitWidth(float room)
+    {
+        var fitted = MathF.Round(MathF.Min(cardWidth, room));
+        if (fitted == width)
+            return;
+        width = fitted;
+        card.Wide(width);
+        ShowFill(card.opacity);
+    }
+
     public void SetUpObjective(BaseTutorialObjective objective)
     {
         myObjective = objective;
@@ -121,7 +134,7 @@ public sealed partial class TutorialObjectiveUI : InputModeFollower
     private void ShowFill(float fill)
     {
         fillMask.fitHeight = !isHiding && !isTucked;
-        fillMask.sizeDelta = new Vector2(cardWidth * fill, isHiding ? card.size.Y * fill : 0);
+        fillMask.sizeDelta = new Vector2(width * fill, isHiding ? card.size.Y * fill : 0);
         card.opacity = fill;
     }
 }

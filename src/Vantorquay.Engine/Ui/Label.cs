@@ -28,6 +28,9 @@ public sealed class Label : Widget
     /// <summary>The characters of the text, tags not counted.</summary>
     public int characterCount => LayoutFor(size).characterCount;
 
+    /// <summary>The room that the letters take, lines and their air included, in the type they end up in.</summary>
+    public Vector2 textSize => LayoutFor(size).size;
+
     /// <summary>True when the text does not fit its fixed rectangle even in the smallest type it may shrink to.</summary>
     public bool overflows => Exceeds(LayoutFor(size), RoomIn(size));
 

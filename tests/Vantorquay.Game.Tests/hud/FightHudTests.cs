@@ -137,5 +137,26 @@ public sealed class FightHudTests : FightScreen
         Assert.True(SettingsMenu.instance!.IsActive());
     }
 
+    [Fact]
+    public void On_the_pad_the_logs_button_hint_keeps_clear_of_its_close_button()
+    {
+        game.Press(Control.PadLeftStick);
+        game.StepSeconds(0.5f);
+        var controls = game.FindAll<Button>().ToList();
+        var log = game.Find("Combat log")!;
+        var hints = game.FindAll<Image>().Where(image => image.name == "Keybind" && image.sprite is not null && image.IsWithin(log)).ToList();
+
+        Assert.NotEmpty(hints);
+        foreach (var hint in hints)
+        {
+            var room = hint.screenRect.Grow(4 * hint.screenRect.width / KeybindedButton.IconSize);
+            // A hint may sit on a corner of its own button; beside it, or near another, it needs air.
+            var crowded = controls.Where(control => !(hint.IsWithin(control) && Touch(hint.screenRect, control.screenRect)) && Touch(room, control.screenRect));
+            Assert.True(!crowded.Any(), $"the hint on {hint.parent} crowds {string.Join(", ", crowded)}");
+        }
+    }
+
+    static bool Touch(Rect a, Rect b) => a.Intersect(b) is { width: > 0, height: > 0 };
+
     sealed class UnknownStatus() : StatusBase((eStatusType)999, 1, 1, eSpellFXType.eSlash);
 }

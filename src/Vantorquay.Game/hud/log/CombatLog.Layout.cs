@@ -5,7 +5,7 @@ public sealed partial class CombatLog
     /// <summary>The height of the panel's upper edge on the canvas.</summary>
     public const float Top = Bottom + Height;
 
-    private const float Width = 268, Height = 136, Bottom = 62;
+    private const float Width = 268, Height = 136, Bottom = 62, HintGap = 8;
 
     private DefaultUIPanel logPanel;
     private Button openButton;
@@ -19,7 +19,8 @@ public sealed partial class CombatLog
         var close = Theme.IconButton(panel, "hud/close", log.ToggleCombatLog, 26).Named("Close log").At(Anchor.TopRight, 6, 6);
         log.openButton = Theme.IconButton(parent, "hud/scroll", log.ToggleCombatLog, tint: Theme.look.paper)
             .Named("Open log").At(Anchor.BottomRight, -FightHud.Margin, Bottom);
-        KeybindedButton.On(close.Unselectable(), eKeybindType.eDpadDown).keybindIcon!.At(Anchor.Left, -30);
+        // The pad's hint stands beside the close button, with air enough that the two read as two marks.
+        KeybindedButton.On(close.Unselectable(), eKeybindType.eDpadDown).keybindIcon!.At(Anchor.Left, -(KeybindedButton.IconSize + HintGap));
         KeybindedButton.On(log.openButton.Unselectable(), eKeybindType.eDpadDown);
         log.logPanel = panel.AsClosedPanel();
         log.ShowCombatLog(GetToggleSetting());

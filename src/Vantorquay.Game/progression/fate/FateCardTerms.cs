@@ -3,7 +3,8 @@ namespace Vantorquay.Game.Progression;
 /// <summary>One half of a card's terms, its price or its boon: a line of text, or a status with its text beside it.</summary>
 sealed class FateCardTerms
 {
-    const float Width = 156, BadgeGap = 6;
+    // The heading's letters sit in the middle of its line, so the terms may start right below it.
+    const float Width = 156, HeadingHeight = 18, BadgeGap = 6;
 
     readonly Label text;
     readonly Widget statusGroup;
@@ -12,10 +13,10 @@ sealed class FateCardTerms
 
     public FateCardTerms(Widget card, string heading, float top, float height)
     {
-        var header = Theme.Heading(card, heading, Theme.SmallText, Theme.look.brass).At(Anchor.Top, 0, top, Width, 18);
+        var header = Theme.Heading(card, heading, Theme.SmallText, Theme.look.brass).At(Anchor.Top, 0, top, Width, HeadingHeight);
         Theme.Box(header, Theme.look.brass.WithAlpha(0.35f)).At(Anchor.Left, 0, 0, 24, 1);
         Theme.Box(header, Theme.look.brass.WithAlpha(0.35f)).At(Anchor.Right, 0, 0, 24, 1);
-        var body = new Widget("Terms", card).At(Anchor.Top, 0, top - 20, Width, height);
+        var body = new Widget("Terms", card).At(Anchor.Top, 0, top - HeadingHeight, Width, height);
         text = Theme.Label(body, "", Theme.SmallText, align: Align.Center).Fill();
         statusGroup = new Widget("Status terms", body).Fill();
         statusDisplay = StatusDisplayUI.Build(statusGroup);

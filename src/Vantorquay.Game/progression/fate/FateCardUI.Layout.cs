@@ -4,7 +4,7 @@ namespace Vantorquay.Game.Progression;
 public sealed partial class FateCardUI
 {
     public const float Width = 184, Height = 344;
-    const float IconSize = 80;
+    const float IconSize = 80, TermsHeight = 53;
 
     /// <summary>A card's place on the table, empty until the card is dealt into it.</summary>
     public static FateCardUI Build(Widget row, FateDeckManager? deckManager)
@@ -21,8 +21,9 @@ public sealed partial class FateCardUI
         card.cardIcon = Theme.Icon(face, (Sprite?)null, IconSize).At(Anchor.Top, 0, -58);
         card.ribbon = Theme.Picture(face, "fate/ribbon").At(Anchor.Top, 0, -10);
         card.cardTitle = Theme.Outlined(card.ribbon, "", Theme.BodyText, Theme.look.paper).At(Anchor.Center, 0, 3, 150, 24);
-        card.cost = new FateCardTerms(face, "VQK_FATE_CARD_PRICE", -162, 54);
-        card.boon = new FateCardTerms(face, "VQK_FATE_CARD_GAIN", -238, 54);
+        // Each half has room for three lines of terms, and the boon's third line stays clear of the footer.
+        card.cost = new FateCardTerms(face, "VQK_FATE_CARD_PRICE", -160, TermsHeight);
+        card.boon = new FateCardTerms(face, "VQK_FATE_CARD_GAIN", -234, TermsHeight);
         card.footer = Theme.Heading(face, "", Theme.SmallText).At(Anchor.Bottom, 0, 13, 126, 18);
         card.cover = Theme.Box(face, BoxStyle.Solid(12), Theme.look.ink.WithAlpha(0.62f)).Fill(3);
         card.undiscoveredPanel = Theme.Box(face, BoxStyle.Solid(12), Theme.look.ink).Fill(3);

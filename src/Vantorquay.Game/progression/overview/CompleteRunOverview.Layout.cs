@@ -2,7 +2,8 @@ namespace Vantorquay.Game.Progression;
 
 public sealed partial class CompleteRunOverview
 {
-    const float StageRight = 300, FloorY = -196, FigureSize = 180, BowSpacing = 138;
+    // Four heroes take their bow side by side, each prop clear of the next, and the line still ends short of the right curtain.
+    const float StageRight = 300, FloorY = -196, FigureSize = 160, BowSpacing = 148;
 
     public VentureForwardButton returnButton;
 

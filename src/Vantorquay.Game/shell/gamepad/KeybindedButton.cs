@@ -4,7 +4,7 @@ namespace Vantorquay.Game.Shell;
 public sealed class KeybindedButton : InputModeFollower
 {
     private const int CooldownFrames = 3;
-    private const float IconSize = 28;
+    public const float IconSize = 28;
 
     /// <summary>The area that the button belongs to, if it should wait for that area's turn.</summary>
     public ControllerUIFocus? myFocus;

@@ -9,7 +9,7 @@ public static class SavedRunCheck
     private const int LargestStatusNumber = 1_000_000;
 
     /// <summary>What is wrong with the run, or none when it is sound.</summary>
-    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? TileFault(run) ?? BossFault(run) ?? StatusFault(run) ?? FighterFault(run);
+    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? TileFault(run) ?? BossFault(run) ?? StatusFault(run) ?? FighterFault(run) ?? OrderFault(run);
 
     private static string? PartyFault(GameplaySaveData run)
     {
@@ -82,6 +82,18 @@ public static class SavedRunCheck
             .Concat(fight.characters.Select(character => (character.character, character.currentHealth, character.maxHealth)));
         return heroes.Where(hero => hero.currentHealth > hero.maxHealth)
             .Select(hero => $"its hero {hero.character} has {hero.currentHealth} health of {hero.maxHealth} at most").FirstOrDefault();
+    }
+
+    /// <summary>
+    /// Only a boss takes several turns a round. Any other enemy listed at several places would leave its extra places
+    /// in the order when it falls, and the fight would go on with a body that has given up its tile.
+    /// </summary>
+    private static string? OrderFault(GameplaySaveData run)
+    {
+        var bestiary = Content.One<BestiaryDef>();
+        return run.encounterData.enemies
+            .Where(enemy => enemy.turnIdx.Count > 1 && bestiary.GetEnemyPrefabByName(enemy.enemyName) is { enemyType: not (eEnemyType.eBoss or eEnemyType.eGreatEvil) })
+            .Select(enemy => $"its enemy {enemy.enemyName} takes {enemy.turnIdx.Count} turns a round").FirstOrDefault();
     }
 
     private static string? BossFault(GameplaySaveData run)

@@ -52,19 +52,21 @@ public sealed class MapTests
         using var game = MapWalk.Begin();
         for (var step = 0; step < 18; step++)
             MapWalk.Pick(game, MapWalk.offeredTiles[0]);
-        var before = Describe();
+        var before = Describe(game);
 
         game.Restart(orderly: false);
         game.Click("Continue");
         game.WaitForScene(eScenes.eMap);
 
-        Assert.Equal(before, Describe());
+        Assert.Equal(before, Describe(game));
 
-        static string Describe()
+        static string Describe(GameDriver game)
         {
             var data = new GameplaySaveData { currentParty = PartyInfoHolder.instance.GetSavedParty() };
             map.WriteTo(data);
-            object[] state = [data, MapWalk.offeredTiles.Select(tile => tile.tileID)];
+            var sketches = game.world.scenes.AllObjects().OfType<Image>().Where(image => image is { name: "Sketch", active: true })
+                .Select(sketch => $"{sketch.sprite?.name} at {sketch.anchoredPosition}");
+            object[] state = [data, MapWalk.offeredTiles.Select(tile => tile.tileID), sketches];
             return JsonSerializer.Serialize(state, new JsonSerializerOptions { IncludeFields = true });
         }
     }

@@ -33,6 +33,20 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_relic_arrives_in_the_case_as_a_new_one_not_as_one_found()
+    {
+        game.FormParty();
+        party.ModifyGoldValue(12);
+        OpenShop();
+
+        game.Click(shop.minorShopOptions[0].buyButton);
+        game.WaitUntil(() => EquipRelicUIController.instance.isOpen);
+
+        Assert.NotNull(game.FindText("VQK_RELIC_CASE_TITLE_ONE"));
+        Assert.Null(game.FindText("VQK_SCRATCH_REWARD_WON_RELICS"));
+    }
+
+    [Fact]
     public void A_hero_who_joined_from_a_ticket_cannot_be_hired_from_the_counter_too()
     {
         game.FormParty();

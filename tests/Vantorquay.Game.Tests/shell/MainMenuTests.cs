@@ -14,7 +14,7 @@ public sealed class MainMenuTests : IDisposable
     public void Abandoning_a_run_asks_first(string answer, bool runStays)
     {
         SampleRun.RestartWith(game, run => run.currentMapCycle = 1);
-        Assert.NotNull(game.FindText(LocManager.Format("VQK_LOAD_GAME_PROGRESS", 1, 2)));
+        Assert.NotNull(game.FindText(LocManager.Format("VQK_LOAD_GAME_PROGRESS", 0, 2)));
 
         game.Click("AbandonRun");
         game.Click(answer);
@@ -22,6 +22,22 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal(runStays, SaveManager.instance!.HasSavedGameplayData());
         Assert.Equal(runStays, game.Find("Continue") is not null);
         Assert.Equal(runStays, game.Find("NewRun") is null);
+    }
+
+    [Fact]
+    public void The_saved_run_names_the_depth_that_its_fight_shows()
+    {
+        game.FormParty().StageFight();
+        var depth = MapHolder.instance.currentDepth;
+        var fightTitle = LocManager.Format("VQK_GAMEPLAY_DEPTH_DISPLAY", depth);
+        Assert.Contains(game.visibleTexts, text => text.EndsWith(fightTitle));
+
+        game.Restart(orderly: false);
+        Assert.NotNull(game.FindText(LocManager.Format("VQK_LOAD_GAME_PROGRESS", depth, 1)));
+        game.Click("Continue");
+        game.WaitForScene(eScenes.eGameplay);
+
+        Assert.Contains(game.visibleTexts, text => text.EndsWith(fightTitle));
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The run map at its start, midway, at the bosses and on a later pass.</summary>
+/// <summary>The run map at its start, midway, at the bosses, on a later pass, and that pass again after Continue.</summary>
 public sealed class MapShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
@@ -18,6 +18,11 @@ public sealed class MapShots : IShots
         save("map-bosses");
         Walk(3);
         save("map-second-pass");
+        game.Restart(orderly: false);
+        game.Click("Continue");
+        game.WaitForScene(eScenes.eMap);
+        game.StepSeconds(1);
+        save("map-continued");
 
         void Walk(int steps)
         {

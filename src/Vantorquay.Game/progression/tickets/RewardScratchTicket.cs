@@ -49,7 +49,7 @@ public sealed class RewardScratchTicket : ScratchTicket, IChecked
         var gold = rewards.Count(reward => reward == eScratchRewardTypes.eGold);
         var anyRelic = relicRewards.Exists(relic => relic is not null);
         promoText.text = gold > 0 ? LocManager.Format("VQK_SCRATCH_REWARD_WON_GOLD", gold)
-            : LocManager.GetLocText(anyRelic ? "VQK_RELIC_CASE_TITLE" : "VQK_SCRATCH_REWARD_WON_NOTHING");
+            : LocManager.GetLocText(anyRelic ? "VQK_SCRATCH_REWARD_WON_RELICS" : "VQK_SCRATCH_REWARD_WON_NOTHING");
         if (!anyRelic)
             return;
         DisableInteractButton(true);

@@ -32,6 +32,7 @@ public sealed partial class MapHolder
                     NearestUnspent(tile, depth - 1)?.LinkTo(tile, view.lineHolder);
             }
         }
+        view.ClearSketches([.. map.SelectMany(column => column)]);
     }
 
     private MapTileUI? NearestUnspent(MapTileUI tile, int depth)

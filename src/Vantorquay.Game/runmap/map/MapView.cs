@@ -7,13 +7,14 @@ public sealed class MapView : Component
     public const float Height = 530;
 
     private const float SheetHeight = 632, SidePanelWidth = 268, Margin = 64, GreatEvilWidth = 260;
-    private const float SketchPitch = 84, SketchClearance = 44;
+    private const float SketchPitch = 84, SketchClearance = 44, CompassInset = 40;
 
     public Widget mapHolder, lineHolder;
 
     private ScrollView mapScroll;
     private Widget sheet, paper, sketches;
     private Label caption;
+    private readonly List<(Image sketch, Vector2 spot)> sketchSpots = [];
     private GameplayTipsScroller gameplayTips;
 
     public Vector2 greatEvilPlace { get; private set; }
@@ -57,19 +58,43 @@ public sealed class MapView : Component
     /// <summary>Sketches countryside wherever the tiles and trails leave room.</summary>
     public void Decorate(List<MapTileUI> tiles)
     {
-        Theme.Picture(sketches, "map/compass").At(Anchor.Left, 0, -Height * 0.4f).opacity = 0.8f;
+        // Far enough in that the left roller, which overlaps the sheet, never covers a point of the compass.
+        Theme.Picture(sketches, "map/compass").At(Anchor.Left, CompassInset, -Height * 0.4f).opacity = 0.8f;
         Theme.Picture(sketches, "map/blight").At(Anchor.Left, greatEvilPlace.X, greatEvilPlace.Y).Pivot(Anchor.Center);
-        var trails = tiles.SelectMany(tile => tile.forwardTiles.Select(next => (from: tile.place, to: next.place))).ToList();
+        var pen = new Rng(SketchSeed(tiles));
         for (var x = 2 * SketchPitch; x < greatEvilPlace.X - GreatEvilWidth / 2; x += SketchPitch)
         {
             for (var y = -Height / 2 + 20; y < Height / 2; y += SketchPitch * 0.8f)
             {
-                var spot = new Vector2(x, y) + Rng.looks.InUnitCircle() * 14;
-                if (Rng.looks.value < 0.5f && trails.TrueForAll(trail => DistanceToTrail(spot, trail.from, trail.to) > SketchClearance)
-                    && tiles.TrueForAll(tile => Vector2.Distance(tile.place, spot) > 1.6f * SketchClearance * tile.widget.localScale.X))
-                    MapDecorSetter.Build(sketches).At(Anchor.Left, spot.X, spot.Y).Pivot(Anchor.Center);
+                var spot = new Vector2(x, y) + pen.InUnitCircle() * 14;
+                if (pen.value < 0.5f)
+                    sketchSpots.Add((MapDecorSetter.Build(sketches, pen).At(Anchor.Left, spot.X, spot.Y).Pivot(Anchor.Center), spot));
             }
         }
+        ClearSketches(tiles);
+    }
+
+    /// <summary>Shows only the sketches that no tile or trail covers. A new pass lays new trails, which rub out what they cross.</summary>
+    public void ClearSketches(List<MapTileUI> tiles)
+    {
+        var trails = tiles.SelectMany(tile => tile.forwardTiles.Select(next => (from: tile.place, to: next.place))).ToList();
+        foreach (var (sketch, spot) in sketchSpots)
+            sketch.SetActive(trails.TrueForAll(trail => DistanceToTrail(spot, trail.from, trail.to) > SketchClearance)
+                && tiles.TrueForAll(tile => Vector2.Distance(tile.place, spot) > 1.6f * SketchClearance * tile.widget.localScale.X));
+    }
+
+    /// <summary>
+    /// Where the sketches lie follows from the tiles, which a saved run keeps to the last bit, so that a continued run
+    /// shows the countryside it left. The fold is written out because the runtime's own string and tuple hashes change from one
+    /// start of the game to the next.
+    /// </summary>
+    private static int SketchSeed(List<MapTileUI> tiles)
+    {
+        var seed = 17;
+        foreach (var tile in tiles.OrderBy(tile => tile.tileID))
+            foreach (var part in (int[])[tile.tileID, (int)tile.tileType, BitConverter.SingleToInt32Bits(tile.place.X), BitConverter.SingleToInt32Bits(tile.place.Y)])
+                seed = unchecked((seed ^ part) * 16777619);
+        return seed;
     }
 
     public void ScrollTo(MapTileUI? tile, int cycle)

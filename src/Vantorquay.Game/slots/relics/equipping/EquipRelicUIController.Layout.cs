@@ -9,7 +9,7 @@ public sealed partial class EquipRelicUIController
         var controller = new EquipRelicUIController { relicCursor = Theme.Icon(cursorLayer, (Sprite?)null, 52).Hidden() };
         var box = Theme.Picture(root, "party/relic-case").Hidden();
         controller.panel = box.Add(new DefaultUIPanel());
-        Theme.Title(box, "VQK_RELIC_CASE_TITLE").At(Anchor.Top, 0, -34);
+        controller.title = Theme.Title(box).At(Anchor.Top, 0, -34);
         Theme.Outlined(box, "VQK_RELIC_CASE_HINT").At(Anchor.Top, 0, -78, 300, 46);
 
         var cushions = Theme.Row(box, spacing: 30).At(Anchor.Top, 0, -168);

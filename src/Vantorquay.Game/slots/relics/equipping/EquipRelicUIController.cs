@@ -9,6 +9,7 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
     public EquiptRelicObjective equiptRelicTutorial;
 
     BaseUIPanel panel;
+    Label title;
     Image relicCursor;
     RelicSlotUI? currentSelected;
     RelicSlotUI? dragDropLocation;
@@ -27,6 +28,8 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
         onDoneEquipting = callback;
         foreach (var (i, slot) in relicSlots.Index())
             slot.SetUpSlot(relics.ElementAtOrDefault(i), i);
+        // Relics come here from reward tickets and from the shop's counter alike, so the title tells neither story.
+        title.text = LocManager.GetLocText(relics.Count(relic => relic is not null) == 1 ? "VQK_RELIC_CASE_TITLE_ONE" : "VQK_RELIC_CASE_TITLE");
         SetCaseEquiptMode(true);
         panel.onOpen += EnableBackdrop;
         panel.onClose += HideBackdrop;

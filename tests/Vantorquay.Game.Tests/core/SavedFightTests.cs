@@ -100,6 +100,19 @@ public class SavedFightTests
         Assert.All(tiles, tile => Assert.True(tile.walkable && tile.occupied));
     }
 
+    [Fact]
+    public void An_ordinary_enemy_saved_with_a_second_turn_is_refused_as_a_boss_is_not()
+    {
+        using var fight = Fight.With(Hero(), Foe(Bestiary(template => !template.isBoss)));
+        SaveManager.instance.SaveGameplayData_FromEncounter(clear: false);
+        var run = SaveManager.instance.currentSave.gameplayData;
+        Assert.Null(SavedRunCheck.FindFault(run));
+
+        saved.enemies[0].turnIdx.Add(saved.enemies[0].turnIdx[0] + 1);
+
+        Assert.Equal($"its enemy {saved.enemies[0].enemyName} takes 2 turns a round", SavedRunCheck.FindFault(run));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

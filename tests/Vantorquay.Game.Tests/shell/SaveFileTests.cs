@@ -21,6 +21,7 @@ public sealed class SaveFileTests : IDisposable
         ["a path off the map"] = run => run.mapTileDatas[1].row[0].forwardConnections[0] = -7,
         ["a hero beyond the last level"] = run => run.currentParty[1].level = int.MaxValue,
         ["a hero with no health to have"] = run => run.currentParty[0].maxHealth = -4,
+        ["a hero with more health than it can have"] = run => run.currentParty[0].currentHealth = int.MaxValue,
         ["a status beyond any count"] = run => run.nextCombatPlayerStatuses.Add(new StatusSaveData { value = int.MinValue }),
     };
 

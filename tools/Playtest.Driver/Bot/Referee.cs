@@ -28,7 +28,7 @@ public sealed class Referee(GameDriver game)
         var (fight, party) = (TurnManager.instance, PartyInfoHolder.instance);
         var now = (SceneLoader.instance, MapHolder.instance?.currentDepth, party?.characters.Count, party?.currentGold,
             ScratchTicketPopup.instance?.GetTicketCount(), fight?.currentRounds, fight?.actingEntity,
-            fight?.TurnOrder.Sum(entity => entity.health.currentHealth), PlayerAbilityUI.instance?.GetUnusedAbilites());
+            fight?.TurnOrder.Sum(entity => (long)entity.health.currentHealth), PlayerAbilityUI.instance?.GetUnusedAbilites());
         idleSeconds = now.Equals(progress) ? idleSeconds + FramesBetweenLooks * game.frameSeconds : 0;
         progress = now;
         if (idleSeconds > PatienceSeconds)

@@ -52,6 +52,9 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
         {
             outcome = outcome with { quits = outcome.quits + 1 };
             game.Restart(orderly: fate.Chance(50));
+            // A file that play itself wrote must always be taken up again, however the power failed.
+            if (game.warnings.Find(warning => warning.StartsWith("The saved run cannot be played") || warning.StartsWith("The save file cannot be read")) is { } refusal)
+                throw new PlaytestException($"the game refused its own save: {refusal}");
             if (SaveManager.instance.HasSavedGameplayData())
                 ResumeCheck.Continue(bot);
         }

@@ -5,11 +5,6 @@ public sealed class ControllerUIFocus_Map : ControllerUIFocus
 {
     public MapHolder mapHolder;
 
-    public override Selectable? GetFocusTarget()
-    {
-        var target = mapHolder.validSelections.Find(tile => tile.button.interactable)?.button;
-        if (target is null)
-            Log.Error("No Map Options for Controller");
-        return target;
-    }
+    /// <summary>None from a pick until the room that it leads to is over: an arrow pressed in between selects nothing.</summary>
+    public override Selectable? GetFocusTarget() => mapHolder.validSelections.Find(tile => tile.button.interactable)?.button;
 }

@@ -9,7 +9,7 @@ public static class SavedRunCheck
     private const int LargestStatusNumber = 1_000_000;
 
     /// <summary>What is wrong with the run, or none when it is sound.</summary>
-    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? TileFault(run) ?? BossFault(run) ?? StatusFault(run) ?? FighterFault(run);
+    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? TileFault(run) ?? BossFault(run) ?? StatusFault(run) ?? FighterFault(run) ?? OrderFault(run);
 
     private static string? PartyFault(GameplaySaveData run)
     {
@@ -65,7 +65,10 @@ public static class SavedRunCheck
             .Select(status => $"a status {status.statusType} holds {status.value} for {status.duration} turns").FirstOrDefault();
     }
 
-    /// <summary>Levels and health that play never gives overflow the party's sums and turn a fighter's limits upside down.</summary>
+    /// <summary>
+    /// Levels and health that play never gives overflow the party's sums and turn a fighter's limits upside down. A hero's
+    /// health above its most, which every heal caps, would wrap round on the next heal and fell the hero it was meant for.
+    /// </summary>
     private static string? FighterFault(GameplaySaveData run)
     {
         var maxLevel = Content.One<MasterXPDef>().maxLevel;
@@ -73,7 +76,24 @@ public static class SavedRunCheck
             return $"its hero {member.character} is at level {member.level} with {member.maxHealth} health at most";
         var fight = run.encounterData;
         var healths = fight.characters.Select(character => character.maxHealth).Concat(fight.enemies.Select(enemy => enemy.maxHealth));
-        return healths.Any(health => health < 1) ? "a fighter in its fight has no health to lose" : null;
+        if (healths.Any(health => health < 1))
+            return "a fighter in its fight has no health to lose";
+        var heroes = run.currentParty.Select(member => (member.character, member.currentHealth, member.maxHealth))
+            .Concat(fight.characters.Select(character => (character.character, character.currentHealth, character.maxHealth)));
+        return heroes.Where(hero => hero.currentHealth > hero.maxHealth)
+            .Select(hero => $"its hero {hero.character} has {hero.currentHealth} health of {hero.maxHealth} at most").FirstOrDefault();
+    }
+
+    /// <summary>
+    /// Only a boss takes several turns a round. Any other enemy listed at several places would leave its extra places
+    /// in the order when it falls, and the fight would go on with a body that has given up its tile.
+    /// </summary>
+    private static string? OrderFault(GameplaySaveData run)
+    {
+        var bestiary = Content.One<BestiaryDef>();
+        return run.encounterData.enemies
+            .Where(enemy => enemy.turnIdx.Count > 1 && bestiary.GetEnemyPrefabByName(enemy.enemyName) is { enemyType: not (eEnemyType.eBoss or eEnemyType.eGreatEvil) })
+            .Select(enemy => $"its enemy {enemy.enemyName} takes {enemy.turnIdx.Count} turns a round").FirstOrDefault();
     }
 
     private static string? BossFault(GameplaySaveData run)

@@ -234,4 +234,22 @@ public sealed class StatusTests : IDisposable
             Assert.DoesNotMatch(@"VQK_|\{|-1", status.GetName(def) + status.GetDescription(def.description));
         }
     }
+
+    [Fact]
+    public void The_content_check_reports_a_blessing_that_is_missing_goes_off_as_it_lands_or_harms()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, "blessings.yaml"), """
+            - { kind: BlessingsDef, id: hasty, blessingPopCount: 0, blessingRange: 2, blessingHeal: 4 }
+            - { kind: BlessingsDef, id: cursed, blessingPopCount: 5, blessingRange: 2, blessingHeal: -4 }
+            - { kind: StatusDefinitionList, id: statuses }
+            """);
+
+        var findings = new ContentLibrary(folder.FullName, GameDriver.content.bakedFolder, typeof(BlessingsDef).Assembly).Check();
+
+        folder.Delete(recursive: true);
+        Assert.Single(findings, line => line.Contains("blessingPopCount must be at least 1"));
+        Assert.Single(findings, line => line.Contains("cannot be negative"));
+        Assert.Contains(findings, line => line.Contains("blessingsDef must say"));
+    }
 }

@@ -72,8 +72,9 @@ public sealed class StatusTests : IDisposable
     [Fact]
     public void Counters_go_off_at_their_count()
     {
+        var blessing = StatusGameplayLookup.instance.statusDefinitionList.blessingsDef;
         hero.health.AddStatus(new TimeCounter(7));
-        hero.health.AddStatus(new Blessings(4));
+        hero.health.AddStatus(new Blessings(blessing.blessingPopCount - 1));
         skirmish.ally.health.SetCurrentHealth(10);
         Assert.Equal(2, hero.health.statuses.Count);
 
@@ -83,7 +84,8 @@ public sealed class StatusTests : IDisposable
 
         Assert.Empty(hero.health.statuses.Concat(foe.health.statuses));
         Assert.Equal(1, hero.bonusTurnCount);
-        Assert.Equal((14, 1), (skirmish.ally.health.currentHealth, skirmish.ally.skillSheet.bonusDamage));
+        Assert.Equal((10 + blessing.blessingHeal, blessing.blessingBonusDamage),
+            (skirmish.ally.health.currentHealth, skirmish.ally.skillSheet.bonusDamage));
         Assert.Equal(-1, foe.skillSheet.bonusRange + foe.skillSheet.bonusMovement);
     }
 

@@ -72,8 +72,9 @@ public sealed class StatusTests : IDisposable
     [Fact]
     public void Counters_go_off_at_their_count()
     {
+        var blessing = StatusGameplayLookup.instance.statusDefinitionList.blessingsDef;
         hero.health.AddStatus(new TimeCounter(7));
-        hero.health.AddStatus(new Blessings(4));
+        hero.health.AddStatus(new Blessings(blessing.blessingPopCount - 1));
         skirmish.ally.health.SetCurrentHealth(10);
         Assert.Equal(2, hero.health.statuses.Count);
 
@@ -83,7 +84,8 @@ public sealed class StatusTests : IDisposable
 
         Assert.Empty(hero.health.statuses.Concat(foe.health.statuses));
         Assert.Equal(1, hero.bonusTurnCount);
-        Assert.Equal((14, 1), (skirmish.ally.health.currentHealth, skirmish.ally.skillSheet.bonusDamage));
+        Assert.Equal((10 + blessing.blessingHeal, blessing.blessingBonusDamage),
+            (skirmish.ally.health.currentHealth, skirmish.ally.skillSheet.bonusDamage));
         Assert.Equal(-1, foe.skillSheet.bonusRange + foe.skillSheet.bonusMovement);
     }
 
@@ -233,5 +235,23 @@ public sealed class StatusTests : IDisposable
             var def = StatusGameplayLookup.instance.statusDefinitionList.GetStatusData(status);
             Assert.DoesNotMatch(@"VQK_|\{|-1", status.GetName(def) + status.GetDescription(def.description));
         }
+    }
+
+    [Fact]
+    public void The_content_check_reports_a_blessing_that_is_missing_goes_off_as_it_lands_or_harms()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, "blessings.yaml"), """
+            - { kind: BlessingsDef, id: hasty, blessingPopCount: 0, blessingRange: 2, blessingHeal: 4 }
+            - { kind: BlessingsDef, id: cursed, blessingPopCount: 5, blessingRange: 2, blessingHeal: -4 }
+            - { kind: StatusDefinitionList, id: statuses }
+            """);
+
+        var findings = new ContentLibrary(folder.FullName, GameDriver.content.bakedFolder, typeof(BlessingsDef).Assembly).Check();
+
+        folder.Delete(recursive: true);
+        Assert.Single(findings, line => line.Contains("blessingPopCount must be at least 1"));
+        Assert.Single(findings, line => line.Contains("cannot be negative"));
+        Assert.Contains(findings, line => line.Contains("blessingsDef must say"));
     }
 }

@@ -15,6 +15,7 @@ public sealed class StatusDefinitionList : Definition
     public DudAbilityDef dudDef;
     public ClawDef clawDef;
     public WildDef wildDef;
+    public BlessingsDef blessingsDef;
 
     public StatusDef? GetStatusData(eStatusType statusType, int val) => statusType switch
     {
@@ -45,5 +46,6 @@ public sealed class StatusDefinitionList : Definition
         var owner = report.content.All<CharacterDef>().FirstOrDefault(hero => hero.characterType == eCharacter.eJackpot);
         report.Require(owner != null && owner.abilities.Contains(clawDef) && owner.abilities.Contains(wildDef),
             "clawDef and wildDef must be the jackpot hero's own");
+        report.Require(blessingsDef != null, "blessingsDef must say what a blessing gives");
     }
 }

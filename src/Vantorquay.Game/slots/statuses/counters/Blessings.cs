@@ -3,29 +3,27 @@ namespace Vantorquay.Game.Slots;
 /// <summary>Favour that, built up, heals and strengthens the party around its holder.</summary>
 public sealed class Blessings(int val) : BasePopStatus(eStatusType.eBlessing, val, eSpellFXType.ePaladin)
 {
-    public const int blessingPopCount = 5;
-    public const int blessingRange = 2;
-    public const int blessingHeal = 4;
-    public const int blessingBonusDamage = 1;
+    static BlessingsDef tuning => Content.One<StatusDefinitionList>().blessingsDef;
 
-    public override int stackPopCount => blessingPopCount;
+    public override int stackPopCount => tuning.blessingPopCount;
 
     protected override TextValue[] descriptionValues =>
     [
-        Show.Amount(blessingPopCount), Show.Heal(blessingHeal), Show.Heal(blessingBonusDamage),
-        Show.Stat(eBonusStatTypes.eBonusDamage), Show.Area(blessingRange),
+        Show.Amount(tuning.blessingPopCount), Show.Heal(tuning.blessingHeal), Show.Heal(tuning.blessingBonusDamage),
+        Show.Stat(eBonusStatTypes.eBonusDamage), Show.Area(tuning.blessingRange),
     ];
 
-    public override int GetRange() => blessingRange;
+    public override int GetRange() => tuning.blessingRange;
 
     protected override void PopEffect(Entity entity)
     {
         var node = entity.GetMyNode();
-        CodeAnimationController.instance.PlayAOE_Particle(node.worldPosition, blessingRange, spellFXType);
-        foreach (var member in TurnManager.instance.GetCharacterInRange(node, blessingRange, true))
+        var blessing = tuning;
+        CodeAnimationController.instance.PlayAOE_Particle(node.worldPosition, blessing.blessingRange, spellFXType);
+        foreach (var member in TurnManager.instance.GetCharacterInRange(node, blessing.blessingRange, true))
         {
-            member.skillSheet.ChangeBonusDamage(blessingBonusDamage);
-            member.health.Heal(blessingHeal, entity);
+            member.skillSheet.ChangeBonusDamage(blessing.blessingBonusDamage);
+            member.health.Heal(blessing.blessingHeal, entity);
         }
 
         base.PopEffect(entity);

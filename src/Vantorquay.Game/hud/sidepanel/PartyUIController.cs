@@ -21,6 +21,15 @@ public sealed class PartyUIController : Component, ISingleton
 
     public void CreatePartyUI(Character character) => GetDisplay()?.InitEntityDisplay(character);
 
+    // The heroes walk on one by one, so until a hero's card is dealt its seat stands blank rather than marked empty.
+    protected override void OnStart()
+    {
+        var members = Math.Min(PartyInfoHolder.instance?.characters.Count ?? 0, displaySlots.Count);
+        for (var i = 0; i < members; i++)
+            foreach (var mark in displaySlots[i].children)
+                mark.SetActive(false);
+    }
+
     EntityUIDisplay? GetDisplay()
     {
         var free = displays.FindIndex(display => !display.sceneObject.active);

@@ -31,6 +31,9 @@ public sealed class Label : Widget
     /// <summary>The room that the letters take, lines and their air included, in the type they end up in.</summary>
     public Vector2 textSize => LayoutFor(size).size;
 
+    /// <summary>The type size that the text is set in: its font size, or less where it shrank to fit its box.</summary>
+    public float typeSize => LayoutFor(size).typeSize;
+
     /// <summary>True when the text does not fit its fixed rectangle even in the smallest type it may shrink to.</summary>
     public bool overflows => Exceeds(LayoutFor(size), RoomIn(size));
 

@@ -101,6 +101,19 @@ public sealed class CompletedRunTests : IDisposable
         Assert.Contains($"{overview.totalPoints}", game.world.storage.Read(LocalGameServices.FileName));
     }
 
+    [Fact]
+    public void An_unlock_pop_up_leaves_the_score_in_sight()
+    {
+        OpenOverview();
+        game.Step();
+        AchievementManager.instance!.achievementDisplay.ShowAchievement(AchievementManager.instance.defeatGreatEvil);
+        game.StepSeconds(1);
+
+        var popUp = game.Find("Achievement pop-up")!.screenRect;
+        var score = game.FindAll<Image>().Single(image => image.sprite?.name == "ending/plaque").screenRect;
+        Assert.False(popUp.Intersect(score) is { width: > 0, height: > 0 }, $"the pop-up at {popUp} covers the score at {score}");
+    }
+
     void OpenOverview()
     {
         game.FormParty();

@@ -6,7 +6,7 @@ public sealed class FateCardLayoutTests
     const float FooterAir = 5;
 
     [Fact]
-    public void Every_fate_cards_terms_stand_clear_of_its_headings_and_its_footer()
+    public void Every_fate_cards_terms_keep_their_size_and_stand_clear_of_its_headings_and_its_footer()
     {
         using var game = GameDriver.AtMainMenu();
         var viewer = FateDeckViewer.Build(new Canvas("Codex", 50));
@@ -23,6 +23,8 @@ public sealed class FateCardLayoutTests
             var lines = game.FindAll<Label>().Where(label => label.text.Length > 0 && IsTermsOrHeading(label, face))
                 .Select(Letters).OrderByDescending(line => line.top).ToList();
             Assert.Equal(footer, lines[^1].text);
+            Assert.All(game.FindAll<Label>().Where(label => IsTermsOrHeading(label, face) && label.text.Length > 0),
+                label => Assert.True(label.typeSize >= Theme.SmallText, $"{def.cardTitle}: '{label.text}' shrank to {label.typeSize}"));
             foreach (var (upper, lower) in lines.Zip(lines.Skip(1)))
             {
                 var air = lower.text == footer ? FooterAir : 0;

@@ -18,6 +18,9 @@ public sealed partial class TextLayout
     public Vector2 size { get; private set; }
     public int lineCount => lines.Count;
 
+    /// <summary>The size of type that the text was last set in.</summary>
+    public float typeSize => source.style.size;
+
     /// <summary>The number of characters, tags not counted.</summary>
     public int characterCount => letters.Count;
 

@@ -24,7 +24,10 @@ sealed class FateCardTerms
         statusText = Theme.Label(statusGroup, "", Theme.SmallText).Fill(StatusBadge.Size + BadgeGap, 0, 0, 0);
     }
 
-    /// <summary>A status is shown by its icon and its name; its tooltip tells the rest.</summary>
+    /// <summary>
+    /// A status is shown by its icon and its name; its tooltip tells the rest. The name runs on after the terms, since
+    /// beside the badge a line of its own would leave the terms too little room at full size.
+    /// </summary>
     public void Show(string description, StatusBase? status)
     {
         text.SetActive(status is null);
@@ -32,7 +35,7 @@ sealed class FateCardTerms
         text.text = description;
         if (status is null || StatusBadge.DefinitionOf(status) is not { } def)
             return;
-        statusText.text = $"{description}<br>{RT.getColorWrappedString(status.GetName(def), CustomRTColors.statusName)}";
+        statusText.text = $"{description} {RT.getColorWrappedString(status.GetName(def), CustomRTColors.statusName)}";
         statusDisplay.ShowStatus(status, rayCastTarget: true);
     }
 }

@@ -20,11 +20,11 @@ public sealed partial class AchievementDisplay
         return display;
     }
 
-    // A room's ticket, counter or table stands where a fight has its turn order, so there the pop-up keeps to the top edge;
-    // elsewhere it stands beside the lesson cards of that corner, if any show.
+    // A room's ticket, counter or table, and the curtain call's score, stand where a fight has its turn order, so there the
+    // pop-up keeps to the top edge; elsewhere it stands beside the lesson cards of that corner, if any show.
     private void PlacePopup()
     {
-        var top = GlobalGameplayUI.instance is { hasOpenMapCover: true } ? RoomPopupTop : PopupTop;
+        var top = GlobalGameplayUI.instance is { hasOpenMapCover: true } || CompleteRunOverview.instance is not null ? RoomPopupTop : PopupTop;
         var right = PopupRight - (TutorialCanvas.instance?.runCornerWidth ?? 0);
         mask?.At(Anchor.TopRight, right, top, mask.sizeDelta.X, CardHeight + 20);
     }

@@ -6,7 +6,7 @@ sealed class TextureStore
     const long BudgetPixels = 16 * 1024 * 1024;
 
     /// <summary>How many pages are read at once, on as many threads, while the ones before them go to the device.</summary>
-    const int PagesReadAhead = 3;
+    const int PagesReadAhead = 2;
 
     readonly Gpu.GraphicsDevice device;
     readonly Gpu.Texture2D white;

@@ -1,7 +1,8 @@
 namespace Vantorquay.Desktop;
 
-/// <summary>The game needs a screen and has none.</summary>
-public sealed class NoDisplayException() : Exception("no display was found. Start it from a graphical desktop.");
+/// <summary>The game needs a screen and has none. SDL's reason, when it gives one, tells a display that refused from no display at all.</summary>
+public sealed class NoDisplayException(string? reason)
+    : Exception($"no display was found{(string.IsNullOrEmpty(reason) ? "" : $" ({reason})")}. Start it from a graphical desktop.");
 
 /// <summary>A window with a graphics device and nothing in it.</summary>
 public class BareWindow : Xna.Game
@@ -10,7 +11,7 @@ public class BareWindow : Xna.Game
     {
         // With no display SDL falls back to a driver that draws nowhere, and the game would run unseen.
         if (Sdl.videoDriver is null or "offscreen" or "dummy")
-            throw new NoDisplayException();
+            throw new NoDisplayException(Sdl.lastError);
         NativeHeap.GiveBackLargeBlocks();
         graphics = new Xna.GraphicsDeviceManager(this)
         {

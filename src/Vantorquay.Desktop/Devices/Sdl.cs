@@ -21,6 +21,9 @@ static unsafe class Sdl
 
     public static string? videoDriver => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver());
 
+    /// <summary>What SDL last had to say about a call that failed, such as a display that refused the window.</summary>
+    public static string? lastError => Marshal.PtrToStringUTF8(SDL_GetError());
+
     /// <summary>The two-letter code of the user's first language.</summary>
     public static string? preferredLanguage
     {
@@ -61,6 +64,7 @@ static unsafe class Sdl
     [DllImport(Library)] public static extern void SDL_AddEventWatch(EventWatch watch, nint userData);
     [DllImport(Library)] public static extern void SDL_DelEventWatch(EventWatch watch, nint userData);
     [DllImport(Library)] static extern nint SDL_GetCurrentVideoDriver();
+    [DllImport(Library)] static extern nint SDL_GetError();
     [DllImport(Library)] static extern nint* SDL_GetPreferredLocales();
     [DllImport(Library)] static extern void SDL_free(void* memory);
     [DllImport(Library)] static extern nint SDL_GL_GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);

@@ -14,6 +14,12 @@ public sealed class SaveFileTests : IDisposable
         ["a fourth pass"] = run => run.currentMapCycle = 3,
         ["standing on no tile"] = run => (run.currentDepth, run.currentTileID) = (3, -1),
         ["two tiles with one id"] = run => run.mapTileDatas[2].row[0].tileID = run.mapTileDatas[1].row[0].tileID,
+        ["standing on a tile that leads nowhere"] = run =>
+        {
+            var tile = run.mapTileDatas[1].row[0];
+            (run.currentDepth, run.currentTileID) = (2, tile.tileID);
+            tile.forwardConnections.Clear();
+        },
         ["a path to no tile"] = run => run.mapTileDatas[3].row[0].tileID = 5000,
         ["a tile in another column"] = run => run.mapTileDatas[4].row.Add(new MapTileData { tileID = 999 }),
         ["a tile under its neighbour"] = run => run.mapTileDatas[2].row[1].pos = run.mapTileDatas[2].row[0].pos + new Vector3(3, 4, 0),

@@ -29,7 +29,12 @@ public static class SavedRunCheck
         if (run.currentMapCycle is < 0 or > GameplaySaveData.LastMapCycle)
             return $"there is no pass {run.currentMapCycle}";
         var standsOnMap = run.currentDepth == 0 || Tiles(run).Any(tile => tile.tileID == run.currentTileID);
-        return standsOnMap ? null : $"its map has no tile {run.currentTileID} for the party to stand on";
+        if (!standsOnMap)
+            return $"its map has no tile {run.currentTileID} for the party to stand on";
+        // Short of the last column, the party's tile must lead on, or no tile would be offered to pick.
+        var standing = run.currentDepth == 0 ? null : Tiles(run).First(tile => tile.tileID == run.currentTileID);
+        return standing is { forwardConnections.Count: 0 } && standing.depth < run.mapTileDatas.Count - 1
+            ? $"its tile {standing.tileID}, where the party stands, leads nowhere" : null;
     }
 
     /// <summary>A tile listed twice or in another column, or a path to no tile, leaves the party on a map with no way on. Only the path to the great evil leads off the map.</summary>

@@ -95,6 +95,16 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_run_that_lost_its_mark_of_play_is_kept_aside_rather_than_written_over()
+    {
+        game.Launch();
+        SampleRun.RestartWith(game, run => run.valid = false);
+
+        Assert.True(game.CanClick(game.Find("NewRun")));
+        Assert.NotEmpty(SaveCodec.Read<GlobalSaveJson>(storage.Read(KeptCopy)!).gameplayData.currentParty);
+    }
+
+    [Fact]
     public void Play_after_a_snapshot_does_not_leak_into_it()
     {
         Assert.Null(SavedRunCheck.FindFault(SampleRun.Save(game.Launch())));

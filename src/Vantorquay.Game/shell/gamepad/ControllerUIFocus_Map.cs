@@ -5,6 +5,12 @@ public sealed class ControllerUIFocus_Map : ControllerUIFocus
 {
     public MapHolder mapHolder;
 
-    /// <summary>None from a pick until the room that it leads to is over: an arrow pressed in between selects nothing.</summary>
-    public override Selectable? GetFocusTarget() => mapHolder.validSelections.Find(tile => tile.button.interactable)?.button;
+    /// <summary>None from a pick until the room that it leads to is over, which the log notes for whoever reads it.</summary>
+    public override Selectable? GetFocusTarget()
+    {
+        var target = mapHolder.validSelections.Find(tile => tile.button.interactable)?.button;
+        if (target is null)
+            Log.Error("No Map Options for Controller");
+        return target;
+    }
 }

@@ -30,7 +30,7 @@ public sealed class SaveManager : Component, ISingleton
     {
         var loaded = storage.Exists(FileName) ? ReadFile() : null;
         currentSave = loaded ?? new GlobalSaveJson();
-        if (HasSavedGameplayData() && SavedRunCheck.FindFault(currentSave.gameplayData) is { } fault)
+        if (UnplayableRun() is { } fault)
         {
             Log.Warning($"The saved run cannot be played: {fault}");
             mustKeepFile = !storage.CopyAside(FileName);
@@ -39,6 +39,17 @@ public sealed class SaveManager : Component, ISingleton
         gameplaySaveManager.currentData = HasSavedGameplayData() ? currentSave.gameplayData : null;
         return loaded is not null;
     }
+
+    /// <summary>
+    /// Why the run in the file cannot be played, if it cannot. A run that ends is cleared whole, so a run record that
+    /// holds heroes or a map without being marked as in play has been damaged, and is kept like any other.
+    /// </summary>
+    private string? UnplayableRun() => currentSave.gameplayData switch
+    {
+        { valid: true } run => SavedRunCheck.FindFault(run),
+        { } run when run.currentParty.Count > 0 || run.mapTileDatas.Count > 0 => "it holds a party or a map but is not marked as a run in play",
+        _ => null,
+    };
 
     public void WriteDataToJson()
     {

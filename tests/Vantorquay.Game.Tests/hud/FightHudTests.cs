@@ -138,15 +138,19 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
-    public void On_the_pad_the_logs_button_hint_keeps_clear_of_its_close_button()
+    public void On_the_pad_each_button_hint_keeps_clear_of_the_buttons_around_it()
     {
         game.Press(Control.PadLeftStick);
         game.StepSeconds(0.5f);
         var controls = game.FindAll<Button>().ToList();
-        var log = game.Find("Combat log")!;
-        var hints = game.FindAll<Image>().Where(image => image.name == "Keybind" && image.sprite is not null && image.IsWithin(log)).ToList();
+        // The log's close button, the ability bar's side buttons and end turn stand close together.
+        var areas = new[] { "Combat log", "Ability bar" }.Select(name => game.Find(name)!).ToList();
+        var hints = game.FindAll<Image>()
+            .Where(image => image.name == "Keybind" && image.sprite is not null && areas.Any(image.IsWithin)).ToList();
 
-        Assert.NotEmpty(hints);
+        Assert.Contains(hints, hint => hint.IsWithin(areas[0]));
+        Assert.Contains(hints, hint => hint.IsWithin(game.Find("Move")!));
+        Assert.Contains(hints, hint => hint.IsWithin(game.Find("End turn")!));
         foreach (var hint in hints)
         {
             var room = hint.screenRect.Grow(4 * hint.screenRect.width / KeybindedButton.IconSize);

@@ -140,27 +140,14 @@ public sealed class FightHudTests : FightScreen
     [Fact]
     public void On_the_pad_each_button_hint_keeps_clear_of_the_buttons_around_it()
     {
-        game.Press(Control.PadLeftStick);
-        game.StepSeconds(0.5f);
-        var controls = game.FindAll<Button>().ToList();
         // The log's close button, the ability bar's side buttons and end turn stand close together.
-        var areas = new[] { "Combat log", "Ability bar" }.Select(name => game.Find(name)!).ToList();
-        var hints = game.FindAll<Image>()
-            .Where(image => image.name == "Keybind" && image.sprite is not null && areas.Any(image.IsWithin)).ToList();
+        var hints = PadHints.ShownWithin(game, "Combat log", "Ability bar");
 
-        Assert.Contains(hints, hint => hint.IsWithin(areas[0]));
+        Assert.Contains(hints, hint => hint.IsWithin(game.Find("Combat log")!));
         Assert.Contains(hints, hint => hint.IsWithin(game.Find("Move")!));
         Assert.Contains(hints, hint => hint.IsWithin(game.Find("End turn")!));
-        foreach (var hint in hints)
-        {
-            var room = hint.screenRect.Grow(4 * hint.screenRect.width / KeybindedButton.IconSize);
-            // A hint may sit on a corner of its own button; beside it, or near another, it needs air.
-            var crowded = controls.Where(control => !(hint.IsWithin(control) && Touch(hint.screenRect, control.screenRect)) && Touch(room, control.screenRect));
-            Assert.True(!crowded.Any(), $"the hint on {hint.parent} crowds {string.Join(", ", crowded)}");
-        }
+        PadHints.AssertClear(game, hints);
     }
-
-    static bool Touch(Rect a, Rect b) => a.Intersect(b) is { width: > 0, height: > 0 };
 
     sealed class UnknownStatus() : StatusBase((eStatusType)999, 1, 1, eSpellFXType.eSlash);
 }

@@ -149,5 +149,27 @@ public sealed class FightHudTests : FightScreen
         PadHints.AssertClear(game, hints);
     }
 
+    // The bar is drawn over the board, so a number that rose into it would be lost under the portraits.
+    [Fact]
+    public void A_number_rising_over_the_back_row_is_read_beneath_the_turn_order_bar()
+    {
+        var (camera, effects) = (Camera.main!, BroadcastEffectsManager.instance!);
+        var edge = TurnOrderUI.instance!.lowerEdge!.Value;
+        var sight = camera.ScreenPointToRay(new Vector2(game.world.screenSize.X / 2, edge - 4));
+        var distance = Vector3.Distance(camera.sceneObject.position, hero.sceneObject.position);
+        effects.PlayDamageNumber(5, sight.origin + sight.direction * distance);
+
+        var highest = float.MinValue;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            foreach (var number in game.FindAll<FloatingDamageNumber>())
+                highest = Math.Max(highest, camera.WorldToScreenPoint(number.sceneObject.position + GamePlayCamera.screenUp * effects.headroom).Y);
+        }
+
+        Assert.NotEqual(float.MinValue, highest);
+        Assert.True(highest <= edge + 0.5f, $"a number rose to {highest}, over the bar's edge at {edge}");
+    }
+
     sealed class UnknownStatus() : StatusBase((eStatusType)999, 1, 1, eSpellFXType.eSlash);
 }

@@ -138,25 +138,38 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
-    public void On_the_pad_the_logs_button_hint_keeps_clear_of_its_close_button()
+    public void On_the_pad_each_button_hint_keeps_clear_of_the_buttons_around_it()
     {
-        game.Press(Control.PadLeftStick);
-        game.StepSeconds(0.5f);
-        var controls = game.FindAll<Button>().ToList();
-        var log = game.Find("Combat log")!;
-        var hints = game.FindAll<Image>().Where(image => image.name == "Keybind" && image.sprite is not null && image.IsWithin(log)).ToList();
+        // The log's close button, the ability bar's side buttons and end turn stand close together.
+        var hints = PadHints.ShownWithin(game, "Combat log", "Ability bar");
 
-        Assert.NotEmpty(hints);
-        foreach (var hint in hints)
-        {
-            var room = hint.screenRect.Grow(4 * hint.screenRect.width / KeybindedButton.IconSize);
-            // A hint may sit on a corner of its own button; beside it, or near another, it needs air.
-            var crowded = controls.Where(control => !(hint.IsWithin(control) && Touch(hint.screenRect, control.screenRect)) && Touch(room, control.screenRect));
-            Assert.True(!crowded.Any(), $"the hint on {hint.parent} crowds {string.Join(", ", crowded)}");
-        }
+        Assert.Contains(hints, hint => hint.IsWithin(game.Find("Combat log")!));
+        Assert.Contains(hints, hint => hint.IsWithin(game.Find("Move")!));
+        Assert.Contains(hints, hint => hint.IsWithin(game.Find("End turn")!));
+        PadHints.AssertClear(game, hints);
     }
 
-    static bool Touch(Rect a, Rect b) => a.Intersect(b) is { width: > 0, height: > 0 };
+    // The bar is drawn over the board, so a number that rose into it would be lost under the portraits.
+    [Fact]
+    public void A_number_rising_over_the_back_row_is_read_beneath_the_turn_order_bar()
+    {
+        var (camera, effects) = (Camera.main!, BroadcastEffectsManager.instance!);
+        var edge = TurnOrderUI.instance!.lowerEdge!.Value;
+        var sight = camera.ScreenPointToRay(new Vector2(game.world.screenSize.X / 2, edge - 4));
+        var distance = Vector3.Distance(camera.sceneObject.position, hero.sceneObject.position);
+        effects.PlayDamageNumber(5, sight.origin + sight.direction * distance);
+
+        var highest = float.MinValue;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            foreach (var number in game.FindAll<FloatingDamageNumber>())
+                highest = Math.Max(highest, camera.WorldToScreenPoint(number.sceneObject.position + GamePlayCamera.screenUp * effects.headroom).Y);
+        }
+
+        Assert.NotEqual(float.MinValue, highest);
+        Assert.True(highest <= edge + 0.5f, $"a number rose to {highest}, over the bar's edge at {edge}");
+    }
 
     sealed class UnknownStatus() : StatusBase((eStatusType)999, 1, 1, eSpellFXType.eSlash);
 }

@@ -162,6 +162,17 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(shown, open.Count());
     }
 
+    [Fact]
+    public void On_the_pad_a_lesson_cards_button_hint_keeps_clear_of_its_cross()
+    {
+        new FightSetUp { heroes = ["warrior"], level = 1, hasLearned = false }.Enter(game);
+        game.WaitUntil(() => PlayerAbilityUI.instance?.acceptsInput == true, 120);
+        var hints = PadHints.ShownWithin(game, "Lesson");
+
+        Assert.Contains(hints, hint => hint.IsWithin(game.Find("Dismiss lesson")!));
+        PadHints.AssertClear(game, hints);
+    }
+
     // Four heroes' sheets after a fight reach in under the party's panel, where the level-up card stands.
     [Fact]
     public void The_level_up_card_narrows_to_keep_clear_of_a_full_partys_sheets()

@@ -4,6 +4,10 @@ public sealed partial class PlayerAbilityUI
 {
     private const float ReelIconSize = 46, TrayTop = 146, SideOffset = 204;
 
+    // The side buttons stand in two rows; a lower button's pad hint rises above its corner only as far as leaves air
+    // under the button above it, and a key hint stands on its button's bottom edge rather than hanging under it.
+    private const float LowerRowHeight = 78, UpperRowY = LowerRowHeight + 8, HintAir = 4;
+
     public readonly List<PlayerAbilityButton> abilityButtons = [];
     public Button endTurnButton, delayTurnButton, movementButton;
     public TurnHint hint;
@@ -48,35 +52,35 @@ public sealed partial class PlayerAbilityUI
 
     private void BuildMovement()
     {
-        movementButton = SideButton(Theme.Button(bonusButtonsHolder, "", GoToMovementState), "Move", -1, 0, 104, 78);
+        movementButton = SideButton(Theme.Button(bonusButtonsHolder, "", GoToMovementState), "Move", -1, 0, 104, LowerRowHeight);
         Theme.Heading(movementButton.content, "VQK_HUD_MOVE", Theme.SmallText, Theme.look.brass).At(Anchor.Top, 0, -9);
         var count = Theme.Row(movementButton.content, 4).At(Anchor.Bottom, 0, 9);
         Theme.Icon(count, "icons/speed", 30, Theme.look.paper);
         currentMoveText = Theme.Heading(count, size: 30);
         movementHighlight = Theme.Box(movementButton, BoxStyle.Outline(9, 3), HudStyle.current.allyFrameColor).Fill();
-        InputDisplay.Build(movementButton, InputActions.SelectMovement).widget.At(Anchor.BottomLeft, -8, -6);
-        KeybindedButton.On(movementButton, eKeybindType.eUIConfirm, justIcon: true);
+        InputDisplay.Build(movementButton, InputActions.SelectMovement).widget.At(Anchor.BottomLeft, -8, 0);
+        LowerRowHint(KeybindedButton.On(movementButton, eKeybindType.eUIConfirm, justIcon: true));
 
-        var reels = SideButton(Theme.Button(bonusButtonsHolder, "VQK_HUD_REELS", ToggleCurrentReel), "Reels", -1, 86, 104, 38);
+        var reels = SideButton(Theme.Button(bonusButtonsHolder, "VQK_HUD_REELS", ToggleCurrentReel), "Reels", -1, UpperRowY, 104, 38);
         AddIcon(reels, "hud/reels");
         KeybindedButton.On(reels, eKeybindType.eDpadUp);
     }
 
     private void BuildTurnButtons()
     {
-        delayTurnButton = SideButton(Theme.Button(bonusButtonsHolder, "VQK_HUD_DELAY", DelayPlayerTurn), "Delay", 1, 86, 132, 38);
+        delayTurnButton = SideButton(Theme.Button(bonusButtonsHolder, "VQK_HUD_DELAY", DelayPlayerTurn), "Delay", 1, UpperRowY, 132, 38);
         AddIcon(delayTurnButton, "hud/hourglass");
         TooltipDisplay.On(delayTurnButton, "VQK_HUD_DELAY", "VQK_HUD_DELAY_DESC");
         KeybindedButton.On(delayTurnButton, eKeybindType.eDelayTurn);
 
-        var glow = SideButton(Theme.Box(bonusButtonsHolder, BoxStyle.Glow(9, 16)), "End turn pulse", 1, 0, 132, 78).Hidden();
+        var glow = SideButton(Theme.Box(bonusButtonsHolder, BoxStyle.Glow(9, 16)), "End turn pulse", 1, 0, 132, LowerRowHeight).Hidden();
         endTurnColorLerper = glow.Add(new ConstantColorLerp { target = glow }.Tuned("end-turn"));
-        endTurnButton = SideButton(Theme.PrimaryButton(bonusButtonsHolder, "VQK_HUD_END_TURN", EndTurnCheck), "End turn", 1, 0, 132, 78);
+        endTurnButton = SideButton(Theme.PrimaryButton(bonusButtonsHolder, "VQK_HUD_END_TURN", EndTurnCheck), "End turn", 1, 0, 132, LowerRowHeight);
         endTurnButton.label!.fontSize = Theme.HeadingText;
         var fill = Theme.Box(endTurnButton, Theme.look.brass, 2).Across(Anchor.Bottom, 7, 4, margin: 10).Hidden();
         endTurnFill = fill.Add(new ConstantUIFill { fillTarget = fill }.Tuned("end-turn"));
-        InputDisplay.Build(endTurnButton, InputActions.EndTurn).widget.At(Anchor.BottomRight, 8, -6);
-        KeybindedButton.On(endTurnButton, eKeybindType.eEndTurn, justIcon: true);
+        InputDisplay.Build(endTurnButton, InputActions.EndTurn).widget.At(Anchor.BottomRight, 8, 0);
+        LowerRowHint(KeybindedButton.On(endTurnButton, eKeybindType.eEndTurn, justIcon: true));
     }
 
     private void BuildReelStrip()
@@ -104,6 +108,9 @@ public sealed partial class PlayerAbilityUI
         (button as Selectable)?.Unselectable();
         return button.Named(name).At(Anchor.Bottom, side * (SideOffset + width / 2), FightHud.Margin + y, width, height);
     }
+
+    private static void LowerRowHint(KeybindedButton key) =>
+        key.keybindIcon!.At(Anchor.TopLeft, -KeybindedButton.IconSize / 3, UpperRowY - LowerRowHeight - HintAir - 1);
 
     private static void AddIcon(Button button, string sprite)
     {

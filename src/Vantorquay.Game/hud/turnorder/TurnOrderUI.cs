@@ -14,6 +14,9 @@ public sealed partial class TurnOrderUI : Component, ISingleton
 
     private readonly Stack<TurnOrderDisplay> parked = [];
 
+    /// <summary>The bar's lower edge in window pixels from the bottom, while the bar shows.</summary>
+    public float? lowerEdge => container.visible && container.activeInHierarchy ? container.screenRect.y : null;
+
     public void UpdateTurnOrderForCombat(List<Entity> turnOrder, int activeTurnIdx) =>
         SetDisplaysToDisplayOrder(turnOrder, activeTurnIdx);
 

@@ -11,6 +11,9 @@ public sealed class BroadcastEffectsManager : Component, ISingleton
 
     public float speed;
 
+    /// <summary>How far a pop-up reaches above the point it flies by, which must stay under the turn order bar.</summary>
+    public float headroom;
+
     private static ObjectPoolManager pools => ObjectPoolManager.instance;
 
     public float GetInterval() => displayHeight / speed;
@@ -41,8 +44,22 @@ public sealed class BroadcastEffectsManager : Component, ISingleton
 
     private IEnumerator RunBroadcastAnimation(PooledObject popUp, Vector3 start)
     {
+        var up = GamePlayCamera.screenUp;
+        // Over the back row the rise would end under the turn order bar, which is drawn over the board: the pop-up
+        // then flies the same way from lower down, so that all of it is read beneath the bar.
+        start -= up * ReachUnderBar(start + up * yHeightEnd);
         popUp.sceneObject.position = start;
-        yield return CodeAnimationController.instance.LerpTo(popUp.sceneObject, start + GamePlayCamera.screenUp * yHeightEnd, speed);
+        yield return CodeAnimationController.instance.LerpTo(popUp.sceneObject, start + up * yHeightEnd, speed);
         popUp.returnToPool();
+    }
+
+    /// <summary>How far up the screen, in the world's units, a pop-up at this point reaches past the bar's lower edge.</summary>
+    private float ReachUnderBar(Vector3 place)
+    {
+        if (Camera.main is not { } camera || TurnOrderUI.instance?.lowerEdge is not { } edge)
+            return 0;
+        var at = camera.WorldToScreenPoint(place).Y;
+        var perUnit = camera.WorldToScreenPoint(place + GamePlayCamera.screenUp).Y - at;
+        return perUnit > 0 ? Math.Max(0, (at - edge) / perUnit + headroom) : 0;
     }
 }

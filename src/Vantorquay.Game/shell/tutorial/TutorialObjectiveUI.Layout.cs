@@ -21,7 +21,8 @@ public sealed partial class TutorialObjectiveUI
     private void ShowKeyRoom(bool key) =>
         titleEnd.Sized(CrossInset + CrossSize + TitleGap - Padding - RowGap + (key ? KeyGap : 0), 1);
 
-    const float Padding = 14, RowGap = 10, CrossSize = 26, CrossInset = 6, TitleGap = 4, KeyGap = 30;
+    // The pad's button stands beside the cross with air enough that the two read as two marks.
+    const float Padding = 14, RowGap = 10, CrossSize = 26, CrossInset = 6, TitleGap = 4, KeyGap = KeybindedButton.IconSize + 8;
 
     public static TutorialObjectiveUI Build(Widget holder)
     {

@@ -112,6 +112,28 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, aiming.GetCurrentProgress());
     }
 
+    // The cards stand over the right end of the road, where the bosses and the Great Evil wait: scrolled to that end,
+    // the map shows every tile clear of them, even with two cards stacked.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    public void Every_map_tile_can_be_scrolled_out_from_under_the_lesson_cards(int width, int height)
+    {
+        game.world.screenSize = new(width, height);
+        game.FormParty();
+        tutorial.cameraControlsObjective.TriggerTutorialObjective();
+        game.StepSeconds(1);
+        Assert.Equal(["selectMapTile", "cameraControls"], cards);
+        game.FindAll<ScrollView>().Single(view => view.name == "Parchment").value = 1;
+        game.StepSeconds(0.1f);
+
+        var shown = TutorialCanvas.instance!.activeDisplays.Where(card => card.sceneObject.active).Select(card => card.widget.canvasRect).ToList();
+        var tiles = game.FindAll<MapTileUI>().Select(tile => tile.widget.canvasRect).ToList();
+        Assert.Contains(tiles, tile => tile.width > 90);
+        foreach (var card in shown)
+            Assert.All(tiles, tile => Assert.True(tile.Intersect(card).width * tile.Intersect(card).height == 0, $"a tile at {tile.center} lies under a card"));
+    }
+
     [Fact]
     public void A_room_folds_away_the_older_cards_that_do_not_fit_under_the_party_panel_and_opens_them_when_it_closes()
     {

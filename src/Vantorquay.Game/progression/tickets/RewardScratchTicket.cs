@@ -47,10 +47,16 @@ public sealed class RewardScratchTicket : ScratchTicket, IChecked
     {
         // The foil is gone, so the caption says what the ticket paid instead of asking for a rub.
         var gold = rewards.Count(reward => reward == eScratchRewardTypes.eGold);
-        var anyRelic = relicRewards.Exists(relic => relic is not null);
-        promoText.text = gold > 0 ? LocManager.Format("VQK_SCRATCH_REWARD_WON_GOLD", gold)
-            : LocManager.GetLocText(anyRelic ? "VQK_SCRATCH_REWARD_WON_RELICS" : "VQK_SCRATCH_REWARD_WON_NOTHING");
-        if (!anyRelic)
+        var relics = relicRewards.Count(relic => relic is not null);
+        promoText.text = (gold, relics) switch
+        {
+            ( > 0, 1) => LocManager.Format("VQK_SCRATCH_REWARD_WON_GOLD_AND_RELIC", gold),
+            ( > 0, > 1) => LocManager.Format("VQK_SCRATCH_REWARD_WON_GOLD_AND_RELICS", gold, relics),
+            ( > 0, _) => LocManager.Format("VQK_SCRATCH_REWARD_WON_GOLD", gold),
+            (_, > 0) => LocManager.GetLocText("VQK_SCRATCH_REWARD_WON_RELICS"),
+            _ => LocManager.GetLocText("VQK_SCRATCH_REWARD_WON_NOTHING"),
+        };
+        if (relics == 0)
             return;
         DisableInteractButton(true);
         EquipRelicUIController.instance.InitiateRelicEquipt(relicRewards, OnDoneEquiptingRelics);

@@ -14,6 +14,7 @@ public sealed class MapView : Component
     private ScrollView mapScroll;
     private Widget sheet, paper, sketches;
     private Label caption;
+    private float sheetLength, paperLength;
     private readonly List<(Image sketch, Vector2 spot)> sketchSpots = [];
     private GameplayTipsScroller gameplayTips;
 
@@ -50,9 +51,33 @@ public sealed class MapView : Component
     {
         var columns = MapTileUI.Size * 3 * totalDepth;
         greatEvilPlace = new(columns + GreatEvilWidth / 4, 0);
-        sheet.Sized(Margin + columns + GreatEvilWidth, SheetHeight);
-        for (var laid = 0f; laid < sheet.sizeDelta.X;)
-            laid += Theme.Picture(paper, "map/parchment").sizeDelta.X - 1;
+        sheetLength = Margin + columns + GreatEvilWidth;
+        LaySheet(sheetLength);
+    }
+
+    // A lesson card pinned over the map's right end would hide the last tiles, the bosses among them, however far the
+    // map is scrolled: the sheet runs on past them by as much as the cards reach in, so that any tile can be scrolled
+    // out from under them.
+    protected override void Update()
+    {
+        if (sheetLength > 0)
+            LaySheet(sheetLength + RoomForLessons());
+    }
+
+    private float RoomForLessons()
+    {
+        var cards = TutorialCanvas.instance?.runCornerWidth ?? 0;
+        if (cards <= 0 || mapScroll.canvas is not { } canvas)
+            return 0;
+        return MathF.Max(0, cards - (canvas.size.X - mapScroll.canvasRect.xMax));
+    }
+
+    private void LaySheet(float length)
+    {
+        if (sheet.sizeDelta.X != length)
+            sheet.Sized(length, SheetHeight);
+        while (paperLength < length)
+            paperLength += Theme.Picture(paper, "map/parchment").sizeDelta.X - 1;
     }
 
     /// <summary>Sketches countryside wherever the tiles and trails leave room.</summary>

@@ -26,7 +26,6 @@ public partial class SceneObject
 
     public bool activeInHierarchy { get; private set; }
     public bool isDestroyed { get; private set; }
-    public int siblingIndex => siblings.IndexOf(this);
 
     internal bool isKept { get; private set; }
 

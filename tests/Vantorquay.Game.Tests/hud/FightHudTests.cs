@@ -31,7 +31,8 @@ public sealed class FightHudTests : FightScreen
         var (delayed, spin) = (hero, hero.GetTurnHandler().currentAbilities.ToList());
         var nextRound = TurnManager.instance!.GetCorrectTurnOrder();
         var rest = nextRound.Skip(nextRound.IndexOf(delayed) + 1);
-        var slain = enemies[0];
+        // One that dies for good: an enemy that rises again keeps its place in the order while it lies.
+        var slain = enemies.First(enemy => enemy is not ReviveEnemy);
         game.Click("Delay");
         slain.health.TakeDamage(999, null);
         game.StepSeconds(0.4f);

@@ -109,10 +109,12 @@ public sealed class CodexTests : IDisposable
     }
 
     [Theory]
-    [InlineData("OpenCodex", "Codex burning")]
+    [InlineData("OpenCodex", null)]
     [InlineData("OpenLeaderboard", "LeaderboardBack")]
-    public void The_pad_walks_into_a_panel_and_comes_back_to_the_button_that_opened_it(string opener, string inside)
+    public void The_pad_walks_into_a_panel_and_comes_back_to_the_button_that_opened_it(string opener, string? inside)
     {
+        // The codex opens on the roster's first hero, whichever that is.
+        inside ??= $"Codex {Content.One<MasterCharacterDef>().availableCharacters[0].id}";
         game.Press(Control.PadDown);
         for (var step = 0; step < 10 && UiEvents.instance!.selected?.name != opener; step++)
             game.Press(Control.PadDown);

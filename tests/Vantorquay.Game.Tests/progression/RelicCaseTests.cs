@@ -57,6 +57,8 @@ public sealed class RelicCaseTests : IDisposable
         game.Press(Control.PadLeftStick);
         relicCase.InitiateRelicEquipt([relic], null);
         var slots = sidePanel.GetInspectPanel().relicSlots;
+        // Only a cushion with a relic on it takes a press, so only it shows the pad's button.
+        Assert.Equal([true, false], relicCase.relicSlots.Take(2).Select(HintShown));
 
         game.PadPress(relicCase.relicSlots[0].button);
         game.PadPress(slots[0].button);
@@ -67,6 +69,8 @@ public sealed class RelicCaseTests : IDisposable
         game.PadPress(slots[1].button);
         Assert.Same(relic, members[1].relics[1]);
     }
+
+    static bool HintShown(RelicSlotUI slot) => slot.button.Get<KeybindedButton>()!.keybindIcon is { visible: true, activeInHierarchy: true };
 
     static BaseRelicInst PlainRelic(int index) =>
         Content.All<BaseRelicDef>().Select(def => def.GetInst()).Where(relic => !relic.IsSoulbound()).ElementAt(index);

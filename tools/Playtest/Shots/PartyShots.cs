@@ -57,6 +57,9 @@ public sealed class PartyShots : IShots
         game.Click(found[1].button);
         game.Hover(sidePanel.GetInspectPanel().relicSlots[1].widget);
         Settled("party-relics");
+        game.Press(Control.PadLeftStick);
+        Settled("party-relics-pad");
+        game.Hover(sidePanel.GetInspectPanel().relicSlots[1].widget);
         game.Press(Control.MouseRight);
         game.ClickAndConfirm("VQK_RELIC_CASE_DONE");
 

@@ -30,8 +30,6 @@ public sealed partial class GridVisualizer
     public Entity? GetCurrentSelectedEntity() =>
         PointerHit(Layers.Actor)?.collider.sceneObject.Get<Entity>() ?? GetCurrentEntityAtNode(currentNode);
 
-    public List<Entity> GetEntitiesInNode(IEnumerable<Node> nodes) => [.. nodes.Select(GetCurrentEntityAtNode).OfType<Entity>()];
-
     protected override void Update()
     {
         if (!active || cursorView is null)

@@ -41,6 +41,9 @@ public sealed class KeybindedButton : InputModeFollower
 
     public void DisplayKeybindButton(bool gamepad) => keybindIcon?.SetActive(gamepad);
 
+    /// <summary>Hides the picture while its button takes no press, whatever the device.</summary>
+    public void EnableKeybindIcon(bool val) => keybindIcon?.visible = val;
+
     public void SetBinding()
     {
         if (isAttached || VQKInput.instance is not { } input)

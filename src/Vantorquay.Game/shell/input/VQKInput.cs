@@ -15,10 +15,8 @@ public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
     public bool confirmClick => GetActionDown(InputActions.ConfirmClick);
     public bool specialTargetClick => GetActionDown(InputActions.SpecialTargettingClick);
     public bool settingsClick => GetActionDown(InputActions.OpenSettings);
-    public bool focusCameraClick => GetActionDown(InputActions.FocusCameraClick);
     public bool skipClick => GetActionDown(InputActions.SkipClick);
     public bool softSkip => GetActionDown(InputActions.SoftSkip);
-    public bool endTurnClick => GetActionDown(InputActions.EndTurn);
     public float uiScrollVert => controller.GetAxis(InputActions.UIScrollVert);
     public float uiScrollHorz => controller.GetAxis(InputActions.UIScrollHorz);
 

@@ -7,11 +7,6 @@ public class EnemyModifyBonusStatBehaviour : EnemyGainShieldBehaviour
     public int statAmount;
     public int statDuration;
 
-    public void ModifyBonusStat(Entity target) => target.skillSheet.ChangeBonusStat(bonusStatType, statAmount);
-
-    public void ModifyBonusStatWithDuration(Entity target) =>
-        target.health.AddStatus(SkillSheet.GetStatModeType(bonusStatType, statAmount, statDuration));
-
     public override string GetBehaviorDescription() =>
         Describe("VQK_ENEMY_PLAIN_STAT", Amount(statAmount), Turns(statDuration), StatName(bonusStatType));
 }

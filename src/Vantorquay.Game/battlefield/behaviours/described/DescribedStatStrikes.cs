@@ -18,11 +18,6 @@ public class EnemyDealDamageModifyBonusStat : EnemyDealDamageBehaviour
     public int statDuration;
     public bool targetSelf;
 
-    public void ModifyBonusStat(Entity target) => target.skillSheet.ChangeBonusStat(eBonusStat, statAmount);
-
-    public void ModifyBonusStatWithDuration(Entity target) =>
-        target.health.AddStatus(SkillSheet.GetStatModeType(eBonusStat, statAmount, statDuration));
-
     public override string GetBehaviorName() => LocManager.GetLocText(eBonusStat switch
     {
         eBonusStatTypes.eBonusDamage => statAmount > 0 ? "VQK_ENEMY_PLAIN_POWER_STRIKE" : "VQK_ENEMY_PLAIN_DRAINING_STRIKE",
@@ -58,14 +53,6 @@ public sealed class EnemyDealDamageModifyBonusStatAOE : EnemyDealDamageBehaviour
     public override List<Entity> GetSubTargets() => GetNearby(true, aoeRange);
 
     public override int GetNodeRange() => aoeRange;
-
-    public void ModifyBonusStat(Entity target) => target.skillSheet.ChangeBonusStat(bonusStatType, statAmount);
-
-    public void ModifyBonusStatWithDuration(Entity target)
-    {
-        if (bonusStatType is eBonusStatTypes.eBonusDamage or eBonusStatTypes.eBonusMove)
-            target.health.AddStatus(SkillSheet.GetStatModeType(bonusStatType, statAmount, statDuration));
-    }
 
     public override string GetBehaviorDescription() =>
         DescribeDamage("VQK_ENEMY_PLAIN_DAMAGE_RALLY", damage, Area(aoeRange), Amount(statAmount), StatName(bonusStatType));

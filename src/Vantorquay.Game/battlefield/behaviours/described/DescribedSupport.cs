@@ -57,8 +57,6 @@ public sealed class EnemyBuffOtherBehaviour : EnemyGainShieldBehaviour
     public List<eBonusStatTypes> possibleBuffTypes = [];
     public int buffStrikes;
 
-    public void AddBonusStat(Entity target) => target.skillSheet.ChangeBonusStat(Rng.rules.Pick(possibleBuffTypes), 1);
-
     public override string GetBehaviorDescription() => Describe("VQK_ENEMY_PLAIN_BOOST", Times(buffStrikes));
 }
 
@@ -78,12 +76,6 @@ public sealed class EnemySummonMinionBehaviour : DescribedBehaviour
     public EnemyTemplate minionPrefab;
 
     private const int spawnRange = 5;
-
-    public void SpawnMinion()
-    {
-        if (NavGrid.instance.GetValidSpawnOptions(MyNode(), spawnRange) is [var node, ..])
-            SummoningBehaviour.JoinFight(minionPrefab.PlaceAt(node.worldPosition));
-    }
 
     public override string GetBehaviorDescription() =>
         Describe("VQK_ENEMY_PLAIN_SUMMON", Healing(spawnAmount), Area(spawnRange));

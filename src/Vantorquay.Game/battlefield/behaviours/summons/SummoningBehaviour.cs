@@ -17,11 +17,6 @@ public abstract class SummoningBehaviour : EnemyBaseBehaviour
     {
         var minion = template.PlaceAt(node.worldPosition);
         AscencionManager.instance?.HandleMinionEliteModifier(minion, alwaysCountsAsMinion);
-        JoinFight(minion);
-    }
-
-    internal static void JoinFight(Enemy minion)
-    {
         TurnManager.instance.AddEntityDuringCombat(minion);
         MasterAudioController.instance.PlayEnemySpawn();
     }

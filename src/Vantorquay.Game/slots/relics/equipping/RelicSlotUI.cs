@@ -9,9 +9,12 @@ public sealed class RelicSlotUI : TooltipSource
 
     Image relicIcon;
     Image frame;
+    KeybindedButton keybindedButton;
     bool equiptMode;
     BaseRelicInst? currRelic;
     CharacterStatsInst? myInst;
+
+    const float HintShare = 0.42f, HintInset = 2;
 
     public bool acceptsRelic => equiptMode && myInst is not null && !holdsSoulbound;
 
@@ -62,6 +65,8 @@ public sealed class RelicSlotUI : TooltipSource
     {
         equiptMode = val;
         button.interactable = val && (!fromInventory || currRelic is not null);
+        // With a pad, the slots that take a press now show the button that presses them.
+        keybindedButton.EnableKeybindIcon(button.interactable);
         relicIcon.opacity = fromInventory && controller?.GetCurrentSelected() == this ? 0.3f : 1;
     }
 
@@ -81,6 +86,10 @@ public sealed class RelicSlotUI : TooltipSource
             frame = Theme.Box(well, BoxStyle.Outline(Theme.look.well.radius, 2.5f)).Fill(),
             button = Theme.BareButton(well, name).Fill(),
         };
+        slot.keybindedButton = KeybindedButton.On(slot.button, eKeybindType.eUIConfirm, justIcon: true);
+        // Inside the slot's own corner: the sheet's slots sit close together, under their heading.
+        var hint = size * HintShare;
+        slot.keybindedButton.keybindIcon!.At(Anchor.BottomRight, -HintInset, HintInset, hint, hint);
         slot.ShowOnHover(slot.button, slot.ShowTooltip);
         slot.button.onSelect = slot.ShowTooltip;
         slot.button.onDeselect = slot.HideTooltip;

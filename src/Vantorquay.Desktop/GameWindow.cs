@@ -39,6 +39,8 @@ public sealed class GameWindow : BareWindow
     protected override void LoadContent()
     {
         renderer = new FrameRenderer(GraphicsDevice);
+        renderer.Warm();
+        sound.Open();
         Sdl.SetMinimumSize(Window.Handle, DisplayChoice.smallest);
         // The pictures are known well before the world is made, and the wait for it is spent here.
         WindowIcon.Set(Window.Handle, content.GetAwaiter().GetResult().sprites);

@@ -12,6 +12,19 @@ sealed class SoundOutput : IDisposable
     readonly Dictionary<AudioSource, Voice> voices = [];
     bool hasNoDevice;
 
+    /// <summary>Opens the sound device, which takes a while, at a time when the game is waiting anyway.</summary>
+    public void Open()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+        }
+        catch (NoAudioHardwareException)
+        {
+            // The first sound to load meets the same lack, and tells the log, which needs the world that is not yet made.
+        }
+    }
+
     public void Follow(AudioMixer mixer)
     {
         foreach (var (source, voice) in voices)

@@ -34,6 +34,18 @@ public sealed class FrameRenderer(Gpu.GraphicsDevice device)
         copier.End();
     }
 
+    /// <summary>
+    /// Draws one clear quad, so that the drawing code is compiled and the device's shaders are built while the world is
+    /// still being made, rather than in the first frame, which clears the quad away.
+    /// </summary>
+    public void Warm()
+    {
+        var list = new DrawList();
+        list.Begin(new Vector2(screenSize.x, screenSize.y));
+        list.Quad(null, new Rect(0, 0, 1, 1), new Rect(0, 0, 1, 1), Matrix3x2.Identity, color: 0);
+        DrawToScreen(list);
+    }
+
     public void SavePng(DrawList list, string path)
     {
         var picture = DrawSmoothly(list);

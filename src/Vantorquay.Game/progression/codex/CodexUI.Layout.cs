@@ -14,11 +14,9 @@ public sealed partial class CodexUI
         Theme.RuledTitle(content, "VQK_CODEX_TITLE");
 
         var tabRow = Theme.Row(content, 10);
-        var pages = new Widget("Pages", content).Across(Anchor.Top, 0, PageHeight);
-        codex.AddTab(tabRow, FateTab, FateDeckViewer.Build(pages).widget);
-        codex.AddTab(tabRow, CharacterTab, CharacterCodexViewer.Build(pages).widget);
-        codex.AddTab(tabRow, RelicTab, RelicCodexViewer.Build(pages).widget);
-        codex.AddTab(tabRow, EnemyTab, EnemyCodexViewer.Build(pages).widget);
+        codex.pages = new Widget("Pages", content).Across(Anchor.Top, 0, PageHeight);
+        for (var tab = FateTab; tab <= EnemyTab; tab++)
+            codex.AddTab(tabRow, tab);
         codex.AddTabTurners(tabRow);
 
         Theme.PrimaryButton(content, "VQK_MENU_BACK", codex.HideCodex).Named("CodexBack");
@@ -26,11 +24,21 @@ public sealed partial class CodexUI
         return codex;
     }
 
-    private void AddTab(Widget row, int tab, Widget page)
+    private void AddTab(Widget row, int tab)
     {
         var button = Theme.Button(row, tabNames[tab], () => DisplayTab(tab)).Named($"CodexTab{tab}");
         button.navigable = false;
-        tabs[tab] = (button, page);
+        tabs[tab].button = button;
+    }
+
+    // The pages hold every fate card, hero, relic and enemy, which the main menu need not wait for on its way to the
+    // screen: they are made when the codex first opens.
+    private void BuildPages()
+    {
+        tabs[FateTab].panel = FateDeckViewer.Build(pages).widget;
+        tabs[CharacterTab].panel = CharacterCodexViewer.Build(pages).widget;
+        tabs[RelicTab].panel = RelicCodexViewer.Build(pages).widget;
+        tabs[EnemyTab].panel = EnemyCodexViewer.Build(pages).widget;
     }
 
     // The shoulder buttons turn the pages, so that the pad's stick stays with the entries.

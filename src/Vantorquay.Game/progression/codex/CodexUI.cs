@@ -9,14 +9,17 @@ public sealed partial class CodexUI : Component
     public Color selectedPanelColor = Color.white;
 
     private DefaultUIPanel codexPanel;
+    private Widget pages;
 
     // By tab number.
-    private readonly (Button button, Widget panel)[] tabs = new (Button, Widget)[EnemyTab + 1];
+    private readonly (Button button, Widget? panel)[] tabs = new (Button, Widget)[EnemyTab + 1];
 
     public bool isOpen => codexPanel.IsActive();
 
     public void ShowCodex()
     {
+        if (tabs[CharacterTab].panel is null)
+            BuildPages();
         DisplayTab(CharacterTab);
         codexPanel.UnhidePanel();
     }
@@ -27,12 +30,12 @@ public sealed partial class CodexUI : Component
     {
         foreach (var (button, panel) in tabs)
         {
-            panel.SetActive(false);
+            panel!.SetActive(false);
             button.color = unselectedPanelColor;
         }
         if (tab is < 0 or > EnemyTab)
             return;
-        tabs[tab].panel.SetActive(true);
+        tabs[tab].panel!.SetActive(true);
         tabs[tab].button.color = selectedPanelColor;
         MasterControllerUI.ForceControllerRefresh();
     }

@@ -12,6 +12,7 @@ public sealed class DamagesVerb : IVerb
 {
     private const int SampleSaves = 4;
     private const float SecondsAfterContinue = 60;
+    private const string ReadWithNoRun = "read, with no run";
 
     public string usage => "damages [--count N] [--seed S] [--samples S] [--threads T]";
 
@@ -28,6 +29,7 @@ public sealed class DamagesVerb : IVerb
         }
 
         var outcomes = new ConcurrentDictionary<string, int>();
+        var runless = new ConcurrentBag<int>();
         BotOptions.PlayEach(arguments, report,
             prepare: (game, seed) => File.WriteAllBytes(game.world.storage.PathOf(SaveManager.FileName), Damaged(seed).bytes),
             play: (game, seed) =>
@@ -35,7 +37,10 @@ public sealed class DamagesVerb : IVerb
                 var (kind, bytes) = Damaged(seed);
                 try
                 {
-                    outcomes.AddOrUpdate($"{kind}: {Start(game, bytes, seed)}", 1, (_, count) => count + 1);
+                    var outcome = Start(game, bytes, seed);
+                    outcomes.AddOrUpdate($"{kind}: {outcome}", 1, (_, count) => count + 1);
+                    if (outcome == ReadWithNoRun)
+                        runless.Add(seed);
                 }
                 catch (PlaytestException fault)
                 {
@@ -47,6 +52,8 @@ public sealed class DamagesVerb : IVerb
         report.Set("saves", arguments.Number("--count", 1));
         foreach (var (outcome, count) in outcomes.OrderBy(pair => pair.Key))
             report.Set(outcome, count);
+        // Every sample held a run, so a damaged file that reads as holding none is worth a look: each can be made again alone.
+        report.Set($"{ReadWithNoRun}, seeds", runless.Order().ToArray());
     }
 
     /// <summary>Checks the start on a damaged file, and continues the run if one is offered.</summary>
@@ -81,7 +88,7 @@ public sealed class DamagesVerb : IVerb
         {
             (true, _) => "kept aside",
             (false, true) => "continued",
-            (false, false) => "read, with no run",
+            (false, false) => ReadWithNoRun,
         };
     }
 

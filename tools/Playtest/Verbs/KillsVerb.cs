@@ -28,6 +28,7 @@ public sealed class KillsVerb : IVerb
         twin.WaitUntil(() => twin.Find<Slider>() is not null);
         var sliders = twin.FindAll<Slider>().Select(slider => (twin.PointAt(slider), slider.screenRect)).Select(pair => pair.screenRect).ToArray();
 
+        using var display = new HeldDisplay();
         using var home = new TemporaryFolder();
         var folder = Path.Combine(home.path, GameWindow.Title);
         Directory.CreateDirectory(folder);

@@ -6,13 +6,13 @@ namespace Vantorquay.Playtest;
 
 /// <summary>
 /// Damages saves that bots left behind, in every way that a file gets damaged, and starts the game on each with no window.
-/// The game must start, Continue must work or not be offered, and whatever it cannot use must be kept aside with a word in the log.
+/// The game must start, Continue must work or not be offered, and whatever it cannot use must be kept aside with a word in the log:
+/// as every sample holds a run, a file that offers none has lost something and must have been kept.
 /// </summary>
 public sealed class DamagesVerb : IVerb
 {
     private const int SampleSaves = 4;
     private const float SecondsAfterContinue = 60;
-    private const string ReadWithNoRun = "read, with no run";
 
     public string usage => "damages [--count N] [--seed S] [--samples S] [--threads T]";
 
@@ -29,7 +29,6 @@ public sealed class DamagesVerb : IVerb
         }
 
         var outcomes = new ConcurrentDictionary<string, int>();
-        var runless = new ConcurrentBag<int>();
         BotOptions.PlayEach(arguments, report,
             prepare: (game, seed) => File.WriteAllBytes(game.world.storage.PathOf(SaveManager.FileName), Damaged(seed).bytes),
             play: (game, seed) =>
@@ -37,10 +36,7 @@ public sealed class DamagesVerb : IVerb
                 var (kind, bytes) = Damaged(seed);
                 try
                 {
-                    var outcome = Start(game, bytes, seed);
-                    outcomes.AddOrUpdate($"{kind}: {outcome}", 1, (_, count) => count + 1);
-                    if (outcome == ReadWithNoRun)
-                        runless.Add(seed);
+                    outcomes.AddOrUpdate($"{kind}: {Start(game, bytes, seed)}", 1, (_, count) => count + 1);
                 }
                 catch (PlaytestException fault)
                 {
@@ -52,8 +48,6 @@ public sealed class DamagesVerb : IVerb
         report.Set("saves", arguments.Number("--count", 1));
         foreach (var (outcome, count) in outcomes.OrderBy(pair => pair.Key))
             report.Set(outcome, count);
-        // Every sample held a run, so a damaged file that reads as holding none is worth a look: each can be made again alone.
-        report.Set($"{ReadWithNoRun}, seeds", runless.Order().ToArray());
     }
 
     /// <summary>Checks the start on a damaged file, and continues the run if one is offered.</summary>
@@ -70,8 +64,11 @@ public sealed class DamagesVerb : IVerb
         var offered = game.CanClick(game.Find("Continue"));
         if (read is null && !keptWhole)
             throw new PlaytestException("the unreadable file was not kept aside");
-        if (read?.gameplayData.valid == true && !offered && !keptWhole)
-            throw new PlaytestException("the run was dropped and its file not kept aside");
+        // Every sample holds a run, so a file that offers none must have been kept.
+        if (!offered && !keptWhole)
+            throw new PlaytestException(read?.gameplayData.valid == true
+                ? "the run was dropped and its file not kept aside"
+                : "the file lost its run, and was read as holding none rather than kept aside");
 
         if (offered)
         {
@@ -84,12 +81,7 @@ public sealed class DamagesVerb : IVerb
         }
         if (storage.Exists(SaveManager.FileName))
             SaveCodec.Read<GlobalSaveJson>(storage.Read(SaveManager.FileName)!);
-        return (keptWhole, offered) switch
-        {
-            (true, _) => "kept aside",
-            (false, true) => "continued",
-            (false, false) => ReadWithNoRun,
-        };
+        return keptWhole ? "kept aside" : "continued";
     }
 
     private static GlobalSaveJson? Readable(byte[] damaged)

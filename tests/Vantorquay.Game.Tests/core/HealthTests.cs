@@ -46,6 +46,42 @@ public class HealthTests
         Assert.DoesNotContain(fight.Foe, fight.turns.TurnOrder);
     }
 
+    [Theory]
+    [InlineData("a hit", 1)]
+    [InlineData("a charge going off", 1)]
+    [InlineData("poison", 1)]
+    [InlineData("burning", 1)]
+    [InlineData("thorns", 1)]
+    [InlineData("the debug panel's wipe", 0)]
+    public void Every_road_to_death_counts_the_enemy_for_the_run_and_credits_its_killer(string road, int heroKills)
+    {
+        using var fight = Fight.With(Hero(), Foe(health: 10));
+        var (hero, foe) = (fight.Hero, fight.Foe);
+        switch (road)
+        {
+            case "a hit": foe.health.TakeDamage(99, hero); break;
+            case "a charge going off":
+                foe.health.AddStatus(new ChargeCounter(ChargeCounter.chargePopCount - 1, hero));
+                fight.AgeStatuses(foe);
+                break;
+            case "poison": foe.health.AddStatus(new PoisonCounter(foe.health.currentHealth, hero)); break;
+            case "burning":
+                foe.health.AddStatus(new Burning(99, 2, hero));
+                fight.TickStatuses(foe);
+                break;
+            case "thorns":
+                hero.health.AddStatus(new Thorns(99, hero));
+                hero.health.TakeDamage(1, foe);
+                break;
+            default: fight.turns.WipeEncounter(); break;
+        }
+
+        var (stats, run) = (GlobalRunData.instance.encounterStats, GlobalRunData.instance.runData);
+        Assert.True(foe.health.isDead);
+        Assert.Equal((1, 1), (stats.enemiesSlainThisCombat, run.totalEnemiesSlain));
+        Assert.Equal(heroKills, GlobalRunData.instance.GetCharacterTracker(hero.characterInst).totalKills);
+    }
+
     [Fact]
     public void A_status_whose_removal_kills_its_holder_is_undone_once()
     {

@@ -150,6 +150,34 @@ public sealed class FightHudTests : FightScreen
         PadHints.AssertClear(game, hints);
     }
 
+    [Fact]
+    public void A_pad_unplugged_mid_turn_lets_go_of_its_stick_and_trigger_and_hands_the_hints_back_to_keyboard_and_mouse()
+    {
+        var (input, camera) = (VQKInput.instance!, GamePlayCamera.instance!.sceneObject);
+        var padHints = PadHints.ShownWithin(game, "Ability bar");
+        Assert.NotEmpty(padHints);
+        Assert.Contains("[RT]", bar.hint.targettingDescriptionText.text);
+        game.Hold(Control.LeftStickRight);
+        game.Hold(Control.PadRightTrigger);
+        game.StepSeconds(0.2f);
+        Assert.NotEqual(Vector3.Zero, input.camAxis);
+
+        game.Send(new PadChanged(false));
+        var still = camera.position;
+        game.StepSeconds(0.5f);
+
+        Assert.Equal((Vector3.Zero, still), (input.camAxis, camera.position));
+        Assert.False(input.GetAction(InputActions.ConfirmClick));
+        Assert.Empty(game.visibleWidgets.Intersect(padHints));
+        Assert.Contains("[Right Click]", bar.hint.targettingDescriptionText.text);
+        Assert.True(bar.isChoosing);
+
+        // The keyboard carries on with the turn where the pad left it.
+        game.Press(Control.D1);
+        game.Step();
+        Assert.NotNull(hero.GetTurnHandler().selectedAbility);
+    }
+
     // The bar is drawn over the board, so a number that rose into it would be lost under the portraits.
     [Fact]
     public void A_number_rising_over_the_back_row_is_read_beneath_the_turn_order_bar()

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vantorquay.Game.Tests;
 
 public sealed class SaveFileTests : IDisposable
@@ -102,6 +104,46 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.True(game.CanClick(game.Find("NewRun")));
         Assert.NotEmpty(SaveCodec.Read<GlobalSaveJson>(storage.Read(KeptCopy)!).gameplayData.currentParty);
+    }
+
+    [Theory]
+    [InlineData("the run record removed")]
+    [InlineData("the run record emptied")]
+    [InlineData("the run record set to null")]
+    [InlineData("its mark removed")]
+    public void A_file_that_lost_its_run_record_is_kept_aside_with_a_word_in_the_log(string damage)
+    {
+        SampleRun.Save(game.Launch());
+        saves.AddUnlockedTutorialBit(eTutorialProgress.eTUT_SHOP);
+        var file = JsonNode.Parse(storage.Read(SaveManager.FileName)!)!.AsObject();
+        switch (damage)
+        {
+            case "the run record removed": file.Remove("gameplayData"); break;
+            case "the run record emptied": file["gameplayData"] = new JsonObject(); break;
+            case "the run record set to null": file["gameplayData"] = null; break;
+            default: file["gameplayData"]!.AsObject().Remove("valid"); break;
+        }
+        var damaged = file.ToJsonString();
+        storage.Write(SaveManager.FileName, damaged);
+        game.Restart();
+        saves.WriteDataToJson();
+
+        Assert.True(game.CanClick(game.Find("NewRun")));
+        Assert.False(game.CanClick(game.Find("Continue")));
+        Assert.Equal(damaged, storage.Read(KeptCopy));
+        Assert.Contains(game.warnings, warning => warning.Contains(KeptCopy));
+        Assert.Contains(eTutorialProgress.eTUT_SHOP, saves.GetSavedData().completedTutorialBits);
+    }
+
+    [Fact]
+    public void A_file_with_no_run_in_play_is_read_without_a_word()
+    {
+        game.Launch();
+        saves.AddUnlockedTutorialBit(eTutorialProgress.eTUT_SHOP);
+        game.Restart();
+
+        Assert.False(storage.Exists(KeptCopy));
+        Assert.DoesNotContain(game.warnings, warning => warning.Contains("run"));
     }
 
     [Fact]

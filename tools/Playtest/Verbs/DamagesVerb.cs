@@ -6,7 +6,8 @@ namespace Vantorquay.Playtest;
 
 /// <summary>
 /// Damages saves that bots left behind, in every way that a file gets damaged, and starts the game on each with no window.
-/// The game must start, Continue must work or not be offered, and whatever it cannot use must be kept aside with a word in the log.
+/// The game must start, Continue must work or not be offered, and whatever it cannot use must be kept aside with a word in the log:
+/// as every sample holds a run, a file that offers none has lost something and must have been kept.
 /// </summary>
 public sealed class DamagesVerb : IVerb
 {
@@ -63,8 +64,11 @@ public sealed class DamagesVerb : IVerb
         var offered = game.CanClick(game.Find("Continue"));
         if (read is null && !keptWhole)
             throw new PlaytestException("the unreadable file was not kept aside");
-        if (read?.gameplayData.valid == true && !offered && !keptWhole)
-            throw new PlaytestException("the run was dropped and its file not kept aside");
+        // Every sample holds a run, so a file that offers none must have been kept.
+        if (!offered && !keptWhole)
+            throw new PlaytestException(read?.gameplayData.valid == true
+                ? "the run was dropped and its file not kept aside"
+                : "the file lost its run, and was read as holding none rather than kept aside");
 
         if (offered)
         {
@@ -77,12 +81,7 @@ public sealed class DamagesVerb : IVerb
         }
         if (storage.Exists(SaveManager.FileName))
             SaveCodec.Read<GlobalSaveJson>(storage.Read(SaveManager.FileName)!);
-        return (keptWhole, offered) switch
-        {
-            (true, _) => "kept aside",
-            (false, true) => "continued",
-            (false, false) => "read, with no run",
-        };
+        return keptWhole ? "kept aside" : "continued";
     }
 
     private static GlobalSaveJson? Readable(byte[] damaged)

@@ -28,17 +28,30 @@ public sealed class KillsVerb : IVerb
         twin.WaitUntil(() => twin.Find<Slider>() is not null);
         var sliders = twin.FindAll<Slider>().Select(slider => (twin.PointAt(slider), slider.screenRect)).Select(pair => pair.screenRect).ToArray();
 
+        using var display = new HeldDisplay();
         using var home = new TemporaryFolder();
         var folder = Path.Combine(home.path, GameWindow.Title);
         Directory.CreateDirectory(folder);
         File.Copy(twin.world.storage.PathOf(SaveManager.FileName), Path.Combine(folder, SaveManager.FileName));
         var file = new Storage(folder);
 
-        var (caughtWriting, changed, volumes) = (0, 0, new HashSet<float>());
+        var (caughtWriting, changed, refused, volumes) = (0, 0, 0, new HashSet<float>());
         for (var kill = 1; kill <= count; kill++)
         {
             var before = file.Read(SaveManager.FileName);
-            using (var real = new RealGame(arguments.Subject("EXECUTABLE"), home.path, twin.world.screenSize))
+            RealGame real;
+            try
+            {
+                real = new RealGame(arguments.Subject("EXECUTABLE"), home.path, twin.world.screenSize);
+            }
+            catch (PlaytestException refusal)
+            {
+                // A start that opened no window is a fault of its own; the batch goes on, so that one does not hide the rest.
+                report.Fault($"start {kill}: {refusal.Message}");
+                refused++;
+                continue;
+            }
+            using (real)
             {
                 // The settings key opens and closes the panel, and every closing saves; a slider moved between gives a new file.
                 var errands = new List<string>();
@@ -67,6 +80,7 @@ public sealed class KillsVerb : IVerb
         report.Set("kills", count);
         report.Set("changedFile", changed);
         report.Set("caughtWriting", caughtWriting);
+        report.Set("startsWithNoWindow", refused);
         report.Set("volumesSaved", volumes.Count);
     }
 

@@ -20,6 +20,7 @@ public sealed class SmokeVerb : IVerb
         twin.PointAt(twin.Find<Slider>());
         var slider = twin.Find<Slider>().screenRect;
 
+        using var display = new HeldDisplay();
         using var home = new TemporaryFolder();
         using var real = new RealGame(arguments.Subject("EXECUTABLE"), home.path, twin.world.screenSize);
         var saveFile = Path.Combine(home.path, GameWindow.Title, SaveManager.FileName);

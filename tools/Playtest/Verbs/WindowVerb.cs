@@ -24,6 +24,7 @@ public sealed class WindowVerb : IVerb
         File.WriteAllBytes(twin.world.storage.PathOf(SaveManager.FileName), save);
         var resume = twin.Launch().PointAt(twin.Find("Continue")!);
 
+        using var display = new HeldDisplay();
         using var home = new TemporaryFolder();
         var folder = Directory.CreateDirectory(Path.Combine(home.path, GameWindow.Title)).FullName;
         var file = Path.Combine(folder, SaveManager.FileName);

@@ -60,7 +60,6 @@ public sealed partial class HealthBase : Component
 
         if (currentHealth > 0 || isDead) return false;
         Death(sender);
-        sender?.OnKill(entity);
         return true;
     }
 
@@ -81,6 +80,7 @@ public sealed partial class HealthBase : Component
         CombatLog.instance?.DisplayHealthRestoredLog(entity, amount);
     }
 
+    /// <summary>The one road to death, so that the killer is credited however the blow came, a hit or a poison.</summary>
     public void Death(Entity? killer)
     {
         if (isDead) return;
@@ -90,6 +90,7 @@ public sealed partial class HealthBase : Component
         onDeathKiller?.Invoke(killer);
         onDeathSelf?.Invoke(entity);
         CombatLog.instance?.DisplayEntityDeathLog(entity);
+        killer?.OnKill(entity);
     }
 
     public void Revive()

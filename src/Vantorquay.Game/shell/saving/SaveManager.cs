@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vantorquay.Game.Shell;
 
@@ -11,6 +12,9 @@ public sealed class SaveManager : Component, ISingleton
 
     // A damaged file that could not be set aside may be the only copy of the player's progress.
     private bool mustKeepFile;
+
+    // Every file the game writes says whether a run is in play; one that does not has lost that part of itself.
+    private bool runRecordLost;
 
     public GlobalSaveJson currentSave { get; private set; } = new();
 
@@ -42,12 +46,14 @@ public sealed class SaveManager : Component, ISingleton
 
     /// <summary>
     /// Why the run in the file cannot be played, if it cannot. A run that ends is cleared whole, so a run record that
-    /// holds heroes or a map without being marked as in play has been damaged, and is kept like any other.
+    /// holds heroes or a map without being marked as in play has been damaged, and is kept like any other; so is a
+    /// file whose run record, or its mark, is gone, as nothing then shows whether it held a run.
     /// </summary>
     private string? UnplayableRun() => currentSave.gameplayData switch
     {
         { valid: true } run => SavedRunCheck.FindFault(run),
         { } run when run.currentParty.Count > 0 || run.mapTileDatas.Count > 0 => "it holds a party or a map but is not marked as a run in play",
+        _ when runRecordLost => "the file has lost the record of its run, or the mark of whether one is in play",
         _ => null,
     };
 
@@ -135,7 +141,10 @@ public sealed class SaveManager : Component, ISingleton
     {
         try
         {
-            return SaveCodec.Read<GlobalSaveJson>(storage.Read(FileName) ?? "");
+            var text = storage.Read(FileName) ?? "";
+            var save = SaveCodec.Read<GlobalSaveJson>(text);
+            runRecordLost = JsonNode.Parse(text)![nameof(GlobalSaveJson.gameplayData)]?[nameof(GameplaySaveData.valid)] is null;
+            return save;
         }
         catch (JsonException error)
         {

@@ -47,6 +47,20 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
+    public void A_hero_who_fells_the_last_enemy_early_is_told_that_ending_the_turn_wins_the_fight()
+    {
+        var hint = bar.hint.targettingDescriptionText;
+        game.Step(2);
+        Assert.DoesNotContain("win the fight", hint.text);
+
+        enemies.ToList().ForEach(enemy => enemy.health.TakeDamage(999, null));
+        game.StepSeconds(0.4f);
+
+        Assert.Contains("win the fight", hint.text);
+        Assert.Contains(hint, game.visibleWidgets);
+    }
+
+    [Fact]
     public void The_inspection_panel_follows_only_the_fighter_it_names_and_hovering_survives_an_inspection()
     {
         game.Hover(game.Find<TurnOrderDisplay>(display => display.currentEntity == hero)!.widget);

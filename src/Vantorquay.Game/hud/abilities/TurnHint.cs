@@ -42,6 +42,8 @@ public sealed partial class TurnHint : Component
 
     private string? KeyFor(PlayerTurnHandler turn, int unusedAbilities)
     {
+        // The fight is won only when the turn ends, so a hero who fells the last enemy early must be told to end it.
+        if (TurnManager.instance?.IsCombatOver() == true) return "VQK_HINT_FIGHT_WON";
         var canMove = turn.currentMoveLeft > 0 && !turn.disableMovement;
         if (turn.turnState == eTurnState.eTargetSelection && turn.validTargets.Count == 0 && !IsSelfCast(turn))
             return canMove ? "VQK_HINT_OUT_OF_REACH" : "VQK_HINT_NO_TARGET";

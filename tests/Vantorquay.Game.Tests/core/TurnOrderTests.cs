@@ -19,6 +19,8 @@ public class TurnOrderTests
 
         Assert.Equal([boss, c, boss, b, a, boss], fight.PassTurns(6));
         Assert.Equal([boss], fight.turns.GetEnemyEntities());
+        var log = CombatLog.instance!.widget.SelfAndDescendants().OfType<Label>().Select(label => label.text);
+        Assert.Single(log, line => line.Contains("rolls 20 initiative"));
     }
 
     [Theory]

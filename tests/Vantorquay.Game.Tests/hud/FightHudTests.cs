@@ -47,6 +47,25 @@ public sealed class FightHudTests : FightScreen
         Assert.False(bar.delayTurnButton.interactable);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hero_who_fells_the_last_enemy_early_is_told_that_ending_the_turn_wins_the_fight(bool shardsDrop)
+    {
+        var hint = bar.hint.targettingDescriptionText;
+        game.Step(2);
+        Assert.DoesNotContain("win the fight", hint.text);
+
+        var shards = SoulShardManager.instance!;
+        (shards.lockSoulShards, shards.actualSoulShardChance) = (!shardsDrop, 100);
+        enemies.ToList().ForEach(enemy => enemy.health.TakeDamage(999, null));
+        game.StepSeconds(0.4f);
+
+        Assert.Contains("win the fight", hint.text);
+        Assert.Equal(shardsDrop, hint.text.Contains("soul shard"));
+        Assert.Contains(hint, game.visibleWidgets);
+    }
+
     [Fact]
     public void The_inspection_panel_follows_only_the_fighter_it_names_and_hovering_survives_an_inspection()
     {

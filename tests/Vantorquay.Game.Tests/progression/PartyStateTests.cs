@@ -28,6 +28,20 @@ public sealed class PartyStateTests : IDisposable
         Assert.Equal((left, meter, earned), (party.currentGold, party.GetCurrentJackpotValue(), GlobalRunData.instance.runData.totalGold));
     }
 
+    [Theory]
+    [InlineData(12, 9, 5)]
+    [InlineData(9, 9, 0)]
+    [InlineData(4, 4, 0)]
+    public void A_member_who_leaves_takes_their_room_in_the_purse_and_the_rest_feeds_the_meter(int held, int left, int meter)
+    {
+        party.currentGold = held;
+        party.RemovePartyMember(party.characters[^1]);
+        Assert.Equal((left, meter), (party.currentGold, party.GetCurrentJackpotValue()));
+
+        party.ModifyGoldValue(1);
+        Assert.Equal(Math.Min(left + 1, 9), party.currentGold);
+    }
+
     [Fact]
     public void Shards_spill_into_the_meter_only_once_full_and_cost_more_each_time_up_to_a_limit()
     {

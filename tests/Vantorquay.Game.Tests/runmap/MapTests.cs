@@ -34,6 +34,21 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_tile_picked_out_of_turn_walks_on_from_its_column_and_the_map_turns_over_at_the_boss()
+    {
+        using var game = MapWalk.Begin();
+        MapWalk.Pick(game, MapWalk.offeredTiles[0]);
+
+        map.PickAnyMapTile();
+        MapWalk.Pick(game, map.GetRow(map.totalDepth - 2)[0]);
+        Assert.All(MapWalk.offeredTiles, tile => Assert.Equal(eRoomType.boss, tile.tileType));
+        MapWalk.Pick(game, MapWalk.offeredTiles[0]);
+
+        Assert.Equal(1, map.currentMapCycle);
+        Assert.All(MapWalk.offeredTiles, tile => Assert.Equal(0, tile.depth));
+    }
+
+    [Fact]
     public void The_last_tile_of_a_column_is_never_spent()
     {
         using var game = MapWalk.Begin();

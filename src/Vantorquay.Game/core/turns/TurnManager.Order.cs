@@ -25,9 +25,12 @@ public sealed partial class TurnManager
     /// <summary>Gives a boss one more turn in each round, just before the entry nearest to that initiative.</summary>
     public void AddEntityToEncounter(Entity entity, int iniativeVal)
     {
+        // A boss rolls once, however many turns a round gives it: the log tells the roll once.
+        var hasRolled = InitialCombatOrder.Contains(entity);
         var nearest = InitialCombatOrder.Index().MinBy(entry => Math.Abs(entry.Item.initiativeVal - iniativeVal));
         InitialCombatOrder.Insert(nearest.Index, entity);
-        AnnounceInitiative(entity);
+        if (hasRolled) orderBar.AddSpawnedEntity(InitialCombatOrder, turnIdx);
+        else AnnounceInitiative(entity);
     }
 
     /// <summary>A summoned or arriving enemy acts right after the current turn.</summary>

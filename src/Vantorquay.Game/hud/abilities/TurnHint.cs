@@ -43,6 +43,10 @@ public sealed partial class TurnHint : Component
     private string? KeyFor(PlayerTurnHandler turn, int unusedAbilities)
     {
         var canMove = turn.currentMoveLeft > 0 && !turn.disableMovement;
+        // The fight is won only when the turn ends, so a hero who fells the last enemy early must be told to end it;
+        // a shard still lying on the board is lost then, so it is named while the hero can walk.
+        if (TurnManager.instance?.IsCombatOver() == true)
+            return canMove && SoulShardManager.instance?.activeShards.Count > 0 ? "VQK_HINT_FIGHT_WON_SHARD" : "VQK_HINT_FIGHT_WON";
         if (turn.turnState == eTurnState.eTargetSelection && turn.validTargets.Count == 0 && !IsSelfCast(turn))
             return canMove ? "VQK_HINT_OUT_OF_REACH" : "VQK_HINT_NO_TARGET";
         if (turn.turnState != eTurnState.eMoveSelection) return targetKey;

@@ -25,6 +25,7 @@ public sealed partial class PartyInfoHolder
     {
         characters.Remove(member);
         onRecruitLost?.Invoke(member);
+        SpillGoldOverCap();
         AnnounceGold();
         PartyGameOverCheck();
         hasLostRecruit = true;
@@ -44,6 +45,7 @@ public sealed partial class PartyInfoHolder
             if (GetMatch(member, survivors) is not { } body)
             {
                 characters.Remove(member);
+                SpillGoldOverCap();
                 continue;
             }
 

@@ -154,8 +154,10 @@ public sealed partial class MapHolder : Component, ISingleton
             left.DisplayAsCurrentTile(false);
         }
 
+        // The walk goes on from the picked tile's own column, so a tile picked out of turn from the debug panel still
+        // brings the party to the boss and the map turns over.
         (currentTile, validSelections) = (tile, tile.forwardTiles);
-        currentDepth++;
+        currentDepth = tile.depth + 1;
         mapControllerFocus.CleanUpControllerFocus();
         if (tile.tileType == MapTileUI.eRoomType.boss)
             tile.ClearMapTile();

@@ -11,21 +11,26 @@ public sealed class CrowdedFightMeasure : IMeasure
     {
         using var game = GameDriver.AtMainMenu();
         var fight = EnterCrowdedFight(game);
-        var bot = new Bot(game, new BotStyle(), seed: 1);
         game.stepping += () => PartyInfoHolder.instance.ModifyCurrentJackpotFill(Unkillable);
-        // The first round is played unmeasured, while the runtime is still compiling.
-        bot.PlayUntil(() => fight.currentRounds > 0);
 
         var (logic, planning) = (new Timings(), new Timings());
+        var measuring = false;
         Entity? plannedFor = null;
         game.stepping += logic.Start;
         game.stepped += () =>
         {
+            if (!measuring)
+                return;
             studio.Compose(game.world);
             logic.Stop();
             if (fight.actingEntity != plannedFor && (plannedFor = fight.actingEntity) is Enemy enemy)
                 TimePlans(enemy, planning);
         };
+        // Made after the timing is hooked up, so that its referee's checks come after the frame has been timed.
+        var bot = new Bot(game, new BotStyle(), seed: 1);
+        // The first round is played unmeasured, while the runtime is still compiling.
+        bot.PlayUntil(() => fight.currentRounds > 0);
+        measuring = true;
         bot.PlayUntil(() => fight.currentRounds > Rounds);
         report.Set("logicMs", logic.Percentile(99));
         report.Set("planMs", planning.Percentile(99));

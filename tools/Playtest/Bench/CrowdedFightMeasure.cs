@@ -14,23 +14,22 @@ public sealed class CrowdedFightMeasure : IMeasure
         game.stepping += () => PartyInfoHolder.instance.ModifyCurrentJackpotFill(Unkillable);
 
         var (logic, planning) = (new Timings(), new Timings());
-        var measuring = false;
+        var warmingUp = true;
         Entity? plannedFor = null;
         game.stepping += logic.Start;
         game.stepped += () =>
         {
-            if (!measuring)
-                return;
             studio.Compose(game.world);
             logic.Stop();
-            if (fight.actingEntity != plannedFor && (plannedFor = fight.actingEntity) is Enemy enemy)
+            if (!warmingUp && fight.actingEntity != plannedFor && (plannedFor = fight.actingEntity) is Enemy enemy)
                 TimePlans(enemy, planning);
         };
         // Made after the timing is hooked up, so that its referee's checks come after the frame has been timed.
         var bot = new Bot(game, new BotStyle(), seed: 1);
-        // The first round is played unmeasured, while the runtime is still compiling.
+        // The first round is played and drawn unmeasured, while the runtime is still compiling the game's code and the drawing's.
         bot.PlayUntil(() => fight.currentRounds > 0);
-        measuring = true;
+        warmingUp = false;
+        logic.Clear();
         bot.PlayUntil(() => fight.currentRounds > Rounds);
         report.Set("logicMs", logic.Percentile(99));
         report.Set("planMs", planning.Percentile(99));

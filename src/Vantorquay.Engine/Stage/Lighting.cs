@@ -56,29 +56,21 @@ public sealed class Lighting
     {
         ref var color = ref CollectionsMarshal.GetValueRefOrAddDefault(lit, point, out var known);
         if (!known)
-            color = Shine(point);
+            color = ShineInBlock(point, BlockOf(point), Visibility(point));
         return color;
     }
 
-    internal Color Shine(Vector3 point)
-    {
-        var sum = Unlit(point);
-        foreach (ref readonly var light in CollectionsMarshal.AsSpan(shining))
-            Add(ref sum, point, light);
-        return Scaled(sum);
-    }
-
     /// <summary>The light at a point that only the lights of <paramref name="near"/>, by their place in the list, can reach.</summary>
-    Color Shine(Vector3 point, ReadOnlySpan<int> near)
+    Color Shine(Vector3 point, ReadOnlySpan<int> near, float visibility)
     {
-        var sum = Unlit(point);
+        var sum = Vector3.Lerp(Channels(fogColor), Channels(ambient), visibility);
         var all = CollectionsMarshal.AsSpan(shining);
         foreach (var light in near)
             Add(ref sum, point, all[light]);
         return Scaled(sum);
     }
 
-    /// <summary>The block of the stage that a fixed point lies in, for <see cref="ShineInBlock"/>.</summary>
+    /// <summary>The block of the stage that a point lies in, for <see cref="ShineInBlock"/>.</summary>
     internal int BlockOf(Vector3 point)
     {
         var at = point / BlockSide;
@@ -95,8 +87,11 @@ public sealed class Lighting
         return block;
     }
 
-    /// <summary>The light at a point of a block, from only the lights that can reach the block.</summary>
-    internal Color ShineInBlock(Vector3 point, int block)
+    /// <summary>
+    /// The light at a point of a block, from only the lights that can reach the block: the others would add nothing.
+    /// <paramref name="visibility"/> is the point's own, which a fixed point need only work out once.
+    /// </summary>
+    internal Color ShineInBlock(Vector3 point, int block, float visibility)
     {
         ref var near = ref CollectionsMarshal.AsSpan(blockLights)[block];
         if (near.picture != picture)
@@ -109,10 +104,8 @@ public sealed class Lighting
                     nearLights.Add(i);
             near = (start, nearLights.Count - start, picture);
         }
-        return Shine(point, CollectionsMarshal.AsSpan(nearLights).Slice(near.start, near.count));
+        return Shine(point, CollectionsMarshal.AsSpan(nearLights).Slice(near.start, near.count), visibility);
     }
-
-    Vector3 Unlit(Vector3 point) => Vector3.Lerp(Channels(fogColor), Channels(ambient), Visibility(point));
 
     static void Add(ref Vector3 sum, Vector3 point, in (Vector3 position, Vector3 strength, float rangeSquared) light)
     {

@@ -52,7 +52,9 @@ public sealed class MeshRenderer : Renderer
         readonly bool[] relit;
         readonly int[] litInPicture;
         readonly int[] pointBlocks;
+        readonly float[] visibility;
         Lighting litBy = null!;
+        float fogDensity = float.NaN;
 
         public Plan(List<Face> faces)
         {
@@ -77,6 +79,7 @@ public sealed class MeshRenderer : Renderer
             relit = new bool[points.Count];
             litInPicture = new int[points.Count];
             pointBlocks = new int[points.Count];
+            visibility = new float[points.Count];
         }
 
         public int faceCount => faces.Length;
@@ -90,6 +93,14 @@ public sealed class MeshRenderer : Renderer
                 Array.Clear(settled);
                 for (var point = 0; point < points.Count; point++)
                     pointBlocks[point] = litBy.BlockOf(points[point]);
+                fogDensity = float.NaN;
+            }
+            // The fog is set with the stage, and a fixed point's share of it holds until then.
+            if (fogDensity != litBy.fogDensity)
+            {
+                fogDensity = litBy.fogDensity;
+                for (var point = 0; point < points.Count; point++)
+                    visibility[point] = litBy.Visibility(points[point]);
             }
             for (var i = 0; i < faces.Length; i++)
             {
@@ -124,7 +135,7 @@ public sealed class MeshRenderer : Renderer
                 return;
             var color = face.glows ? tint : tint * light[point];
             if (dissolves)
-                color = color.WithAlpha(color.a * litBy.Visibility(points[point]));
+                color = color.WithAlpha(color.a * visibility[point]);
             corners[corner] = corners[corner] with { color = color.Pack() };
             settled[corner] = true;
         }
@@ -134,7 +145,7 @@ public sealed class MeshRenderer : Renderer
         {
             if (litInPicture[point] == litBy.picture)
                 return relit[point];
-            var now = litBy.ShineInBlock(points[point], pointBlocks[point]);
+            var now = litBy.ShineInBlock(points[point], pointBlocks[point], visibility[point]);
             relit[point] = litInPicture[point] == 0 || now != light[point];
             (light[point], litInPicture[point]) = (now, litBy.picture);
             return relit[point];

@@ -11,21 +11,25 @@ public sealed class CrowdedFightMeasure : IMeasure
     {
         using var game = GameDriver.AtMainMenu();
         var fight = EnterCrowdedFight(game);
-        var bot = new Bot(game, new BotStyle(), seed: 1);
         game.stepping += () => PartyInfoHolder.instance.ModifyCurrentJackpotFill(Unkillable);
-        // The first round is played unmeasured, while the runtime is still compiling.
-        bot.PlayUntil(() => fight.currentRounds > 0);
 
         var (logic, planning) = (new Timings(), new Timings());
+        var warmingUp = true;
         Entity? plannedFor = null;
         game.stepping += logic.Start;
         game.stepped += () =>
         {
             studio.Compose(game.world);
             logic.Stop();
-            if (fight.actingEntity != plannedFor && (plannedFor = fight.actingEntity) is Enemy enemy)
+            if (!warmingUp && fight.actingEntity != plannedFor && (plannedFor = fight.actingEntity) is Enemy enemy)
                 TimePlans(enemy, planning);
         };
+        // Made after the timing is hooked up, so that its referee's checks come after the frame has been timed.
+        var bot = new Bot(game, new BotStyle(), seed: 1);
+        // The first round is played and drawn unmeasured, while the runtime is still compiling the game's code and the drawing's.
+        bot.PlayUntil(() => fight.currentRounds > 0);
+        warmingUp = false;
+        logic.Clear();
         bot.PlayUntil(() => fight.currentRounds > Rounds);
         report.Set("logicMs", logic.Percentile(99));
         report.Set("planMs", planning.Percentile(99));

@@ -12,5 +12,7 @@ public sealed class Timings
 
     public void Stop() => samples.Add(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
 
+    public void Clear() => samples.Clear();
+
     public double Percentile(int percent) => samples.Order().ElementAt((samples.Count - 1) * percent / 100);
 }

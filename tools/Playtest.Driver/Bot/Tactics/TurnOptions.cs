@@ -23,7 +23,7 @@ public sealed class TurnOptions(Character hero)
         var ability = hero.GetTurnHandler().currentAbilities[slot];
         return ability.mainTargetType switch
         {
-            eAbiltyTargetType.eTargetSelf => [new Cast(slot, hero, null, SelfCastWorth(ability, from))],
+            eAbiltyTargetType.eTargetSelf => [new Cast(slot, hero, null, ability is WildInst && WildsCrowdReels() ? 0 : SelfCastWorth(ability, from))],
             eAbiltyTargetType.eTargetUnoccupiedNode => ability.GetPossibleNodeTargets(from, false)
                 .Select(tile => new Cast(slot, null, tile, 1f / (1 + StepsToNearestFoe(tile)))),
             _ when ability.UsesNodeTargetting() => ability.GetPossibleNodeTargets(from, true).Where(tile => tile.walkable)
@@ -34,6 +34,19 @@ public sealed class TurnOptions(Character hero)
 
     public int StepsToNearestFoe(Node tile) =>
         foes.Select(foe => NavGrid.instance.DistanceBetweenNodes(tile, foe.GetMyNode())).DefaultIfEmpty().Min();
+
+    /// <summary>
+    /// Each wild cast puts another wild on the reels for the rest of the fight. Wilds bring jackpots, which pays while
+    /// someone strikes, but a hero left alone whose jackpot only mends the party and who casts every wild soon spins
+    /// nothing else: heals and shields every turn, and never a blow. A player watching the reels fill stops feeding
+    /// them once wilds come up as often as the hero's own abilities.
+    /// </summary>
+    private bool WildsCrowdReels()
+    {
+        var (reels, jackpot) = (hero.playerAbilities.abilities, hero.playerAbilities.jackpotAbility);
+        return jackpot.targetType.IsAllyInRange() && TurnManager.instance.GetCharacterEntitiesCasted().Count == 1
+            && reels.Count(symbol => symbol is WildInst) * 2 >= reels.Count;
+    }
 
     /// <summary>Enemies are worth more the nearer they are to death, and allies the worse they are hurt.</summary>
     private static float Worth(Entity target) => target is Enemy

@@ -80,6 +80,7 @@ public class TurnOrderTests
         fight.game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
 
         Assert.Equal(0, fight.turns.roundOfLastTurn);
+        Assert.Equal(0, fight.turns.currentRounds);
         Assert.True(AchievementManager.instance!.defeatEncounterIn1Round.isComplete);
         Assert.Equal(4, Assert.Single(PartyInfoHolder.instance.characters).missingHealth);
     }

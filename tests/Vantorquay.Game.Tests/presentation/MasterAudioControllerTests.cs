@@ -65,7 +65,7 @@ public sealed class MasterAudioControllerTests : IDisposable
         game.WaitUntil(() => audio.musicSource.isPlaying);
         var first = audio.musicSource.clip.name;
         game.StepSeconds(0.2f);
-        Assert.NotNull(game.FindText("-20db"));
+        Assert.NotNull(game.FindText("-20 dB"));
 
         game.Click("NextTrack");
         game.StepSeconds(0.2f);

@@ -12,7 +12,7 @@ public sealed class MapView : Component
     public Widget mapHolder, lineHolder;
 
     private ScrollView mapScroll;
-    private Widget table, sheet, paper, sketches;
+    private Widget table, banner, sheet, paper, sketches;
     private Image rightRoller;
     private float narrowing;
     private Label caption;
@@ -42,8 +42,8 @@ public sealed class MapView : Component
 
         Theme.Picture(table, "map/roller").At(Anchor.Left).Pivot(Anchor.Center);
         view.rightRoller = Theme.Picture(table, "map/roller").At(Anchor.Right).Pivot(Anchor.Center);
-        var banner = Theme.Box(table, Theme.look.velvetPanel).At(Anchor.Top, 0, 20, 340, 40);
-        view.caption = Theme.Outlined(banner, size: 18, color: Theme.look.gold).Fill(4);
+        view.banner = Theme.Box(table, Theme.look.velvetPanel).At(Anchor.Top, 0, 20, 340, 40);
+        view.caption = Theme.Outlined(view.banner, size: 18, color: Theme.look.gold).Fill(4);
         view.gameplayTips = GameplayTipsScroller.Build(new Widget("Tips", table).Across(Anchor.Bottom, -46, 36, margin: 34));
         return view;
     }
@@ -57,7 +57,8 @@ public sealed class MapView : Component
     }
 
     // A lesson card pinned over the map's right end would hide the tiles under it, however far the map is scrolled: the
-    // scroll rolls up short of the cards, right roller and all, and opens out again once they go.
+    // scroll rolls up short of the cards, right roller and all, and opens out again once they go. The caption holds its
+    // place, clear of a hero's sheet opened beside the party's panel.
     protected override void Update()
     {
         var cards = TutorialCanvas.instance?.runCornerWidth ?? 0;
@@ -73,6 +74,8 @@ public sealed class MapView : Component
         narrowing = width;
         table.sizeDelta = new(-SidePanelWidth - 26 - width, SheetHeight);
         table.anchoredPosition.X = (SidePanelWidth - 26 - width) / 2;
+        if (banner is not null)
+            banner.anchoredPosition.X = width / 2;
     }
 
     private void LaySheet(float length)

@@ -85,4 +85,29 @@ public sealed class PanelTests : IDisposable
 
         Assert.True(game.Find("Tooltips")!.screenRect.Grow(20).Contains(pointer));
     }
+
+    // A bar in a card at each corner of the window, with its name above it and its counter beside it, as a hero's
+    // health bar stands: the box opened by pointing at the bar covers none of the three.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    public void A_tooltip_for_the_widget_under_the_pointer_covers_neither_it_nor_its_neighbours(float x, float y)
+    {
+        var card = Theme.Panel(canvas).At(new Vector2(x, y), 0, 0, 240, 70);
+        var name = Theme.Panel(card).At(Anchor.TopLeft, 70, -8, 100, 20);
+        var bar = Theme.Panel(card).At(Anchor.TopLeft, 70, -30, 100, 18);
+        var counter = Theme.Panel(card).At(Anchor.TopLeft, 174, -30, 60, 18);
+        game.MovePointer(new Vector2(1, 1));
+        TooltipObject.instance!.DisplayTooltip([new TooltipData { tooltipTitle = "Health", tooltipDesc = "At 0, this fighter dies." }], null, bar);
+        game.Step();
+
+        var shown = game.Find("Tooltips")!.canvasRect;
+        foreach (var neighbour in (Widget[])[name, bar, counter])
+        {
+            var overlap = shown.Intersect(neighbour.canvasRect);
+            Assert.Equal(0, overlap.width * overlap.height);
+        }
+    }
 }

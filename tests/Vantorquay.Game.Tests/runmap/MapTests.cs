@@ -48,6 +48,27 @@ public sealed class MapTests
         Assert.All(MapWalk.offeredTiles, tile => Assert.Equal(0, tile.depth));
     }
 
+    // Tiles of a column stand as close as their jitter lets them: the party's flag, on whichever tile it stands, must
+    // touch no other tile.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_partys_flag_touches_no_other_tile(int seed)
+    {
+        using var game = MapWalk.Begin(seed);
+        var tiles = map.map.SelectMany(column => column).ToList();
+        foreach (var tile in tiles)
+        {
+            tile.DisplayAsCurrentTile(true);
+            game.Step();
+            var flag = game.Find("map/pin")!.canvasRect;
+            Assert.All(tiles.Where(other => other != tile), other => Assert.True(
+                flag.Intersect(other.button.canvasRect).width * flag.Intersect(other.button.canvasRect).height == 0,
+                $"the flag on tile {tile.tileID} touches tile {other.tileID}"));
+            tile.DisplayAsCurrentTile(false);
+        }
+    }
+
     [Fact]
     public void The_last_tile_of_a_column_is_never_spent()
     {

@@ -112,26 +112,42 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, aiming.GetCurrentProgress());
     }
 
-    // The cards stand over the right end of the road, where the bosses and the Great Evil wait: scrolled to that end,
-    // the map shows every tile clear of them, even with two cards stacked.
+    // The cards stand at the right of the map screen: the scroll rolls up short of them, so that no tile, the bosses at
+    // the far end among them, ever lies under a card, at either end of the road and even with two cards stacked.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1280, 800)]
-    public void Every_map_tile_can_be_scrolled_out_from_under_the_lesson_cards(int width, int height)
+    [InlineData(2560, 1080)]
+    public void The_map_keeps_every_tile_clear_of_the_lesson_cards_wherever_it_is_scrolled(int width, int height)
     {
         game.world.screenSize = new(width, height);
         game.FormParty();
         tutorial.cameraControlsObjective.TriggerTutorialObjective();
         game.StepSeconds(1);
         Assert.Equal(["selectMapTile", "cameraControls"], cards);
-        game.FindAll<ScrollView>().Single(view => view.name == "Parchment").value = 1;
-        game.StepSeconds(0.1f);
+        var parchment = game.FindAll<ScrollView>().Single(view => view.name == "Parchment");
+        var wide = parchment.canvasRect.width;
 
-        var shown = TutorialCanvas.instance!.activeDisplays.Where(card => card.sceneObject.active).Select(card => card.widget.canvasRect).ToList();
-        var tiles = game.FindAll<MapTileUI>().Select(tile => tile.widget.canvasRect).ToList();
-        Assert.Contains(tiles, tile => tile.width > 90);
-        foreach (var card in shown)
-            Assert.All(tiles, tile => Assert.True(tile.Intersect(card).width * tile.Intersect(card).height == 0, $"a tile at {tile.center} lies under a card"));
+        foreach (var end in (float[])[0, 1])
+        {
+            parchment.value = end;
+            game.StepSeconds(0.1f);
+            var window = game.Find("Scroll")!.canvasRect;
+            var shown = TutorialCanvas.instance!.activeDisplays.Where(card => card.sceneObject.active).Select(card => card.widget.canvasRect).ToList();
+            Assert.Equal(2, shown.Count);
+            var tiles = game.FindAll<MapTileUI>().Select(tile => tile.widget.canvasRect).Where(tile => tile.Intersect(parchment.canvasRect).width > 0).ToList();
+            // At the far end the bosses, drawn larger than a room, are among the tiles in sight.
+            Assert.Contains(tiles, tile => end == 0 || tile.width > 90);
+            foreach (var card in shown)
+            {
+                Assert.True(window.xMax <= card.x, $"the map reaches to {window.xMax}, under a card from {card.x}");
+                Assert.All(tiles, tile => Assert.True(tile.xMax <= card.x, $"a tile at {tile.center} lies under a card"));
+            }
+        }
+
+        TutorialCanvas.instance!.ClearDisplays();
+        game.StepSeconds(1);
+        Assert.True(parchment.canvasRect.width > wide, "the map stays rolled up once the cards have gone");
     }
 
     [Fact]

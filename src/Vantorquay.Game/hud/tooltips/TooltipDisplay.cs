@@ -19,7 +19,7 @@ public class TooltipDisplay : Component
     {
         if (!active || TooltipObject.instance is not { } host)
             return;
-        host.DisplayTooltip(tooltips, VQKInput.isGamepadMode ? widget : null);
+        host.DisplayTooltip(tooltips, VQKInput.isGamepadMode ? widget : null, widget);
         activeTooltip = true;
     }
 

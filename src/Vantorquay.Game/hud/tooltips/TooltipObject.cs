@@ -13,6 +13,7 @@ public sealed partial class TooltipObject : Component, ISingleton
     private SpellTooltip spellUpgradeTooltip;
     private EnemyBehaviorTooltip enemyTooltip;
     private Widget? controllerTooltipLoc;
+    private Widget? pointedAt;
     private bool exiting;
     private int exitFrameCount;
 
@@ -30,9 +31,13 @@ public sealed partial class TooltipObject : Component, ISingleton
         GetTooltip().DisplayTooltip(desc, title);
     }
 
-    public void DisplayTooltip(List<TooltipData> tooltips, Widget? anchor)
+    /// <summary>
+    /// Shows fixed boxes, held at <paramref name="anchor"/> if one is given, or else opened from a corner of
+    /// <paramref name="pointedAt"/>, the widget under the pointer, so that they cover neither it nor its label.
+    /// </summary>
+    public void DisplayTooltip(List<TooltipData> tooltips, Widget? anchor, Widget? pointedAt = null)
     {
-        Open(anchor);
+        Open(anchor, pointedAt);
         foreach (var data in tooltips)
             GetTooltip().DisplayTooltip(data.tooltipDesc, data.tooltipTitle);
     }
@@ -110,15 +115,15 @@ public sealed partial class TooltipObject : Component, ISingleton
         return box;
     }
 
-    private void Open(Widget? anchor)
+    private void Open(Widget? anchor, Widget? pointedAt = null)
     {
         ResetTooltips();
-        Show(anchor);
+        Show(anchor, pointedAt);
     }
 
-    private void Show(Widget? anchor)
+    private void Show(Widget? anchor, Widget? pointedAt = null)
     {
-        (controllerTooltipLoc, exiting) = (anchor, false);
+        (controllerTooltipLoc, this.pointedAt, exiting) = (anchor, pointedAt, false);
         holder.SetActive(true);
     }
 

@@ -34,7 +34,8 @@ public sealed partial class MapTileUI
         tile.backgroundImage = Theme.Picture(face, "map/token").Fill();
         tile.image = Theme.Figure(face, Size).Fill(12);
         tile.spentMark = Theme.Picture(face, "map/spent").Fill(4).Hidden();
-        tile.currentHighlight = Theme.Picture(face, "map/pin").At(Anchor.Top, 16, 36, 39, 52).Hidden();
+        // The flag stands in the token's right rim and flies clear of the tile above, however close the column packs its tiles.
+        tile.currentHighlight = Theme.Picture(face, "map/pin").At(Anchor.Right, 17, 6, 39, 52).Hidden();
         return tile;
     }
 

@@ -12,7 +12,9 @@ public sealed class MapView : Component
     public Widget mapHolder, lineHolder;
 
     private ScrollView mapScroll;
-    private Widget sheet, paper, sketches;
+    private Widget table, banner, sheet, paper, sketches;
+    private Image rightRoller;
+    private float narrowing;
     private Label caption;
     private float sheetLength, paperLength;
     private readonly List<(Image sketch, Vector2 spot)> sketchSpots = [];
@@ -27,9 +29,8 @@ public sealed class MapView : Component
         var dimmer = Theme.Dimmer(root);
         dimmer.Add(new OverlayOnly(dimmer));
 
-        var table = new Widget("Scroll", root).Across(Anchor.Center, 14, SheetHeight);
-        table.sizeDelta = new(-SidePanelWidth - 26, SheetHeight);
-        table.anchoredPosition.X = (SidePanelWidth - 26) / 2;
+        var table = view.table = new Widget("Scroll", root).Across(Anchor.Center, 14, SheetHeight);
+        view.Narrow(0);
         view.mapScroll = Theme.Scroll(table, "Parchment", vertical: false);
         view.mapScroll.content.padding = Vector2.Zero;
         view.sheet = new Widget("Sheet", view.mapScroll.content);
@@ -40,9 +41,9 @@ public sealed class MapView : Component
         MapPartyMover.Build(Layer("Party"));
 
         Theme.Picture(table, "map/roller").At(Anchor.Left).Pivot(Anchor.Center);
-        Theme.Picture(table, "map/roller").At(Anchor.Right).Pivot(Anchor.Center);
-        var banner = Theme.Box(table, Theme.look.velvetPanel).At(Anchor.Top, 0, 20, 340, 40);
-        view.caption = Theme.Outlined(banner, size: 18, color: Theme.look.gold).Fill(4);
+        view.rightRoller = Theme.Picture(table, "map/roller").At(Anchor.Right).Pivot(Anchor.Center);
+        view.banner = Theme.Box(table, Theme.look.velvetPanel).At(Anchor.Top, 0, 20, 340, 40);
+        view.caption = Theme.Outlined(view.banner, size: 18, color: Theme.look.gold).Fill(4);
         view.gameplayTips = GameplayTipsScroller.Build(new Widget("Tips", table).Across(Anchor.Bottom, -46, 36, margin: 34));
         return view;
     }
@@ -55,21 +56,26 @@ public sealed class MapView : Component
         LaySheet(sheetLength);
     }
 
-    // A lesson card pinned over the map's right end would hide the last tiles, the bosses among them, however far the
-    // map is scrolled: the sheet runs on past them by as much as the cards reach in, so that any tile can be scrolled
-    // out from under them.
+    // A lesson card pinned over the map's right end would hide the tiles under it, however far the map is scrolled: the
+    // scroll rolls up short of the cards, right roller and all, and opens out again once they go. The caption holds its
+    // place, clear of a hero's sheet opened beside the party's panel.
     protected override void Update()
     {
-        if (sheetLength > 0)
-            LaySheet(sheetLength + RoomForLessons());
+        var cards = TutorialCanvas.instance?.runCornerWidth ?? 0;
+        if (mapScroll.canvas is not { } canvas)
+            return;
+        var reach = cards <= 0 ? 0 : MathF.Max(0, cards - (canvas.size.X - rightRoller.canvasRect.xMax - narrowing));
+        if (reach != narrowing)
+            Narrow(reach);
     }
 
-    private float RoomForLessons()
+    private void Narrow(float width)
     {
-        var cards = TutorialCanvas.instance?.runCornerWidth ?? 0;
-        if (cards <= 0 || mapScroll.canvas is not { } canvas)
-            return 0;
-        return MathF.Max(0, cards - (canvas.size.X - mapScroll.canvasRect.xMax));
+        narrowing = width;
+        table.sizeDelta = new(-SidePanelWidth - 26 - width, SheetHeight);
+        table.anchoredPosition.X = (SidePanelWidth - 26 - width) / 2;
+        if (banner is not null)
+            banner.anchoredPosition.X = width / 2;
     }
 
     private void LaySheet(float length)

@@ -83,10 +83,11 @@ public sealed partial class GlobalGameplayUI
         TooltipDisplay.On(purse, "VQK_GGUI_PURSE", "VQK_GGUI_PURSE_DESC");
     }
 
+    // The hint stands at the top of the play area, clear of the choice that asked for a hero, which stays in sight.
     void BuildSelectionHints(Widget root)
     {
         var hint = partySelectDisplay = Theme.Panel(PartyScreens.PlayArea(root), "Pick a member", Theme.look.velvetPanel)
-            .Sized(340, 72).Hidden();
+            .Sized(340, 72).At(Anchor.Top, 0, -16).Hidden();
         Theme.Icon(hint, "shell/arrow-left", 40, Theme.look.gold).At(Anchor.Left, 20);
         Theme.Outlined(hint, "VQK_GGUI_SELECT_MEMBER", 28, Theme.look.gold).Fill(60, 0, 16, 0);
         var cancelHint = Theme.Row(hint).At(Anchor.Bottom, 0, -52);

@@ -1,6 +1,6 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The achievement screen, scrolled by the pad, and the card that an unlock brings over the run map and a fight.</summary>
+/// <summary>The achievement screen, scrolled by the pad, and the card that an unlock brings over the main menu, the run map and a fight.</summary>
 public sealed class AchievementShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
@@ -10,6 +10,8 @@ public sealed class AchievementShots : IShots
         achievements.UpdateTrackedAchievement(eAchievement.eTriggerDamageGlobal, 9_000);
         foreach (var relic in Content.All<BaseRelicDef>().Take(11))
             achievements.UpdateCodex(eAchievement.eRelicCodex, "", relic.relicID);
+        game.StepSeconds(achievements.achievementDisplay.transitionTime + 0.1f);
+        save("achievement-unlock-menu");
         game.WaitUntil(() => !achievements.achievementDisplay.isShowingPopup);
 
         game.Click("OpenAchievements");

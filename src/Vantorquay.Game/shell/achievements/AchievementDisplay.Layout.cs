@@ -3,7 +3,7 @@ namespace Vantorquay.Game.Shell;
 public sealed partial class AchievementDisplay
 {
     public const float CardWidth = 492, CardHeight = 100;
-    private const float IconWell = 76, TextLeft = 102, PopupTop = -92, RoomPopupTop = -8, PopupRight = -16;
+    private const float IconWell = 76, TextLeft = 102, PopupTop = -92, RoomPopupTop = -8, PopupRight = -16, TitleGap = 8;
 
     // The pop-up's mask, whose width wipes the card in and out.
     private Widget? mask;
@@ -21,12 +21,22 @@ public sealed partial class AchievementDisplay
     }
 
     // A room's ticket, counter or table, and the curtain call's score, stand where a fight has its turn order, so there the
-    // pop-up keeps to the top edge; elsewhere it stands beside the lesson cards of that corner, if any show.
+    // pop-up keeps to the top edge; elsewhere it stands beside the lesson cards of that corner, if any show. On the main
+    // menu it drops below the title wherever the two would cross.
     private void PlacePopup()
     {
+        if (mask?.canvas is not { } canvas)
+            return;
         var top = GlobalGameplayUI.instance is { hasOpenMapCover: true } || CompleteRunOverview.instance is not null ? RoomPopupTop : PopupTop;
         var right = PopupRight - (TutorialCanvas.instance?.runCornerWidth ?? 0);
-        mask?.At(Anchor.TopRight, right, top, mask.sizeDelta.X, CardHeight + 20);
+        if (MainMenuUI.instance?.titleArea is { } title)
+        {
+            var size = canvas.size;
+            var card = new Rect(size.X + right - CardWidth, size.Y + top - CardHeight - 20, CardWidth, CardHeight + 20);
+            if (card.Intersect(title.Grow(TitleGap)) is { width: > 0, height: > 0 })
+                top = title.y - TitleGap - size.Y;
+        }
+        mask.At(Anchor.TopRight, right, top, mask.sizeDelta.X, CardHeight + 20);
     }
 
     /// <summary>A card of the achievement screen: a control, so that the pad can walk the list.</summary>

@@ -30,6 +30,27 @@ public sealed class DebugToolTests
         }
     }
 
+    [Fact]
+    public void The_skip_tiles_switch_shows_the_map_s_setting_and_waits_for_a_run()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.StrikeDebugChord();
+        game.Step();
+        var skip = game.FindAll<Toggle>().Single(toggle => toggle.name == "VQK_DEBUG_SKIP_TILES");
+        Assert.False(skip.interactable);
+        game.StrikeDebugChord();
+
+        MapWalk.Begin(game);
+        game.StrikeDebugChord();
+        game.Step();
+        Assert.True(skip.interactable);
+        Assert.True(skip.isOn);
+        game.Click(skip);
+        game.Step();
+        Assert.False(MapHolder.instance.debugSkipThroughEncounter);
+        Assert.False(skip.isOn);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(99, 0)]

@@ -50,8 +50,13 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(14, game.FindAll<LeaderboardDisplay>().Count());
         Assert.DoesNotContain(game.FindAll<Button>(), button => button.name == "PlatformLeaderboard");
 
+        // The rank column is left empty while it only repeats the place that opens the row.
+        Assert.Null(game.FindText("#1"));
+
         ViewLeaderBoards.instance!.DisplayLeaderboard(shown[..3]);
         Assert.Equal(3, game.FindAll<LeaderboardDisplay>().Count());
+        ViewLeaderBoards.instance.DisplayLeaderboard(shown[4..6]);
+        Assert.NotNull(game.FindText("#5"));
     }
 
     [Fact]

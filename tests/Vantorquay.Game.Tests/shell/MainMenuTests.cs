@@ -25,6 +25,17 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void An_unlock_pop_up_leaves_the_title_clear()
+    {
+        AchievementManager.instance!.achievementDisplay.ShowAchievement(AchievementManager.instance.defeatGreatEvil);
+        game.StepSeconds(1);
+
+        var popUp = game.Find("Achievement pop-up")!.screenRect;
+        var title = game.Find("Title")!.screenRect;
+        Assert.False(popUp.Intersect(title) is { width: > 0, height: > 0 }, $"the pop-up at {popUp} crosses the title at {title}");
+    }
+
+    [Fact]
     public void The_saved_run_names_the_depth_that_its_fight_shows()
     {
         game.FormParty().StageFight();

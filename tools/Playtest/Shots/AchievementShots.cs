@@ -1,6 +1,6 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The achievement screen, scrolled by the pad, and the card that an unlock brings over the run map and a fight.</summary>
+/// <summary>The achievement screen, scrolled by the pad, and the card that an unlock brings over the main menu, the run map and a fight, and beside an inspected enemy.</summary>
 public sealed class AchievementShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
@@ -10,6 +10,8 @@ public sealed class AchievementShots : IShots
         achievements.UpdateTrackedAchievement(eAchievement.eTriggerDamageGlobal, 9_000);
         foreach (var relic in Content.All<BaseRelicDef>().Take(11))
             achievements.UpdateCodex(eAchievement.eRelicCodex, "", relic.relicID);
+        game.StepSeconds(achievements.achievementDisplay.transitionTime + 0.1f);
+        save("achievement-unlock-menu");
         game.WaitUntil(() => !achievements.achievementDisplay.isShowingPopup);
 
         game.Click("OpenAchievements");
@@ -37,5 +39,14 @@ public sealed class AchievementShots : IShots
         achievements.UpdateTrackedAchievement(eAchievement.eTriggerJackpotsGlobal, 1_000);
         game.StepSeconds(achievements.achievementDisplay.transitionTime + 0.1f);
         save("achievement-unlock-fight");
+
+        // With an enemy inspected, the card keeps clear of the enemy's sheet.
+        game.WaitUntil(() => !achievements.achievementDisplay.isShowingPopup && PlayerAbilityUI.instance.acceptsInput, 120);
+        game.StepSeconds(0.5f);
+        TargetInspectionUI.instance!.InspectTarget(TurnManager.instance.GetEnemyEntities()[0]);
+        game.StepSeconds(0.5f);
+        achievements.UpdateTrackedAchievement(eAchievement.eTriggerDamageGlobal, 16_000);
+        game.StepSeconds(achievements.achievementDisplay.transitionTime + 0.1f);
+        save("achievement-unlock-inspect");
     }
 }

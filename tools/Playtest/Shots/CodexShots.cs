@@ -1,6 +1,6 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The codex from the main menu: each tab, with an entry opened on each, and some relics and enemies met.</summary>
+/// <summary>The codex from the main menu: each tab, with an entry opened on each and a hero's jackpot explained, and some relics and enemies met.</summary>
 public sealed class CodexShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
@@ -18,6 +18,9 @@ public sealed class CodexShots : IShots
         game.Click("Codex warrior");
         game.StepSeconds(0.3f);
         save("codex-hero-sheet");
+        game.Hover(game.Find<JackpotSpellDisplayUI>()!.widget);
+        game.StepSeconds(0.5f);
+        save("codex-jackpot-tooltip");
 
         game.Click($"CodexTab{CodexUI.RelicTab}");
         game.StepSeconds(0.3f);

@@ -1,6 +1,6 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The main menu in each of its states, and the panels that open from it.</summary>
+/// <summary>The main menu in each of its states, the panels that open from it, and the settings as a run shows them.</summary>
 public sealed class MenuShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
@@ -40,5 +40,19 @@ public sealed class MenuShots : IShots
         game.Click("Continue");
         game.StepSeconds(0.3f);
         save("curtains");
+
+        // In a run the settings also lead out of it; from a fight, only after a question.
+        game.WaitForScene(eScenes.eMap);
+        game.StepSeconds(1);
+        game.Press(Control.Escape);
+        game.StepSeconds(0.5f);
+        save("settings-in-run");
+        game.Click("SettingsResume");
+        game.StageFight();
+        game.Press(Control.Escape);
+        game.StepSeconds(0.5f);
+        game.Click("SettingsMainMenu");
+        game.StepSeconds(0.5f);
+        save("settings-leave-fight");
     }
 }

@@ -3,7 +3,7 @@ namespace Vantorquay.Game.Shell;
 public sealed partial class AchievementDisplay
 {
     public const float CardWidth = 492, CardHeight = 100;
-    private const float IconWell = 76, TextLeft = 102, PopupTop = -92, RoomPopupTop = -8, PopupRight = -16;
+    private const float IconWell = 76, TextLeft = 102, PopupTop = -92, RoomPopupTop = -8, PopupRight = -16, KeepClearGap = 8;
 
     // The pop-up's mask, whose width wipes the card in and out.
     private Widget? mask;
@@ -21,12 +21,31 @@ public sealed partial class AchievementDisplay
     }
 
     // A room's ticket, counter or table, and the curtain call's score, stand where a fight has its turn order, so there the
-    // pop-up keeps to the top edge; elsewhere it stands beside the lesson cards of that corner, if any show.
+    // pop-up keeps to the top edge; elsewhere it stands beside the lesson cards of that corner, if any show. It drops below
+    // whatever else it would cross there: the main menu's title, or the sheet of an enemy being inspected in a fight.
     private void PlacePopup()
     {
+        if (mask?.canvas is not { } canvas)
+            return;
         var top = GlobalGameplayUI.instance is { hasOpenMapCover: true } || CompleteRunOverview.instance is not null ? RoomPopupTop : PopupTop;
         var right = PopupRight - (TutorialCanvas.instance?.runCornerWidth ?? 0);
-        mask?.At(Anchor.TopRight, right, top, mask.sizeDelta.X, CardHeight + 20);
+        var size = canvas.size;
+        foreach (var area in AreasToKeepClear())
+        {
+            var card = new Rect(size.X + right - CardWidth, size.Y + top - CardHeight - 20, CardWidth, CardHeight + 20);
+            if (card.Intersect(area) is { width: > 0, height: > 0 })
+                top = area.y - KeepClearGap - size.Y;
+        }
+        mask.At(Anchor.TopRight, right, top, mask.sizeDelta.X, CardHeight + 20);
+    }
+
+    // From the top down, since the pop-up only ever moves down past them.
+    private static IEnumerable<Rect> AreasToKeepClear()
+    {
+        if (MainMenuUI.instance is { } menu)
+            yield return menu.titleArea;
+        if (TargetInspectionUI.instance is { isRunning: true } inspection && inspection.widget.canvasRect is { height: > 0 } sheet)
+            yield return sheet;
     }
 
     /// <summary>A card of the achievement screen: a control, so that the pad can walk the list.</summary>

@@ -13,6 +13,9 @@ public sealed class VQK_DebugTools : Component, ISingleton
 
     public Widget panel;
 
+    // The one switch of the panel: it shows whether picked tiles are skipped, and greys out with no run's map to act on.
+    private Toggle skipTiles;
+
     private static PartyInfoHolder? party => PartyInfoHolder.instance;
 
     private static Rng rng => Rng.rules;
@@ -64,6 +67,8 @@ public sealed class VQK_DebugTools : Component, ISingleton
     {
         if (KeyChord.IsStruck(sceneObject.world.input, keyChord))
             panel.SetActive(!panel.active);
+        if (panel.active)
+            (skipTiles.isOn, skipTiles.interactable) = (MapHolder.instance?.debugSkipThroughEncounter == true, MapHolder.instance is not null);
     }
 
     private static void Weaken(Entity entity)
@@ -84,7 +89,6 @@ public sealed class VQK_DebugTools : Component, ISingleton
             ("VQK_DEBUG_WEAKEN_PARTY", Debug_WeakenParty),
             ("VQK_DEBUG_NEW_ENVIRONMENT", Debug_NewEnvironment),
             ("VQK_DEBUG_ANY_TILE", Debug_SelectAnyMapTile),
-            ("VQK_DEBUG_SKIP_TILES", Debug_SkipThroughMapTiles),
             ("VQK_DEBUG_FILL_JACKPOT", Debug_FillJackpotMeter),
             ("VQK_DEBUG_ADD_GOLD", Debug_AddGold),
             ("VQK_DEBUG_ADD_SOUL", Debug_AddSoulGem),
@@ -93,6 +97,8 @@ public sealed class VQK_DebugTools : Component, ISingleton
             ("VQK_DEBUG_BALANCING_SHEET", Debug_OpenBalancingSheet),
         })
             Theme.Button(grid, text, action).label!.fontSize = Theme.SmallText;
+        skipTiles = Theme.Toggle(grid, "VQK_DEBUG_SKIP_TILES", _ => Debug_SkipThroughMapTiles());
+        (skipTiles.style, skipTiles.label!.fontSize) = (Theme.look.button, Theme.SmallText);
         MusicPlayerTool.Build(panel);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class MainMenuUI
         var menu = canvas.Add(new MainMenuUI());
         var front = MenuTheatre.StageArea(canvas);
         var signboard = Signboard(front);
-        Title(canvas);
+        menu.titleFrame = Title(canvas);
 
         menu.loadGameUIDisplay = LoadGameUIDisplay.Build(front);
         menu.loadGameUIDisplay.widget.At(Anchor.BottomLeft, 382, 4);
@@ -33,8 +33,13 @@ public sealed partial class MainMenuUI
         return menu;
     }
 
-    private static void Title(Widget canvas) =>
-        Theme.Picture(canvas, "menu/title").At(Anchor.Top, 0, -24, 820, 207).Add(new ConstantMove().Tuned("menu-title"));
+    // The lettering bobs inside a frame that stays put, so that what keeps clear of the title need not bob with it.
+    private static Widget Title(Widget canvas)
+    {
+        var frame = new Widget("Title", canvas).At(Anchor.Top, 0, -24, 820, 207);
+        Theme.Picture(frame, "menu/title").Fill().Add(new ConstantMove().Tuned("menu-title"));
+        return frame;
+    }
 
     private static Stack Signboard(Widget parent)
     {

@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Shell;
 
 /// <summary>The main menu's buttons: start, continue or abandon a run, and everything around it.</summary>
-public sealed partial class MainMenuUI : Component
+public sealed partial class MainMenuUI : Component, ISingleton
 {
     public string abandonRunConfirmText;
 
@@ -17,6 +17,10 @@ public sealed partial class MainMenuUI : Component
     private DefaultUIPanel creditsPanel;
     private ViewLeaderBoards leaderboard;
     private CodexUI codexUI;
+    private Widget titleFrame;
+
+    /// <summary>Where the lettered title stands at rest, on the canvas.</summary>
+    public Rect titleArea => titleFrame.canvasRect;
 
     public void StartNewGame()
     {

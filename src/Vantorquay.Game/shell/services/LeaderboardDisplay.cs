@@ -4,6 +4,7 @@ namespace Vantorquay.Game.Shell;
 public sealed class LeaderboardDisplay : Component
 {
     public const float Height = 30;
+    private const float Edge = 12, ScoreWidth = 120, RankWidth = 60;
 
     private Label userNameText;
     private Label scoreText;
@@ -15,10 +16,10 @@ public sealed class LeaderboardDisplay : Component
         var row = Theme.Box(holder, Theme.look.well).Named("Leaderboard row").Across(Anchor.Top, 0, Height);
         return row.Add(new LeaderboardDisplay
         {
-            userNameText = Theme.Label(row).At(Anchor.Left, 12, 0, 300, Height),
+            userNameText = Theme.Label(row).At(Anchor.Left, Edge, 0, 300, Height),
             ascensionText = Theme.Label(row, size: Theme.SmallText, color: Theme.look.gold).At(Anchor.Right, -190),
-            scoreText = Theme.Heading(row, size: Theme.BodyText, color: Theme.look.gold, align: Align.End).At(Anchor.Right, -84, 0, 120, Height),
-            globalRankText = Theme.Label(row, color: Theme.look.muted, align: Align.End).At(Anchor.Right, -12, 0, 60, Height),
+            scoreText = Theme.Heading(row, size: Theme.BodyText, color: Theme.look.gold, align: Align.End),
+            globalRankText = Theme.Label(row, color: Theme.look.muted, align: Align.End).At(Anchor.Right, -Edge, 0, RankWidth, Height),
         });
     }
 
@@ -26,7 +27,12 @@ public sealed class LeaderboardDisplay : Component
     {
         userNameText.text = $"{position}. {entry.userName}";
         scoreText.text = $"{entry.score}";
+        // This computer's own board ranks its runs by their place, which the row already opens with; then the score
+        // takes the rank's room at the end of the row.
+        var showsRank = entry.globalRank != position;
         globalRankText.text = $"#{entry.globalRank}";
+        globalRankText.SetActive(showsRank);
+        scoreText.At(Anchor.Right, showsRank ? -Edge - RankWidth - Edge : -Edge, 0, ScoreWidth, Height);
         var ascension = AscencionManager.instance;
         ascensionText.SetActive(ascension is not null && entry.ascencionLevel != eAscencionLevel.eNone);
         if (ascension is not null)

@@ -29,6 +29,25 @@ public class HealthTests
         Assert.True(float.IsFinite(fight.Hero.health.lowHealthyPercent));
     }
 
+    [Theory]
+    [InlineData("heal", 10, "heals 3.")]
+    [InlineData("heal", 2, "heals 2.")]
+    [InlineData("shield", 20, "gains 6 shields.")]
+    [InlineData("shield", 4, "gains 4 shields.")]
+    public void The_log_tells_what_the_cap_let_through(string kind, int asked, string told)
+    {
+        // Twenty health with three missing, and four of the ten shields that half of it allows.
+        using var fight = Fight.With(Hero(health: 20, shields: 4));
+        var health = fight.Hero.health;
+        health.SetCurrentHealth(17);
+
+        if (kind == "heal") health.Heal(asked, null);
+        else health.AddShields(asked, null);
+
+        var lines = CombatLog.instance!.widget.SelfAndDescendants().OfType<Label>().Select(label => TextLayout.StripTags(label.text));
+        Assert.Contains(lines, line => line.EndsWith(" " + told));
+    }
+
     [Fact]
     public void A_kill_counts_once_and_frees_the_tile()
     {

@@ -66,18 +66,21 @@ public sealed partial class HealthBase : Component
     public void AddShields(int amount, Entity? sender)
     {
         if (isDead) return;
+        var before = currentShields;
         SetCurrentShield(Math.Clamp(currentShields + amount, 0, maxShields));
         onShieldGained?.Invoke(amount);
         MasterAudioController.instance.PlayOnShieldGained();
-        CombatLog.instance?.DisplayShieldGainedLog(entity, amount);
+        // The log tells what the cap let through, not what was asked for.
+        CombatLog.instance?.DisplayShieldGainedLog(entity, Math.Max(currentShields - before, 0));
     }
 
     public void Heal(int amount, Entity? sender)
     {
+        var before = currentHealth;
         SetCurrentHealth(Math.Clamp(currentHealth + amount, 0, maxHealth));
         onHealed?.Invoke(amount, sender);
         MasterAudioController.instance.PlayOnHeal();
-        CombatLog.instance?.DisplayHealthRestoredLog(entity, amount);
+        CombatLog.instance?.DisplayHealthRestoredLog(entity, Math.Max(currentHealth - before, 0));
     }
 
     /// <summary>The one road to death, so that the killer is credited however the blow came, a hit or a poison.</summary>

@@ -30,22 +30,28 @@ public class HealthTests
     }
 
     [Theory]
-    [InlineData("heal", 10, "heals 3.")]
-    [InlineData("heal", 2, "heals 2.")]
-    [InlineData("shield", 20, "gains 6 shields.")]
-    [InlineData("shield", 4, "gains 4 shields.")]
-    public void The_log_tells_what_the_cap_let_through(string kind, int asked, string told)
+    [InlineData("heal", 10, " heals 3.")]
+    [InlineData("heal", 2, " heals 2.")]
+    [InlineData("shield", 20, " gains 6 shields.")]
+    [InlineData("shield", 4, " gains 4 shields.")]
+    [InlineData("hit", 3, "'s shields take 3.")]
+    [InlineData("hit", 6, "'s shields take 4.")]
+    public void The_log_tells_what_health_and_shields_truly_gained_or_lost(string kind, int amount, string told)
     {
         // Twenty health with three missing, and four of the ten shields that half of it allows.
         using var fight = Fight.With(Hero(health: 20, shields: 4));
         var health = fight.Hero.health;
         health.SetCurrentHealth(17);
 
-        if (kind == "heal") health.Heal(asked, null);
-        else health.AddShields(asked, null);
+        switch (kind)
+        {
+            case "heal": health.Heal(amount, null); break;
+            case "shield": health.AddShields(amount, null); break;
+            default: health.TakeDamage(amount, null); break;
+        }
 
         var lines = CombatLog.instance!.widget.SelfAndDescendants().OfType<Label>().Select(label => TextLayout.StripTags(label.text));
-        Assert.Contains(lines, line => line.EndsWith(" " + told));
+        Assert.Contains(lines, line => line.EndsWith(told));
     }
 
     [Fact]

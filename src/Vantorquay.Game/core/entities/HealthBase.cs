@@ -53,7 +53,9 @@ public sealed partial class HealthBase : Component
 
         damage = Math.Max(damage, 0);
         var healthLost = Math.Max(damage - currentShields, 0);
+        var blocked = damage - healthLost;
         Restore(currentHealth - healthLost, maxHealth, Math.Max(currentShields - damage, 0));
+        if (blocked > 0) CombatLog.instance?.DisplayShieldsHitLog(sender, blocked, entity);
         onDamageReceived?.Invoke(healthLost, sender);
         if (healthLost == 0) AnnounceBlock();
         else AnnounceWound(healthLost, sender);

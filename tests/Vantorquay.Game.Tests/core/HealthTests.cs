@@ -55,6 +55,19 @@ public class HealthTests
     }
 
     [Fact]
+    public void The_fight_statistics_count_only_the_shields_that_the_cap_let_through()
+    {
+        using var fight = Fight.With(Hero(health: 20, shields: 4));
+        var tracker = GlobalRunData.instance.GetCharacterTracker(fight.Hero.characterInst)!;
+        var before = tracker.totalShieldsGained;
+
+        fight.Hero.health.AddShields(20, null);
+        fight.Hero.health.AddShields(5, null);
+
+        Assert.Equal(6, tracker.totalShieldsGained - before);
+    }
+
+    [Fact]
     public void A_kill_counts_once_and_frees_the_tile()
     {
         using var fight = Fight.With(Hero(), Foe(health: 5), Foe());

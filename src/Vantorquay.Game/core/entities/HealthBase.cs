@@ -15,8 +15,9 @@ public sealed partial class HealthBase : Component
     public OnEventInt? onHealthDamage;
     public OnEvent? onShieldDamage;
     public OnEventHealthBase? onHealthChanged;
-    /// <summary>With the amount asked for, whatever the cap let through; <see cref="onHealed"/> likewise.</summary>
+    /// <summary>With the shields that the cap let through, which may be none: the fight's statistics count them.</summary>
     public OnEventInt? onShieldGained;
+    /// <summary>With the health asked for, whatever the cap let through, as the heal's own show.</summary>
     public OnEventIntEntity? onHealed;
     public OnEventEntity? onDeathSelf;
     public OnEventEntity? onDeathKiller;
@@ -70,10 +71,11 @@ public sealed partial class HealthBase : Component
         if (isDead) return;
         var before = currentShields;
         SetCurrentShield(Math.Clamp(currentShields + amount, 0, maxShields));
-        onShieldGained?.Invoke(amount);
+        // What the cap let through, not what was asked for: the log and the fight's statistics tell the truth.
+        var gained = Math.Max(currentShields - before, 0);
+        onShieldGained?.Invoke(gained);
         MasterAudioController.instance.PlayOnShieldGained();
-        // The log tells what the cap let through, not what was asked for.
-        CombatLog.instance?.DisplayShieldGainedLog(entity, Math.Max(currentShields - before, 0));
+        CombatLog.instance?.DisplayShieldGainedLog(entity, gained);
     }
 
     public void Heal(int amount, Entity? sender)
@@ -82,6 +84,7 @@ public sealed partial class HealthBase : Component
         SetCurrentHealth(Math.Clamp(currentHealth + amount, 0, maxHealth));
         onHealed?.Invoke(amount, sender);
         MasterAudioController.instance.PlayOnHeal();
+        // The log tells what the cap let through, not what was asked for.
         CombatLog.instance?.DisplayHealthRestoredLog(entity, Math.Max(currentHealth - before, 0));
     }
 

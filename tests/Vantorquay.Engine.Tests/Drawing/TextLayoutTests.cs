@@ -24,6 +24,13 @@ public sealed class TextLayoutTests
     public void Lines_break_at_spaces_hyphens_and_as_a_last_resort_in_a_word(string text, string widthOf, int lines) =>
         Assert.Equal(lines, Lay(text, Lay(widthOf).size.X).lineCount);
 
+    [Theory]
+    [InlineData("aa bb cc dd", "aa bb cc", "aa bb")]
+    [InlineData("aa bb cc dd ee", "aa bb cc", "aa bb cc")]
+    [InlineData("aa bb cc\ndd", "aa bb cc", "aa bb cc")]
+    [InlineData("aa bb", "aa", "aa")]
+    public void A_last_word_takes_the_word_before_it_along_rather_than_stand_alone(string text, string widthOf, string widestLine) => Assert.Equal(Lay(widestLine).size.X, Lay(text, Lay(widthOf).size.X).size.X, 0.01f);
+
     [Fact]
     public void Text_stays_within_its_width_and_never_wraps_in_a_box_sized_to_it() =>
         Gen.Select(Gen.String[Gen.Char["AVWil -\n"], 0, 60], Gen.Float[20, 300]).Sample((text, width) =>

@@ -29,6 +29,44 @@ public class HealthTests
         Assert.True(float.IsFinite(fight.Hero.health.lowHealthyPercent));
     }
 
+    [Theory]
+    [InlineData("heal", 10, " heals 3.")]
+    [InlineData("heal", 2, " heals 2.")]
+    [InlineData("shield", 20, " gains 6 shields.")]
+    [InlineData("shield", 4, " gains 4 shields.")]
+    [InlineData("hit", 3, "'s shields take 3.")]
+    [InlineData("hit", 6, "'s shields take 4.")]
+    public void The_log_tells_what_health_and_shields_truly_gained_or_lost(string kind, int amount, string told)
+    {
+        // Twenty health with three missing, and four of the ten shields that half of it allows.
+        using var fight = Fight.With(Hero(health: 20, shields: 4));
+        var health = fight.Hero.health;
+        health.SetCurrentHealth(17);
+
+        switch (kind)
+        {
+            case "heal": health.Heal(amount, null); break;
+            case "shield": health.AddShields(amount, null); break;
+            default: health.TakeDamage(amount, null); break;
+        }
+
+        var lines = CombatLog.instance!.widget.SelfAndDescendants().OfType<Label>().Select(label => TextLayout.StripTags(label.text));
+        Assert.Contains(lines, line => line.EndsWith(told));
+    }
+
+    [Fact]
+    public void The_fight_statistics_count_only_the_shields_that_the_cap_let_through()
+    {
+        using var fight = Fight.With(Hero(health: 20, shields: 4));
+        var tracker = GlobalRunData.instance.GetCharacterTracker(fight.Hero.characterInst)!;
+        var before = tracker.totalShieldsGained;
+
+        fight.Hero.health.AddShields(20, null);
+        fight.Hero.health.AddShields(5, null);
+
+        Assert.Equal(6, tracker.totalShieldsGained - before);
+    }
+
     [Fact]
     public void A_kill_counts_once_and_frees_the_tile()
     {

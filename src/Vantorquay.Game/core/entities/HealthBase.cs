@@ -15,8 +15,9 @@ public sealed partial class HealthBase : Component
     public OnEventInt? onHealthDamage;
     public OnEvent? onShieldDamage;
     public OnEventHealthBase? onHealthChanged;
-    /// <summary>With the amount asked for, whatever the cap let through; <see cref="onHealed"/> likewise.</summary>
+    /// <summary>With the shields that the cap let through, which may be none: the fight's statistics count them.</summary>
     public OnEventInt? onShieldGained;
+    /// <summary>With the health asked for, whatever the cap let through, as the heal's own show.</summary>
     public OnEventIntEntity? onHealed;
     public OnEventEntity? onDeathSelf;
     public OnEventEntity? onDeathKiller;
@@ -53,7 +54,9 @@ public sealed partial class HealthBase : Component
 
         damage = Math.Max(damage, 0);
         var healthLost = Math.Max(damage - currentShields, 0);
+        var blocked = damage - healthLost;
         Restore(currentHealth - healthLost, maxHealth, Math.Max(currentShields - damage, 0));
+        if (blocked > 0) CombatLog.instance?.DisplayShieldsHitLog(sender, blocked, entity);
         onDamageReceived?.Invoke(healthLost, sender);
         if (healthLost == 0) AnnounceBlock();
         else AnnounceWound(healthLost, sender);
@@ -66,18 +69,23 @@ public sealed partial class HealthBase : Component
     public void AddShields(int amount, Entity? sender)
     {
         if (isDead) return;
+        var before = currentShields;
         SetCurrentShield(Math.Clamp(currentShields + amount, 0, maxShields));
-        onShieldGained?.Invoke(amount);
+        // What the cap let through, not what was asked for: the log and the fight's statistics tell the truth.
+        var gained = Math.Max(currentShields - before, 0);
+        onShieldGained?.Invoke(gained);
         MasterAudioController.instance.PlayOnShieldGained();
-        CombatLog.instance?.DisplayShieldGainedLog(entity, amount);
+        CombatLog.instance?.DisplayShieldGainedLog(entity, gained);
     }
 
     public void Heal(int amount, Entity? sender)
     {
+        var before = currentHealth;
         SetCurrentHealth(Math.Clamp(currentHealth + amount, 0, maxHealth));
         onHealed?.Invoke(amount, sender);
         MasterAudioController.instance.PlayOnHeal();
-        CombatLog.instance?.DisplayHealthRestoredLog(entity, amount);
+        // The log tells what the cap let through, not what was asked for.
+        CombatLog.instance?.DisplayHealthRestoredLog(entity, Math.Max(currentHealth - before, 0));
     }
 
     /// <summary>The one road to death, so that the killer is credited however the blow came, a hit or a poison.</summary>

@@ -10,6 +10,10 @@ public sealed partial class CombatLog
     private DefaultUIPanel logPanel;
     private Button openButton;
     private ScrollView combatScroll;
+    private Widget? hiddenEntry;
+
+    /// <summary>How far, in canvas units, an entry may reach above the log's window before it counts as cut.</summary>
+    private const float CutTolerance = 1;
 
     public static CombatLog Build(Widget parent)
     {
@@ -38,8 +42,34 @@ public sealed partial class CombatLog
     // Once a frame and only while open, since scrolling lays the whole list out.
     protected override void LateUpdate()
     {
-        if (!hasNewLines || !logPanel.IsActive()) return;
+        if (!logPanel.IsActive()) return;
+        HideCutEntry();
+        if (!hasNewLines) return;
         hasNewLines = false;
         if (!logPanel.widget.isHovered) combatScroll.value = 1;
+    }
+
+    // Kept to the newest line, the log would show the oldest entry in view cut through, or only the tail of its sentence:
+    // that entry waits above, blank, until the player scrolls up to read it. The layout is the last frame's, a frame behind.
+    private void HideCutEntry()
+    {
+        var cut = combatScroll.value >= 1 ? FirstEntryCutByTop() : null;
+        if (cut == hiddenEntry) return;
+        hiddenEntry?.opacity = 1;
+        cut?.opacity = 0;
+        hiddenEntry = cut;
+    }
+
+    private Widget? FirstEntryCutByTop()
+    {
+        var (entries, top) = (combatScroll.content.children, combatScroll.size.Y);
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            if (entries[i] is not Widget { active: true } entry) continue;
+            var rect = entry.canvasRect;
+            var (low, high) = (combatScroll.CanvasToLocal(rect.min).Y, combatScroll.CanvasToLocal(rect.max).Y);
+            if (high > top + CutTolerance) return low < top ? entry : null;
+        }
+        return null;
     }
 }

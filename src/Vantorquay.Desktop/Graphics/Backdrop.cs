@@ -14,7 +14,8 @@ sealed class Backdrop(Gpu.GraphicsDevice device, QuadPainter painter, PictureCop
     readonly List<(Batch batch, int version)> lastBatches = [];
     (Vector2 screenSize, Color clearColor) lastFrame;
 
-    Gpu.RenderTarget2D? kept;
+    Gpu.Texture2D? kept;
+    uint[] pixels = [];
 
     /// <summary>How many of the frame's first quads <see cref="kept"/> holds.</summary>
     int keptQuads;
@@ -28,28 +29,35 @@ sealed class Backdrop(Gpu.GraphicsDevice device, QuadPainter painter, PictureCop
         // they double the kept ones, so that a lamp flickering on the stage's last tiles does not redraw them every frame.
         if (unchanged < keptQuads || unchanged >= 2 * Math.Max(keptQuads, 1))
             Keep(list, unchanged);
-        if (keptQuads == 0)
-            painter.Clear(list);
-        else
+        else if (keptQuads > 0)
             copier.Copy(kept!);
+        else
+            painter.Clear(list);
         painter.DrawQuads(list, keptQuads, list.vertices.Length / 4);
     }
 
+    /// <summary>
+    /// Draws the first quads on the screen and keeps what they make. They are drawn on the screen itself and read back,
+    /// since a picture drawn off the screen is drawn upside down, and a quad's edge that runs through the middle of a row
+    /// of pixels would then fall on the other side of it.
+    /// </summary>
     void Keep(DrawList list, int quads)
     {
-        keptQuads = quads;
-        if (quads == 0)
+        var (width, height) = (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
+        // While the window is being resized the frame may have been laid out for the old size, which is not kept.
+        keptQuads = list.screenSize == new Vector2(width, height) ? quads : 0;
+        painter.Clear(list);
+        if (keptQuads == 0)
             return;
-        var (width, height) = ((int)list.screenSize.X, (int)list.screenSize.Y);
+        painter.DrawQuads(list, 0, keptQuads);
         if (kept is null || (kept.Width, kept.Height) != (width, height))
         {
             kept?.Dispose();
-            kept = new Gpu.RenderTarget2D(device, width, height, false, Gpu.SurfaceFormat.Color, Gpu.DepthFormat.None);
+            kept = new Gpu.Texture2D(device, width, height, false, Gpu.SurfaceFormat.Color);
+            pixels = new uint[width * height];
         }
-        device.SetRenderTarget(kept);
-        painter.Clear(list);
-        painter.DrawQuads(list, 0, quads);
-        device.SetRenderTarget(null);
+        device.GetBackBufferData(pixels);
+        kept.SetData(pixels);
     }
 
     /// <summary>How many of the frame's first quads are drawn just as they were in the last frame.</summary>

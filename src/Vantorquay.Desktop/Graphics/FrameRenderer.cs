@@ -3,19 +3,29 @@ using SkiaSharp;
 namespace Vantorquay.Desktop;
 
 /// <summary>Puts a draw list on the screen or in a picture file.</summary>
-public sealed class FrameRenderer(Gpu.GraphicsDevice device)
+public sealed class FrameRenderer
 {
     const int Samples = 4;
 
     static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "GDI Generic"];
 
-    readonly QuadPainter painter = new(device);
+    readonly Gpu.GraphicsDevice device;
+    readonly QuadPainter painter;
+    readonly PictureCopier copier;
+    readonly Backdrop backdrop;
 
     // Smoothing the stage's edges costs a graphics card nothing, and a processor most of its frame.
     readonly bool smoothsScreen = !softwareRenderers.Any(Sdl.glRenderer.Contains);
 
     Gpu.RenderTarget2D? smoothTarget;
-    Gpu.SpriteBatch? copier;
+
+    public FrameRenderer(Gpu.GraphicsDevice device)
+    {
+        this.device = device;
+        painter = new(device);
+        copier = new(device);
+        backdrop = new(device, painter, copier);
+    }
 
     public Int2 screenSize =>
         new(Math.Max(1, device.PresentationParameters.BackBufferWidth), Math.Max(1, device.PresentationParameters.BackBufferHeight));
@@ -24,14 +34,10 @@ public sealed class FrameRenderer(Gpu.GraphicsDevice device)
     {
         if (!smoothsScreen)
         {
-            painter.Draw(list);
+            backdrop.Draw(list);
             return;
         }
-        var picture = DrawSmoothly(list);
-        copier ??= new Gpu.SpriteBatch(device);
-        copier.Begin(blendState: Gpu.BlendState.Opaque, samplerState: Gpu.SamplerState.PointClamp);
-        copier.Draw(picture, Xna.Vector2.Zero, Xna.Color.White);
-        copier.End();
+        copier.Copy(DrawSmoothly(list));
     }
 
     /// <summary>

@@ -25,11 +25,29 @@ sealed class QuadPainter(Gpu.GraphicsDevice device)
 
     public void Draw(DrawList list)
     {
+        Prepare(list);
+        Clear(list);
+        DrawQuads(list, 0, list.vertices.Length / 4);
+    }
+
+    /// <summary>Makes ready the textures and corners of a frame, for the calls that draw its quads.</summary>
+    public void Prepare(DrawList list)
+    {
         textures.Prepare(list.batches);
-        device.Clear(new Xna.Color(list.clearColor.WithAlpha(1).Pack()));
-        if (list.vertices.IsEmpty)
+        if (!list.vertices.IsEmpty)
+            Upload(list.vertices);
+    }
+
+    public void Clear(DrawList list) => device.Clear(new Xna.Color(list.clearColor.WithAlpha(1).Pack()));
+
+    /// <summary>Draws the prepared frame's quads from <paramref name="first"/> up to <paramref name="end"/>, in their order.</summary>
+    public void DrawQuads(DrawList list, int first, int end)
+    {
+        if (first >= end)
             return;
-        Upload(list.vertices);
+        // Another drawer may have used the device since the frame was prepared.
+        device.SetVertexBuffer(vertices);
+        device.Indices = indices;
         device.BlendState = Gpu.BlendState.AlphaBlend;
         device.DepthStencilState = Gpu.DepthStencilState.None;
         device.RasterizerState = clipped;
@@ -38,13 +56,15 @@ sealed class QuadPainter(Gpu.GraphicsDevice device)
         DrawState? applied = null;
         foreach (ref readonly var batch in list.batches)
         {
+            var (from, to) = (Math.Max(first, batch.firstVertex / 4), Math.Min(end, batch.firstVertex / 4 + batch.quadCount));
+            if (from >= to)
+                continue;
             if (applied != batch.state)
                 Apply(batch.state, list.screenSize);
             applied = batch.state;
             effect.Texture = textures[batch.texture];
             effect.CurrentTechnique.Passes[0].Apply();
-            device.DrawIndexedPrimitives(
-                Gpu.PrimitiveType.TriangleList, 0, batch.firstVertex / 4 * quadCorners.Length, batch.quadCount * 2);
+            device.DrawIndexedPrimitives(Gpu.PrimitiveType.TriangleList, 0, from * quadCorners.Length, (to - from) * 2);
         }
     }
 
@@ -62,8 +82,6 @@ sealed class QuadPainter(Gpu.GraphicsDevice device)
             Grow((int)BitOperations.RoundUpToPowerOf2((uint)corners.Length) / 4);
         corners.CopyTo(staging);
         vertices!.SetData(staging, 0, corners.Length, Gpu.SetDataOptions.Discard);
-        device.SetVertexBuffer(vertices);
-        device.Indices = indices;
     }
 
     void Grow(int quads)

@@ -54,14 +54,14 @@ public sealed class FightHudTests : FightScreen
     {
         var hint = bar.hint.targettingDescriptionText;
         game.Step(2);
-        Assert.DoesNotContain("win the fight", hint.text);
+        Assert.DoesNotMatch(@"\bwin\b", hint.text);
 
         var shards = SoulShardManager.instance!;
         (shards.lockSoulShards, shards.actualSoulShardChance) = (!shardsDrop, 100);
         enemies.ToList().ForEach(enemy => enemy.health.TakeDamage(999, null));
         game.StepSeconds(0.4f);
 
-        Assert.Contains("win the fight", hint.text);
+        Assert.Matches(@"\bwin\b", hint.text);
         Assert.Equal(shardsDrop, hint.text.Contains("soul shard"));
         Assert.Contains(hint, game.visibleWidgets);
     }

@@ -156,6 +156,22 @@ public sealed class SpellRuleTests
     }
 
     [Theory]
+    [InlineData("huntsman", "big-game", "0/3 1/3 2/3")]
+    [InlineData("void", "eclipse", "0/4")]
+    public void A_jackpot_whose_prey_runs_out_reports_only_the_strikes_its_kind_counts(string heroId, string id, string reported)
+    {
+        using var skirmish = new Skirmish(heroId);
+        skirmish.foe.health.SetCurrentHealth(1);
+        var jackpot = (BaseJackpotInst)skirmish.Spell(id);
+        List<string> strikes = [];
+        jackpot.onStrikesUpdate += (strike, of) => strikes.Add($"{strike}/{of}");
+
+        skirmish.Cast(id);
+
+        Assert.Equal(reported, string.Join(' ', strikes));
+    }
+
+    [Theory]
     [InlineData("{ kind: HolySmiteDef, mainTargetType: eTargetEnemyInRange, range: 3 }", "target types")]
     [InlineData("{ kind: FlakJacketDef, mainTargetType: eTargetSelf, range: 3 }", "target types")]
     [InlineData("{ kind: VoidJackpotDef, targetType: eTargetSelf }", "in-range target type")]

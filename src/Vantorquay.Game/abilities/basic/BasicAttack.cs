@@ -29,7 +29,7 @@ public class BasicAttackInst(BasicAttackDef def, eSpellFXType spellFXType = eSpe
         Give(holder, rider());
     }
 
-    /// <summary>A wave from the user that hits every sub-target and gives each a status of its own.</summary>
+    /// <summary>A wave from the user that hits every sub-target and gives each a status of its own. It sounds once, struck or not.</summary>
     protected IEnumerator Nova(Func<StatusBase> rider)
     {
         yield return WaveAroundUser();
@@ -38,5 +38,7 @@ public class BasicAttackInst(BasicAttackDef def, eSpellFXType spellFXType = eSpe
             Hit(target);
             Give(target, rider());
         }
+
+        PlayAbilityAudio();
     }
 }

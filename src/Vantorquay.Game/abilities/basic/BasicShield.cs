@@ -18,6 +18,9 @@ public class BasicShieldInst(BasicShieldDef def, eSpellFXType spellFXType = eSpe
 
     protected override TextValue[] descriptionValues => [Show.Shields(GetShields())];
 
+    // A defence is quiet unless it says otherwise.
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     public override IEnumerator UseAbility(Entity target)
     {
         var figure = target.entityMesh.sceneObject;

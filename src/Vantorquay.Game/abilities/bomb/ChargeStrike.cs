@@ -11,6 +11,8 @@ public class ChargeStrikeDef : BasicAttackDef
 /// <summary>A shot that plants charges.</summary>
 public class ChargeStrikeInst(ChargeStrikeDef def) : BasicAttackInst(def, eSpellFXType.eBomb)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     protected ChargeCounter charges => new(Upgraded(def.chargeCounters, def.upgradedChargeCounters), user);
 
     protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(charges)];

@@ -11,6 +11,8 @@ public sealed class FuseDef : BaseAbilityDef
 /// <summary>Plants charges, for whose blast nobody gets the credit.</summary>
 public sealed class FuseInst(FuseDef def) : BaseAbilityInst(def, eSpellFXType.eBomb)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private ChargeCounter charges => new(Upgraded(def.chargeCounters, def.upgradedChargeCounters), null);
 
     protected override TextValue[] descriptionValues => [Show.OnTarget(charges)];

@@ -13,6 +13,8 @@ public sealed class RNGGainShieldDef : RolledAbilityDef
 /// <summary>Gives the target a rolled amount of shields.</summary>
 public sealed class RNGGainShieldInst(RNGGainShieldDef def) : RolledAbilityInst(def)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     protected override IntRange spread => def.shieldRange;
 
     protected override int upgradeDelta => def.upgradedShield;

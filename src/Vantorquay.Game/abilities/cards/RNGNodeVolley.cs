@@ -14,6 +14,16 @@ public sealed class RNGNodeVolleyInst(RNGNodeVolleyDef def) : RNGMultiStrikeInst
 {
     public override int GetNodeTargetSize() => def.nodeRange;
 
-    public override IEnumerator UseAbility(Node targetNode) =>
-        Deal(() => Wave(targetNode, def.nodeRange), [.. TargetsAround(targetNode)]);
+    public override IEnumerator UseAbility(Node targetNode)
+    {
+        List<Entity> targets = [.. TargetsAround(targetNode)];
+        return Deal(() => Shower(targetNode, targets), targets);
+    }
+
+    /// <summary>The cards reach every target of the square at once, each with a sound of its own.</summary>
+    private IEnumerator Shower(Node targetNode, List<Entity> targets)
+    {
+        yield return Wave(targetNode, def.nodeRange);
+        targets.ForEach(_ => Landed());
+    }
 }

@@ -12,6 +12,8 @@ public sealed class KegSmashDef : BasicAttackDef
 /// <summary>Strikes, and slows the target for some turns.</summary>
 public sealed class KegSmashInst(KegSmashDef def) : BasicAttackInst(def, eSpellFXType.eDrunkard)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private ModifyBonusMove stagger => new(Upgraded(def.movementLoss, def.upgradedMovementLoss), def.movementDuration);
 
     protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(stagger)];

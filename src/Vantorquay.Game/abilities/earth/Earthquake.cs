@@ -22,6 +22,10 @@ public sealed class EarthquakeInst(EarthquakeDef def) : BaseAbilityInst(def, eSp
         yield return WaveAroundUser();
         Give(target, stone);
         var banked = target.health.GetStatusesVal(eStatusType.eShieldNextTurn);
-        foreach (var enemy in SubTargets()) Hit(enemy, GetDamage(banked));
+        foreach (var enemy in SubTargets())
+        {
+            Hit(enemy, GetDamage(banked));
+            Landed();
+        }
     }
 }

@@ -12,6 +12,8 @@ public sealed class ApplyBurningDef : BasicAttackDef
 /// <summary>A bolt that sets the target alight.</summary>
 public sealed class ApplyBurningInst(ApplyBurningDef def) : BasicAttackInst(def, eSpellFXType.eFire)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eOnRelease;
+
     private Burning fire => new(Upgraded(def.burningVal, def.upgradedBurningVal), def.burningDur, user);
 
     protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(fire)];

@@ -11,6 +11,8 @@ public sealed class FrostBlastDef : RepeatedAttackDef
 /// <summary>Several bolts at one target, which is left chilled.</summary>
 public sealed class FrostBlastInst(FrostBlastDef def) : RepeatedAttackInst(def, eSpellFXType.eFrost)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private FrostCounter frost => new(Upgraded(def.frostCounters, def.upgradedFrostCounters));
 
     protected override TextValue[] descriptionValues => [.. base.descriptionValues, Show.OnTarget(frost)];

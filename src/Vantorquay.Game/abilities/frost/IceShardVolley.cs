@@ -12,6 +12,8 @@ public sealed class IceShardVolleyDef : RepeatedAttackDef
 /// <summary>Lobs chilling shards at random enemies in reach.</summary>
 public sealed class IceShardVolleyInst(IceShardVolleyDef def) : RepeatedAttackInst(def, eSpellFXType.eFrost)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private FrostCounter frost => new(def.frostCounters);
 
     protected override TextValue[] descriptionValues => [.. base.descriptionValues, Show.OnTarget(frost)];

@@ -11,6 +11,8 @@ public sealed class SnowballDef : BasicAttackDef
 /// <summary>A snowball that slows the target for some turns.</summary>
 public sealed class SnowballInst(SnowballDef def) : BasicAttackInst(def, eSpellFXType.eFrost)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private ModifyBonusMove slow => new(-def.reducedMovement, def.duration);
 
     protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(slow)];

@@ -19,7 +19,12 @@ public sealed class ArmourBlastInt(ArmourBlastDef def) : BasicAttackInst(def, eS
     public override IEnumerator UseAbility(Entity target)
     {
         yield return WaveAroundUser();
-        SubTargets().ForEach(Hit);
+        foreach (var enemy in SubTargets())
+        {
+            Hit(enemy);
+            Landed();
+        }
+
         Give(user, plating);
     }
 }

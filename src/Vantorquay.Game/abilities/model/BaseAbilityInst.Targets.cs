@@ -54,7 +54,11 @@ public abstract partial class BaseAbilityInst
     protected IEnumerator Engulf(Node centre, Action<Entity> effect)
     {
         yield return Wave(centre, GetNodeTargetSize());
-        foreach (var target in TargetsAround(centre)) effect(target);
+        foreach (var target in TargetsAround(centre))
+        {
+            effect(target);
+            Landed();
+        }
     }
 
     protected IEnumerator WaveAroundUser() => Wave(user.GetMyNode(), GetRange());

@@ -1,29 +1,41 @@
 namespace Vantorquay.Game.Abilities;
 
-// Each piece of staging plays the spell's sound as it lands. Those that move only the body leave the user on its node.
+// Each piece of staging that carries a strike to its target sounds as the spell's strikes do (see strikeSound).
+// Those that move only the body leave the user on its node.
 public abstract partial class SpellInst
 {
     protected static CodeAnimationController stage => CodeAnimationController.instance;
 
     protected EntityMesh body => user.entityMesh;
 
+    /// <summary>When the spell's sound goes with its strikes. A spell that sounds once for the whole cast plays it itself.</summary>
+    protected virtual eStrikeSound strikeSound => eStrikeSound.eOnImpact;
+
+    /// <summary>The colours of a lunge's way back.</summary>
+    protected virtual eSpellFXType returnFXType => spellFXType;
+
     protected void PlayAbilityAudio()
     {
         if (spellAudio != null) MasterAudioController.instance.PlayEffect(spellAudio);
     }
 
+    /// <summary>A strike has reached its target. Waves that reach several at once call it for each of them.</summary>
+    protected void Landed()
+    {
+        if (strikeSound is eStrikeSound.eOnImpact or eStrikeSound.eOnImpactAndReturn) PlayAbilityAudio();
+    }
+
     /// <summary>A projectile that spirals to the target, from the user unless another sender is given.</summary>
     protected IEnumerator Shoot(Entity target, Entity? sender = null) =>
-        Sounded(stage.ShootProjectile((sender ?? user).entityMesh, target.entityMesh, spellFXType));
+        Carried(stage.ShootProjectile((sender ?? user).entityMesh, target.entityMesh, spellFXType));
 
-    protected IEnumerator Lob(Entity target) => Sounded(stage.ShootProjectile_Parabola(body, target.entityMesh, spellFXType));
+    protected IEnumerator Lob(Entity target) => Carried(stage.ShootProjectile_Parabola(body, target.entityMesh, spellFXType));
 
     /// <summary>A burst on the tile under the target.</summary>
-    protected IEnumerator Blast(Entity target) => Sounded(stage.BlastTargetNode(target.GetMyNode(), spellFXType));
+    protected IEnumerator Blast(Entity target) => Carried(stage.BlastTargetNode(target.GetMyNode(), spellFXType));
 
-    /// <summary>A wave over the square around a tile.</summary>
-    protected IEnumerator Wave(Node centre, int radius) =>
-        Sounded(stage.PlayAOE_ParticleAsync(centre.worldPosition, radius, spellFXType));
+    /// <summary>A wave over the square around a tile. It sounds only as it reaches each target, which its caller tells.</summary>
+    protected IEnumerator Wave(Node centre, int radius) => stage.PlayAOE_ParticleAsync(centre.worldPosition, radius, spellFXType);
 
     /// <summary>Carries a boon to an ally, in silence: lobbed, or bursting underfoot when the user is the one served.</summary>
     protected IEnumerator Serve(Entity ally, eSpellFXType? colours = null) => ally == user
@@ -36,10 +48,14 @@ public abstract partial class SpellInst
     /// <summary>Darts at the target and back.</summary>
     protected IEnumerator Dash(Entity target, Action onHit) => Lunge(eLunge.eDash, target, user.GetMyNode().worldPosition, onHit);
 
-    /// <summary>The entity swells and shrinks back.</summary>
-    protected IEnumerator Swell(Entity entity, Action atPeak) => SwellQuietly(entity, PlayAbilityAudio + atPeak);
+    /// <summary>The entity swells and shrinks back; the spell lands at the peak.</summary>
+    protected IEnumerator Swell(Entity entity, Action atPeak) => SwellQuietly(entity, () =>
+    {
+        atPeak();
+        Landed();
+    });
 
-    /// <summary>For a swell that follows a move whose sound has been heard.</summary>
+    /// <summary>For a swell that is not itself a strike: it follows one whose sound has been heard, or it reaches nobody.</summary>
     protected static IEnumerator SwellQuietly(Entity entity, Action atPeak)
     {
         yield return stage.PlayShieldAnimStart(entity.entityMesh);
@@ -50,7 +66,7 @@ public abstract partial class SpellInst
     /// <summary>Really moves the user to another tile.</summary>
     protected IEnumerator Warp(Node destination, Action onArrival) => Vanish(() =>
     {
-        PlayAbilityAudio();
+        Landed();
         user.locomotion.Warp(destination.worldPosition);
         onArrival();
     });
@@ -80,17 +96,27 @@ public abstract partial class SpellInst
     {
         var hop = lunge == eLunge.eHop;
         var mark = target.GetMyNode().worldPosition;
-        yield return Sounded(hop
+        Released();
+        yield return hop
             ? stage.PlayNormalStrikeStart(body, mark, spellFXType)
-            : stage.PlayMultiStrike(body, mark, spellFXType));
+            : stage.PlayMultiStrike(body, mark, spellFXType);
         onHit();
-        yield return hop ? stage.PlayNormalStrikeEnd(body, home, spellFXType) : stage.PlayMultiStrike(body, home, spellFXType);
+        Landed();
+        yield return hop ? stage.PlayNormalStrikeEnd(body, home, returnFXType) : stage.PlayMultiStrike(body, home, returnFXType);
+        if (strikeSound == eStrikeSound.eOnImpactAndReturn) PlayAbilityAudio();
     }
 
-    private IEnumerator Sounded(IEnumerator animation)
+    /// <summary>A move that carries a strike to its target.</summary>
+    private IEnumerator Carried(IEnumerator animation)
     {
+        Released();
         yield return animation;
-        PlayAbilityAudio();
+        Landed();
+    }
+
+    private void Released()
+    {
+        if (strikeSound == eStrikeSound.eOnRelease) PlayAbilityAudio();
     }
 
     /// <summary>How a body closes in on its target.</summary>
@@ -98,5 +124,21 @@ public abstract partial class SpellInst
     {
         eHop,
         eDash,
+    }
+
+    /// <summary>When a spell's strikes sound.</summary>
+    protected enum eStrikeSound
+    {
+        /// <summary>As each strike reaches its target.</summary>
+        eOnImpact,
+
+        /// <summary>As each strike sets off, before the move that carries it.</summary>
+        eOnRelease,
+
+        /// <summary>As each strike reaches its target, and again once the striker is back from it.</summary>
+        eOnImpactAndReturn,
+
+        /// <summary>Never.</summary>
+        eNone,
     }
 }

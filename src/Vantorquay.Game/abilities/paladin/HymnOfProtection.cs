@@ -25,5 +25,6 @@ public sealed class HymnOfProtectionInst(HymnOfProtectionDef def) : BasicShieldI
         }
 
         Give(user, blessings);
+        PlayAbilityAudio();
     }
 }

@@ -13,6 +13,8 @@ public sealed class AddPoisonGainShieldDef : BasicShieldDef
 /// <summary>Poisons an enemy, then shields the user.</summary>
 public sealed class AddPoisonGainShieldInst(AddPoisonGainShieldDef def) : BasicShieldInst(def, eSpellFXType.ePoison)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eOnImpact;
+
     private PoisonCounter poison => new(Upgraded(def.poisonCounters, def.upgradedPoisonCounters), user);
 
     protected override TextValue[] descriptionValues => [Show.OnTarget(poison), Show.Shields(GetShields())];

@@ -24,7 +24,7 @@ public sealed class HymnOfPowerInst(HymnOfPowerDef def) : BaseAbilityInst(def, e
         foreach (var ally in RandomSubTargets(def.strikes))
         {
             yield return Serve(ally);
-            PlayAbilityAudio();
+            Landed();
             Give(ally, power);
         }
     }

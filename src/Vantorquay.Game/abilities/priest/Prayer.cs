@@ -14,6 +14,8 @@ public sealed class PrayerDef : BaseAbilityDef
 /// <summary>Heals the target now, and again on its next turn.</summary>
 public sealed class PrayerInst(PrayerDef def) : BaseAbilityInst(def, eSpellFXType.ePriest)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private int healthRestored => Upgraded(def.healthRestored, def.upgradedHealthRestored);
 
     private Rejuvinate mending => new(def.rejuvinationValue, user);

@@ -11,6 +11,8 @@ public sealed class WildDef : BasicShieldDef
 /// <summary>The symbol that matches any other. It shields, and puts more of itself on the user's reels.</summary>
 public sealed class WildInst(WildDef def) : BasicShieldInst(def, eSpellFXType.eJackpot)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eOnImpact;
+
     private int wildsAdded => Upgraded(def.wildsAdded, def.upgradedWildAdded);
 
     protected override TextValue[] descriptionValues =>

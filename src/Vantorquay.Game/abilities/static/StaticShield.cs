@@ -11,6 +11,8 @@ public sealed class StaticShieldDef : BasicShieldDef
 /// <summary>Shields the target and charges it with static.</summary>
 public sealed class StaticShieldInst(StaticShieldDef def) : BasicShieldInst(def, eSpellFXType.eStatic)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eOnImpact;
+
     private StaticCounter charge => new(Upgraded(def.staticCounters, def.upgradedStaticCounters), user);
 
     protected override TextValue[] descriptionValues => [Show.Shields(GetShields()), Show.OnTarget(charge)];

@@ -18,6 +18,8 @@ public sealed class AoEBuffDef : BaseAbilityDef
 /// <summary>Rallies the allies on a square: more damage and more movement for some turns.</summary>
 public sealed class AoEBuffInst(AoEBuffDef def) : BaseAbilityInst(def, eSpellFXType.eBoon)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private ModifyBonusDamage power => new(Upgraded(def.bonusDamageValue, def.upgradedDamageValue), def.bonusDamageDuration);
 
     private ModifyBonusMove haste => new(Upgraded(def.bonusMoveValue, def.upgradedMoveValue), def.bonusMoveDuration);

@@ -10,5 +10,7 @@ public sealed class DodgeAndRollDef : BasicShieldDef
 /// <summary>Rolls to a free tile and comes up shielded.</summary>
 public sealed class DodgeAndRollInst(DodgeAndRollDef def) : BasicShieldInst(def)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eOnImpact;
+
     public override IEnumerator UseAbility(Node targetNode) => Warp(targetNode, () => Shield(user));
 }

@@ -13,6 +13,8 @@ public sealed class RecoveryDef : BaseAbilityDef
 /// <summary>Heals the target.</summary>
 public sealed class RecoveryInst(RecoveryDef def) : BaseAbilityInst(def, eSpellFXType.eShield)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private int healthRestored => Upgraded(def.healthRestored, def.upgradedHeal);
 
     protected override TextValue[] descriptionValues => [Show.Heal(healthRestored)];

@@ -11,6 +11,8 @@ public sealed class TimeShieldDef : BasicShieldDef
 /// <summary>Shields the target, and saves up time for the user.</summary>
 public sealed class TimeShieldInst(TimeShieldDef def) : BasicShieldInst(def, eSpellFXType.eTime)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eOnImpact;
+
     private TimeCounter time => new(Upgraded(def.timeCounters, def.upgradedTimeCounters));
 
     protected override TextValue[] descriptionValues => [Show.Shields(GetShields()), Show.OnSelf(time)];

@@ -12,6 +12,8 @@ public sealed class DrainLifeDef : BasicAttackDef
 /// <summary>Bites every enemy in reach, then heals by a share of the damage, whatever their shields took of it.</summary>
 public sealed class DrainLifeInst(DrainLifeDef def) : BasicAttackInst(def, eSpellFXType.eVampire)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eOnImpactAndReturn;
+
     protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.Heal(Show.Percent(def.healAmount))];
 
     public override IEnumerator UseAbility(Entity target)

@@ -13,6 +13,8 @@ public sealed class CripplingDefenseDef : BasicShieldDef
 /// <summary>Shields the user and slows the enemies around it.</summary>
 public sealed class CrippingDefenseInst(CripplingDefenseDef def) : BasicShieldInst(def, eSpellFXType.eWitch)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eOnImpact;
+
     private ModifyBonusMove slow => new(-def.movementLoss, def.duration);
 
     protected override TextValue[] descriptionValues => [Show.Shields(GetShields()), Show.OnTarget(slow)];
@@ -22,7 +24,12 @@ public sealed class CrippingDefenseInst(CripplingDefenseDef def) : BasicShieldIn
         yield return stage.PlayShieldAnimStart(body);
         yield return WaveAroundUser();
         Shield(target);
-        foreach (var enemy in SubTargets()) Give(enemy, slow);
+        foreach (var enemy in SubTargets())
+        {
+            Give(enemy, slow);
+            Landed();
+        }
+
         yield return stage.PlayShieldAnimEnd(body);
     }
 }

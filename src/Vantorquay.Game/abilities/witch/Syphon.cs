@@ -28,6 +28,9 @@ public sealed class SyphonStrengthDef : SyphonDef
 public abstract class SyphonInst(SyphonDef def, eBonusStatTypes stat, int lost, int gained)
     : BasicAttackInst(def, eSpellFXType.eWitch)
 {
+    // The syphon sounds once, when the stolen strength has come home.
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private StatusBase loss => SkillSheet.GetStatModeType(stat, -lost, Upgraded(def.duration, def.upgradedDuration));
 
     protected override TextValue[] descriptionValues =>
@@ -38,6 +41,7 @@ public abstract class SyphonInst(SyphonDef def, eBonusStatTypes stat, int lost, 
         yield return Bolt(target, holder: target, () => loss);
         yield return Shoot(user, sender: target);
         skillSheet.ChangeBonusStat(stat, gained);
+        PlayAbilityAudio();
     }
 }
 

@@ -8,13 +8,12 @@ public sealed class HuntsmanJackpotDef : AttackJackpotDef
 /// <summary>Every strike goes to the enemy with the most health, wherever it hides.</summary>
 public sealed class HuntsmanJackpotInst(HuntsmanJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eHuntsman)
 {
-    public override IEnumerator ActiveJackpot()
-    {
-        yield return Flurry(eLunge.eDash, Hit);
+    // The hunt counts every strike, even once the prey has run out.
+    protected override bool reportsSkippedStrikes => true;
 
-        // The hunt counts as complete even when the prey runs out early.
-        if (PickTarget() == null) TriggerStrikes(strikes - 1, strikes);
-    }
+    protected override eSpellFXType returnFXType => eSpellFXType.eGemsOfPower;
+
+    public override IEnumerator ActiveJackpot() => Flurry(eLunge.eDash, Hit);
 
     protected override Entity? PickTarget() => TurnManager.instance.GetEnemyEntities_SortedHealth().FirstOrDefault();
 }

@@ -9,6 +9,8 @@ public abstract class SweepJackpotDef : BaseJackpotDef
 /// <summary>A jackpot that lobs one hit at every target.</summary>
 public abstract class SweepJackpotInst(SweepJackpotDef def, eSpellFXType spellFXType) : BaseJackpotInst(def, spellFXType)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     protected int damage => GetDamage(Upgraded(def.damage, def.upgradedDamage));
 
     protected IEnumerator Sweep(Action<Entity>? rider = null)

@@ -13,6 +13,9 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
 
     protected virtual Entity? PickTarget() => Rng.rules.Pick(GetTargets());
 
+    /// <summary>Whether a strike that finds nobody to hit still moves the strike bar on.</summary>
+    protected virtual bool reportsSkippedStrikes => false;
+
     /// <summary>Each strike is carried to its target by <paramref name="delivery"/>.</summary>
     protected IEnumerator Volley(Func<Entity, IEnumerator> delivery, Action<Entity> effect)
     {
@@ -26,8 +29,8 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
     /// <summary>Each strike is served to an ally, who may be the caster.</summary>
     protected IEnumerator Shower(Action<Entity> boon) => Volley(ally => Serve(ally), ally =>
     {
-        PlayAbilityAudio();
         boon(ally);
+        Landed();
     });
 
     /// <summary>The caster's body appears beside each target and lunges at it, with the camera following.</summary>
@@ -45,13 +48,15 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
         yield return null;
     }
 
-    // A strike is reported when the next target is asked for, that is, once it is over.
+    // One target for each strike, drawn afresh so that the dead drop out. A strike is reported when the next
+    // target is asked for, that is, once it is over.
     private IEnumerable<Entity> DrawTargets()
     {
-        foreach (var (strike, target) in Draw(strikes, PickTarget))
+        for (var strike = 0; strike < strikes; strike++)
         {
-            yield return target;
-            TriggerStrikes(strike, strikes);
+            var target = PickTarget();
+            if (target != null) yield return target;
+            if (target != null || reportsSkippedStrikes) TriggerStrikes(strike, strikes);
         }
     }
 }

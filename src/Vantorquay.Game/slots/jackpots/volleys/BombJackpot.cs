@@ -11,6 +11,8 @@ public sealed class BombJackpotDef : VolleyJackpotDef
 /// <summary>Plants charges on random enemies.</summary>
 public sealed class BombJackpotInst(BombJackpotDef def) : VolleyJackpotInst(def, eSpellFXType.eBomb)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private ChargeCounter charges => new(Upgraded(def.chargeCounters, def.upgradeChargeCounters), user);
 
     protected override TextValue[] descriptionValues => [Show.OnTarget(charges), Show.Strikes(strikes)];

@@ -12,6 +12,8 @@ public sealed class BurningJackpotDef : AttackJackpotDef
 /// <summary>Rains fire on random enemies.</summary>
 public sealed class BurningJackpotInst(BurningJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eFire)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eOnRelease;
+
     private Burning fire => new(Upgraded(def.burningVal, def.upgradedBurningVal), def.burningDuration, user);
 
     protected override TextValue[] descriptionValues => [.. base.descriptionValues, Show.OnTarget(fire)];

@@ -10,6 +10,8 @@ public sealed class FrostJackpotDef : AttackJackpotDef
 /// <summary>Hails on random enemies and chills them.</summary>
 public sealed class FrostJackpotInst(FrostJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eFrost)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eNone;
+
     private FrostCounter frost => new(def.frostCounter);
 
     protected override TextValue[] descriptionValues => [.. base.descriptionValues, Show.OnTarget(frost)];

@@ -11,6 +11,8 @@ public sealed class RoyalFlushJackpotDef : VolleyJackpotDef
 /// <summary>Deals cards to random enemies, all with the same roll, then stacks the deck anew.</summary>
 public sealed class RoyalFlushJackpotInst(RoyalFlushJackpotDef def) : VolleyJackpotInst(def, eSpellFXType.eRoyalFlush)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eOnRelease;
+
     private StackedDeck cards => new(def.stackedDeckCounters);
 
     protected override TextValue[] descriptionValues =>

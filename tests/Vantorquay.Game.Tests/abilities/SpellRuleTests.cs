@@ -155,6 +155,18 @@ public sealed class SpellRuleTests
         Assert.Equal([false, false, true], tiles.Select(warp.GetPossibleNodeTargets(fight.Hero.GetMyNode(), false).Contains));
     }
 
+    [Fact]
+    public void A_grenade_reaches_no_further_from_its_thrower_than_its_range_and_its_square()
+    {
+        using var skirmish = new Skirmish("bomb", (4, 0), (5, 0));
+        var grenade = (BaseAbilityInst)skirmish.Spell("scatter-grenade");
+        Assert.Equal(4, grenade.GetRange() + grenade.GetNodeTargetSize());
+
+        skirmish.fight.Run(grenade.UseAbility(skirmish.fight.Tile(5, 0)));
+
+        Assert.Equal([false, true, false], skirmish.fight.Foes.Select(foe => foe.health.missingHealth > 0));
+    }
+
     [Theory]
     [InlineData("huntsman", "big-game", "0/3 1/3 2/3")]
     [InlineData("void", "eclipse", "0/4")]

@@ -133,30 +133,52 @@ public sealed class SpellSoundTests
         if (expected[2] != "-") Assert.Equal(expected[2], Heard(heroId, id, foes: 0));
     }
 
+    [Theory]
+    [InlineData("burning", "firebolt", true)]
+    [InlineData("burning", "flashover", true)]
+    [InlineData("burning", "wildfire", true)]
+    [InlineData("royal-flush", "royal-flush", true)]
+    [InlineData("static", "spark", false)]
+    [InlineData("druid", "overgrowth", false)]
+    public void A_spell_that_sounds_as_it_sets_off_is_heard_before_its_first_hit(string heroId, string id, bool beforeHit)
+    {
+        using var skirmish = new Skirmish(heroId);
+        List<int> healthLostWhenHeard = [];
+
+        Listen(skirmish, id, () => healthLostWhenHeard.Add(skirmish.foe.health.missingHealth));
+
+        Assert.Equal(beforeHit, healthLostWhenHeard[0] == 0);
+    }
+
     /// <summary>The times the spell's sound starts while it is cast, beside the ally and the foes.</summary>
     private static string Heard(string heroId, string id, int foes)
     {
         using var skirmish = foes == 2 ? new Skirmish(heroId, moreFoesAt: (1, 1)) : new Skirmish(heroId);
         if (foes == 0) skirmish.foe.health.TakeDamage(skirmish.foe.health.currentHealth, null);
+        var heard = 0;
+        Listen(skirmish, id, () => heard++);
+        return heard.ToString();
+    }
+
+    /// <summary>Casts the spell, telling each start of its sound in the frame in which it starts.</summary>
+    private static void Listen(Skirmish skirmish, string id, Action onHeard)
+    {
         var clip = skirmish.Spell(id).spellAudio;
         Assert.NotNull(clip);
-
         Dictionary<AudioSource, int> starts = [];
-        var heard = 0;
-        void Listen()
+        void Poll()
         {
             foreach (var voice in AudioMixer.current.voices)
             {
-                if (starts.GetValueOrDefault(voice) != voice.playCount && voice.playingClip == clip) heard++;
+                if (starts.GetValueOrDefault(voice) != voice.playCount && voice.playingClip == clip) onHeard();
                 starts[voice] = voice.playCount;
             }
         }
 
-        Listen();
-        skirmish.fight.game.stepped += Listen;
+        Poll();
+        skirmish.fight.game.stepped += Poll;
         skirmish.Cast(id);
-        skirmish.fight.game.stepped -= Listen;
-        Listen();
-        return heard.ToString();
+        skirmish.fight.game.stepped -= Poll;
+        Poll();
     }
 }

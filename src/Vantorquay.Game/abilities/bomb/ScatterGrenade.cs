@@ -16,7 +16,8 @@ public sealed class ScatterGrenadeInst(ScatterGrenadeDef def) : ChargeStrikeInst
 
     public override IEnumerator UseAbility(Node targetNode)
     {
-        foreach (var enemy in TargetsAround(targetNode))
+        // The grenade's reach is measured from the thrower, not from where it lands.
+        foreach (var enemy in TargetsAround(targetNode).Where(enemy => IsTargetValid(user.GetMyNode(), enemy, mainTargetType)))
         {
             yield return Lob(enemy);
             Hit(enemy);

@@ -40,6 +40,13 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
         var start = body.sceneObject.position;
         yield return Ambush(DrawTargets(), lunge, onHit);
         body.sceneObject.position = start;
+        yield return PostJackpotCamera();
+    }
+
+    /// <summary>A frame's pause once the spell is over. The camera is left where the spell took it.</summary>
+    protected static IEnumerator PostJackpotCamera()
+    {
+        yield return null;
     }
 
     private IEnumerator PreJackpotCamera()

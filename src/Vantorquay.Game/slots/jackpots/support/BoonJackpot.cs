@@ -19,5 +19,9 @@ public sealed class BoonJackpotInst(BoonJackpotDef def) : VolleyJackpotInst(def,
 
     protected override TextValue[] descriptionValues => [Show.Shields(shields), Show.Strikes(strikes)];
 
-    public override IEnumerator ActiveJackpot() => Shower(ally => Shield(ally, shields));
+    public override IEnumerator ActiveJackpot()
+    {
+        yield return Shower(ally => Shield(ally, shields));
+        yield return PostJackpotCamera();
+    }
 }

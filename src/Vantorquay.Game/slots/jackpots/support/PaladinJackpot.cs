@@ -21,9 +21,13 @@ public sealed class PaladinJackpotInst(PaladinJackpotDef def) : VolleyJackpotIns
     protected override TextValue[] descriptionValues =>
         [Show.Shields(shields), Show.Amount(bonusDamageGained), Show.Stat(eBonusStatTypes.eBonusDamage), Show.Strikes(strikes)];
 
-    public override IEnumerator ActiveJackpot() => Shower(ally =>
+    public override IEnumerator ActiveJackpot()
     {
-        Shield(ally, shields);
-        ally.skillSheet.ChangeBonusDamage(bonusDamageGained);
-    });
+        yield return Shower(ally =>
+        {
+            Shield(ally, shields);
+            ally.skillSheet.ChangeBonusDamage(bonusDamageGained);
+        });
+        yield return PostJackpotCamera();
+    }
 }

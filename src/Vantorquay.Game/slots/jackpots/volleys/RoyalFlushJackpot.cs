@@ -23,6 +23,7 @@ public sealed class RoyalFlushJackpotInst(RoyalFlushJackpotDef def) : VolleyJack
         var damage = GetDamage(StackedDeck.Roll(user, def.damageRange));
         yield return Volley(Lob, enemy => Hit(enemy, damage));
         Give(user, cards);
+        yield return PostJackpotCamera();
     }
 
     private TextValue ShowEnd(int roll) => Show.Damage(GetDamage(roll + StackedDeck.GetDamageBoost(user)));

@@ -13,9 +13,6 @@ public sealed class GemJackpotInst(GemJackpotDef def) : AttackJackpotInst(def, e
     protected override TextValue[] descriptionValues =>
         [.. base.descriptionValues, Show.Amount(def.bonusDamageGain), Show.Stat(eBonusStatTypes.eBonusDamage)];
 
-    public override IEnumerator ActiveJackpot()
-    {
-        yield return Flurry(eLunge.eDash, Hit);
-        skillSheet.ChangeBonusDamage(def.bonusDamageGain);
-    }
+    public override IEnumerator ActiveJackpot() =>
+        Flurry(eLunge.eDash, Hit, closing: () => skillSheet.ChangeBonusDamage(def.bonusDamageGain));
 }

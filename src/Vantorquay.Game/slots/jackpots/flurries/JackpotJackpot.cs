@@ -8,11 +8,11 @@ public sealed class JackpotJackpotDef : GuardedFlurryJackpotDef
 /// <summary>Cashes in: strikes and shields, and clears the reels of every symbol added in this fight.</summary>
 public sealed class JackpotJackpotInst(JackpotJackpotDef def) : GuardedFlurryJackpotInst(def, eSpellFXType.eJackpot)
 {
-    public override IEnumerator ActiveJackpot()
+    public override IEnumerator ActiveJackpot() => Flurry(eLunge.eHop, HitAndGuard, closing: () =>
     {
-        yield return Flurry(eLunge.eHop, HitAndGuard);
-        user.health.RemoveStatus(eStatusType.eClaw);
-        user.health.RemoveStatus(eStatusType.eWild);
-        (user as Character)?.playerAbilities.RemoveAllThisCombatAbilities();
-    }
+        if (user is not Character hero) return;
+        hero.health.RemoveStatus(eStatusType.eClaw);
+        hero.health.RemoveStatus(eStatusType.eWild);
+        hero.playerAbilities.RemoveAllThisCombatAbilities();
+    });
 }

@@ -13,9 +13,6 @@ public sealed class TimeJackpotInst(TimeJackpotDef def) : AttackJackpotInst(def,
     protected override TextValue[] descriptionValues =>
         [.. base.descriptionValues, Show.Amount(def.movementGained), Show.Stat(eBonusStatTypes.eBonusMove)];
 
-    public override IEnumerator ActiveJackpot()
-    {
-        yield return Flurry(eLunge.eDash, Hit);
-        skillSheet.ChangeBonusMove(def.movementGained);
-    }
+    public override IEnumerator ActiveJackpot() =>
+        Flurry(eLunge.eDash, Hit, closing: () => skillSheet.ChangeBonusMove(def.movementGained));
 }

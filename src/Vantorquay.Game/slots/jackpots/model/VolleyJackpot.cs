@@ -33,13 +33,17 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
         Landed();
     });
 
-    /// <summary>The caster's body appears beside each target and lunges at it, with the camera following.</summary>
-    protected IEnumerator Flurry(eLunge lunge, Action<Entity> onHit)
+    /// <summary>
+    /// The caster's body appears beside each target and lunges at it, with the camera following. Once the body is back
+    /// where it started, <paramref name="closing"/> ends the spell.
+    /// </summary>
+    protected IEnumerator Flurry(eLunge lunge, Action<Entity> onHit, Action? closing = null)
     {
         yield return PreJackpotCamera();
         var start = body.sceneObject.position;
         yield return Ambush(DrawTargets(), lunge, onHit);
         body.sceneObject.position = start;
+        closing?.Invoke();
         yield return PostJackpotCamera();
     }
 

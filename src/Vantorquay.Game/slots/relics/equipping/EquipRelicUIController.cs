@@ -138,8 +138,10 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
         panel.onOpen -= EnableBackdrop;
         panel.onClose -= HideBackdrop;
         panel.HidePanel(instant: false);
-        HideBackdrop();
+        relicCursor.SetActive(false);
+        sidePanel.EnableBackdrop(false, allowCancel: true);
         sidePanel.CloseInspect();
+        DisableRelicEquipt();
         onDoneEquipting?.Invoke();
         sidePanel.RemoveMapCoverPopup(panel);
         MasterAudioController.instance?.PlayUIPopupClose();

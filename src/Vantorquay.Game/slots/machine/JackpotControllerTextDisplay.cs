@@ -19,5 +19,5 @@ public sealed class JackpotControllerTextDisplay : InputModeFollower
     public void DisplayJackpotText(BaseJackpotInst inst) =>
         (nameText.text, descText.text) = (inst.GetName(false), inst.GetDescription(false));
 
-    protected override void ShowMode(bool gamepad) => widget.opacity = gamepad ? 1 : 0;
+    protected override void ShowMode(bool gamepad) => widget.SetActive(gamepad);
 }

@@ -129,6 +129,31 @@ public sealed class SpellRuleTests
         Assert.Empty(skirmish.hero.health.statuses);
     }
 
+    // The strike's base damage is 1; on the map the member's abilities and its bonus are added up, with no floor under the bonus.
+    [Theory]
+    [InlineData(true, 0, 1 + 4)]
+    [InlineData(true, -3, 0 + 4)]
+    [InlineData(false, 2, 1 + 4 + 2)]
+    [InlineData(false, -3, 1 + 4 - 3)]
+    public void A_reel_size_strike_counts_every_symbol_and_the_bonus(bool inFight, int bonusDamage, int damage)
+    {
+        using var skirmish = new Skirmish("jackpot");
+        var member = skirmish.hero.characterInst;
+        var strike = (BaseAbilityInst)skirmish.Spell("all-in");
+        Assert.Equal(4, member.abilities.Count);
+        if (inFight)
+        {
+            skirmish.hero.skillSheet.ChangeBonusDamage(bonusDamage);
+        }
+        else
+        {
+            member.ModifyBonusStat(eBonusStatTypes.eBonusDamage, bonusDamage);
+            strike.skillSheet = null;
+        }
+
+        Assert.Equal(damage, strike.GetDamage(1));
+    }
+
     [Theory]
     [InlineData("claw", "claw", true)]
     [InlineData("claw", "all-in", false)]

@@ -50,6 +50,19 @@ public sealed class RelicCaseTests : IDisposable
     }
 
     [Fact]
+    public void A_member_slot_under_the_carried_relic_wakes_the_cases_other_cushions()
+    {
+        relicCase.InitiateRelicEquipt([PlainRelic(0), PlainRelic(1)], null);
+        game.Click(relicCase.relicSlots[0].button);
+        Assert.False(relicCase.relicSlots[1].button.interactable);
+
+        game.PointAt(sidePanel.GetInspectPanel().relicSlots[0].button);
+
+        Assert.True(relicCase.relicSlots[1].button.interactable);
+        Assert.Same(relicCase.relicSlots[0], relicCase.GetCurrentSelected());
+    }
+
+    [Fact]
     public void The_pad_carries_a_relic_to_any_member_but_cannot_displace_a_soulbound_one()
     {
         var (key, relic) = (Content.All<BaseRelicDef>().Select(def => def.GetInst()).First(each => each.IsSoulbound()), PlainRelic(0));

@@ -54,6 +54,20 @@ public sealed class RelicTests : IDisposable
         Assert.Equal((1, 4), (loaded.GetRelicValue(), shoes.GetRelicValue()));
     }
 
+    [Theory]
+    [InlineData("dancing-shoes", "walk:2 walk:3", "2 3")]
+    [InlineData("silver-spur", "walk:2 walk:4 arrive walk:1 arrive", "3 -1 4 3 3")]
+    public void A_walking_relic_shows_its_count_after_every_path(string id, string walks, string shown)
+    {
+        var relic = Wear(id);
+        List<int> numbers = [];
+        relic.onRelicUpdate += () => numbers.Add(relic.GetRelicValue());
+
+        foreach (var walk in walks.Split(' ')) Happen(relic, walk);
+
+        Assert.Equal(shown, string.Join(' ', numbers));
+    }
+
     [Fact]
     public void A_chance_relic_fires_about_as_often_as_it_says_and_stops_with_the_fight()
     {

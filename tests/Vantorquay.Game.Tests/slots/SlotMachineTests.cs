@@ -67,6 +67,21 @@ public sealed class SlotMachineTests : FightScreen
     }
 
     [Fact]
+    public void The_meters_choice_spells_out_the_jackpot_only_for_a_pad()
+    {
+        party.ModifyCurrentJackpotFill(party.totalJackpotFillAmount);
+        EndTurn();
+        game.WaitUntil(() => machine.partyJackpotPanel.activeInHierarchy, 120);
+        var spell = machine.character!.playerAbilities.jackpotAbility.GetDescription(false);
+        Assert.Null(game.FindText(spell));
+
+        game.Press(Control.PadLeftStick);
+        game.Step(2);
+
+        Assert.NotNull(game.FindText(spell));
+    }
+
+    [Fact]
     public void A_locked_reel_gives_a_blank_and_the_meter_is_not_offered()
     {
         party.ModifyCurrentJackpotFill(party.totalJackpotFillAmount);

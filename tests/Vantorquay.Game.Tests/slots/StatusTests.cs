@@ -18,6 +18,7 @@ public sealed class StatusTests : IDisposable
     [InlineData(eDamagePerTurn, 2, 3, "2/2 3/3")]
     [InlineData(eLockedReel, 1, 1, "-1/1 -1/1")]
     [InlineData(eFrostCounter, 0, 0, "")]
+    [InlineData(eBurning, -1, -1, "5/-2")]
     public void A_second_status_merges_by_the_rule_of_its_kind(eStatusType type, int firstTurns, int secondTurns, string listed)
     {
         foe.health.AddStatus(StatusBase.GetStatus(type, 2, firstTurns, null));
@@ -103,6 +104,33 @@ public sealed class StatusTests : IDisposable
         foe.health.TakeDamage(1, skirmish.ally);
 
         Assert.Same(hero, killer);
+    }
+
+    [Fact]
+    public void Two_permanent_statuses_merge_to_a_duration_that_is_still_permanent_and_saved_as_it_is()
+    {
+        hero.health.AddStatus(new Bulwark(1));
+        hero.health.AddStatus(new Bulwark(9));
+        var bulwark = Assert.Single(hero.health.statuses);
+
+        skirmish.fight.AgeStatuses(hero);
+
+        Assert.Equal((-2, 10, true), (bulwark.GetSaveVersion().duration, bulwark.value, bulwark.valid));
+    }
+
+    [Fact]
+    public void A_poison_that_merges_and_kills_is_itself_spent_once_its_own_count_reaches_the_health()
+    {
+        var deaths = 0;
+        foe.health.onDeathSelf += _ => deaths++;
+        foe.health.Restore(10, 10, 0);
+        foe.health.AddStatus(new PoisonCounter(2, hero));
+        var second = new PoisonCounter(10, skirmish.ally);
+
+        foe.health.AddStatus(second);
+
+        Assert.Equal((1, false), (deaths, second.valid));
+        Assert.Empty(foe.health.statuses);
     }
 
     [Fact]

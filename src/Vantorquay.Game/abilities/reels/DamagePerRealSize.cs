@@ -13,11 +13,18 @@ public sealed class DamagePerRealSizeInst(DamagerPerRealSizeDef def) : BaseAbili
 {
     private int baseDamage => Upgraded(def.baseDamage, def.upgradedDamage);
 
-    private int symbols => (user as Character)?.playerAbilities.abilities.Count ?? characterStats?.abilities.Count ?? 0;
-
     protected override TextValue[] descriptionValues => [Show.Damage(GetDamage(baseDamage))];
 
-    public override int GetDamage(int damage) => base.GetDamage(damage) + symbols;
+    /// <summary>
+    /// In a fight, every symbol on the reels counts, the fight's own included. On the map, the member's abilities and its
+    /// permanent bonus are simply added up, so a large malus may be paid for by a full set of reels.
+    /// </summary>
+    public override int GetDamage(int damage)
+    {
+        if (skillSheet != null && user is Character hero) return skillSheet.GetDamageValue(damage) + hero.playerAbilities.abilities.Count;
+        if (characterStats != null) return damage + characterStats.abilities.Count + characterStats.bonusDamage;
+        return damage;
+    }
 
     public override IEnumerator UseAbility(Entity target) => Strike(target, () => Hit(target, GetDamage(baseDamage)));
 }

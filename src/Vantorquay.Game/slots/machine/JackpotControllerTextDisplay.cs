@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Slots;
 
-/// <summary>A jackpot spell's name over its description.</summary>
-public sealed class JackpotControllerTextDisplay : Component
+/// <summary>A jackpot spell's name over its description, for a pad, which has no pointer to bring up the spell's tooltip.</summary>
+public sealed class JackpotControllerTextDisplay : InputModeFollower
 {
     private Label nameText;
     private Label descText;
@@ -18,4 +18,6 @@ public sealed class JackpotControllerTextDisplay : Component
 
     public void DisplayJackpotText(BaseJackpotInst inst) =>
         (nameText.text, descText.text) = (inst.GetName(false), inst.GetDescription(false));
+
+    protected override void ShowMode(bool gamepad) => widget.SetActive(gamepad);
 }

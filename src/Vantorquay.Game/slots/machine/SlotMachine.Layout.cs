@@ -62,11 +62,12 @@ public sealed partial class SlotMachine
     {
         partyJackpotPanel = Theme.Panel(cabinet, "Meter choice").Sized(400, 194).OnArt(Middle, PayLine).Hidden();
         Theme.Heading(partyJackpotPanel, "VQK_SLOT_METER_FULL", Theme.SmallText, Theme.look.brass).At(Anchor.Top, 0, -9);
-        jackpotDisplay = JackpotSpellDisplayUI.Build(partyJackpotPanel, 88);
-        jackpotDisplay.widget.At(Anchor.TopLeft, 12, -38);
+        // The spell's words take the right of the row only for a pad; under the pointer the spell stands alone, in the middle.
+        var spell = Theme.Row(partyJackpotPanel, 10).At(Anchor.TopLeft, 12, -30, 376, 104);
+        jackpotDisplay = JackpotSpellDisplayUI.Build(spell, 88);
         jackpotDisplay.selectable.Unselectable();
-        jackpotTextDisplay = JackpotControllerTextDisplay.Build(partyJackpotPanel);
-        jackpotTextDisplay.widget.At(Anchor.TopLeft, 110, -30, 278, 104);
+        jackpotTextDisplay = JackpotControllerTextDisplay.Build(spell);
+        jackpotTextDisplay.widget.Sized(278, 104);
         jackpotMeterButtons.Add(Theme.PrimaryButton(partyJackpotPanel, "VQK_SLOT_USE_METER", ChooseUseJackpotMeter)
             .Named("Use meter").At(Anchor.BottomLeft, 12, 12, 184, 42));
         jackpotMeterButtons.Add(Theme.Button(partyJackpotPanel, "VQK_SLOT_KEEP_METER", DontUseJackpotMeter)

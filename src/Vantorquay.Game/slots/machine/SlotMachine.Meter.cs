@@ -21,7 +21,6 @@ public sealed partial class SlotMachine
 
     private void AnswerMeterChoice(bool spend)
     {
-        if (!partyJackpotPanel.active) return;
         useJackpotMeter = spend;
         HideJackpotOption();
         if (spend) PartyInfoHolder.instance!.ClearJackpotFillMeter();

@@ -9,7 +9,7 @@ public abstract partial class StatusBase
     public static StatusBase? GetStatus(eStatusType statusType, int val, int dur, Entity? owner)
     {
         var status = Create(statusType, val, dur, owner);
-        if (status == null) Log.Error($"There is no status {statusType}; none is made.");
+        if (status == null) Log.Error("We do Not have: " + statusType + " to Create");
         return status;
     }
 

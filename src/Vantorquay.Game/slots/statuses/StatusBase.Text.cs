@@ -35,7 +35,6 @@ public abstract partial class StatusBase
         if (statusBase.hasValue) values.Add(Show.Amount(statusBase.shownValue));
         if (statusBase.hasDuration) values.Add(Show.Turns(statusBase.duration));
         values.Add(new TextValue(RT.getColorWrappedString(name, CustomRTColors.statusName)));
-        values.Add(Show.Word(statusBase.duration == 1 ? "VQK_STATUS_TURN" : "VQK_STATUS_TURNS"));
 
         var key = lineKeys[(int)displayType][(statusBase.hasValue ? 1 : 0) + (statusBase.hasDuration ? 2 : 0)];
         return Show.Text(key, [.. values]).Trim('\r', '\n');

@@ -3,7 +3,8 @@ namespace Vantorquay.Game.Slots;
 /// <summary>A lasting effect on an entity. It acts at the start of its holder's turns and counts down at their end.</summary>
 public abstract partial class StatusBase
 {
-    /// <summary>The duration of a status that never runs out; any negative duration means the same.</summary>
+    /// <summary>The duration of a status that never runs out; any negative duration means the same, so two permanent
+    /// statuses that merge are still permanent at -2.</summary>
     public const int permanent = -1;
 
     /// <summary>What <see cref="OnApply"/> answers, in place of an index, for a status that is to be listed on its own.</summary>
@@ -75,7 +76,7 @@ public abstract partial class StatusBase
 
         var entry = statuses[index];
         entry.value += value;
-        if (stackable) entry.duration = Math.Max(permanent, entry.duration + duration);
+        if (stackable) entry.duration += duration;
         if (!entry.OnStacked(entity)) return index;
 
         // Going off may have reshuffled the list, so the index is no longer to be trusted.

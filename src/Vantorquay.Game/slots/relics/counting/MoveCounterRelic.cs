@@ -14,8 +14,27 @@ public abstract class MoveCounterRelicInst(MoveCounterRelicDef relic) : CounterR
     public override void SetUpRelicForCombat(Character character)
     {
         base.SetUpRelicForCombat(character);
-        character.locomotion.onPathFoundLength += Count;
-        if (firesOnArrival) character.locomotion.onPathFinished += FireIfDue;
-        else character.locomotion.onPathFoundLength += _ => FireIfDue();
+        if (firesOnArrival)
+        {
+            // The number on the icon follows the count as the walk begins, though the relic fires only where it ends.
+            character.locomotion.onPathFoundLength += CountAndShow;
+            character.locomotion.onPathFinished += FireIfDue;
+        }
+        else
+        {
+            character.locomotion.onPathFoundLength += CountAndFire;
+        }
+    }
+
+    private void CountAndShow(int nodes)
+    {
+        Count(nodes);
+        onRelicUpdate?.Invoke();
+    }
+
+    private void CountAndFire(int nodes)
+    {
+        Count(nodes);
+        FireIfDue();
     }
 }

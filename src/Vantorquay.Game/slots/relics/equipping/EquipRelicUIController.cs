@@ -65,7 +65,12 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
             sidePanel.GetInspectPanel().relicSlots.MinBy(target => target.GetRelic() is not null).button.Select();
     }
 
-    public void SetDragDrop(RelicSlotUI? slot) => dragDropLocation = slot;
+    /// <summary>The member's slot under the pointer, or none. The case's cushions take part again either way.</summary>
+    public void SetDragDrop(RelicSlotUI? slot)
+    {
+        dragDropLocation = slot;
+        SetCaseEquiptMode(true);
+    }
 
     /// <summary>Drops the carried relic. One that it displaces takes its place in the case.</summary>
     public void HandleRelicEquipt()
@@ -133,8 +138,10 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
         panel.onOpen -= EnableBackdrop;
         panel.onClose -= HideBackdrop;
         panel.HidePanel(instant: false);
-        HideBackdrop();
+        relicCursor.SetActive(false);
+        sidePanel.EnableBackdrop(false, allowCancel: true);
         sidePanel.CloseInspect();
+        DisableRelicEquipt();
         onDoneEquipting?.Invoke();
         sidePanel.RemoveMapCoverPopup(panel);
         MasterAudioController.instance?.PlayUIPopupClose();

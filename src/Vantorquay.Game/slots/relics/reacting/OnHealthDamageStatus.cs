@@ -18,11 +18,7 @@ public sealed class OnHealthDamageStatusInst(OnHealthDamageDef relic) : BaseReli
     protected override string descriptionKey => "VQK_RELIC_ON_HEALTH_DAMAGE_STATUS";
 
     protected override TextValue[] descriptionValues =>
-    [
-        Show.Damage(currentHealthLoss),
-        relic.targetSelf ? Show.OnSelf(relic.CreateStatus()) : Show.OnTarget(relic.CreateStatus()),
-        new TextValue(relic.targetSelf ? "" : " " + LocManager.GetLocText("VQK_RELIC_TO_THE_ATTACKER")),
-    ];
+        [Show.Damage(currentHealthLoss), relic.targetSelf ? Show.OnSelf(relic.CreateStatus()) : Show.OnTarget(relic.CreateStatus())];
 
     public override int GetRelicValue() => currentHealthLoss;
 

@@ -16,6 +16,7 @@ public sealed class PoisonCounter(int val, Entity? statusOwner) : BasePopStatus(
 
         // A new entry is not listed yet, so the holder cannot add it up; -1 asks the holder for its total.
         entity.health.TriggerPoisonAmount(result == newEntry ? value : -1);
+        CheckForPop(entity);
         return result;
     }
 

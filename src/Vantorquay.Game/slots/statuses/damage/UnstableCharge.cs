@@ -23,7 +23,9 @@ public sealed class UnstableCharge(int dur) : StatusBase(eStatusType.eUnstableCh
         return result;
     }
 
-    protected override void OnRemoved(Entity entity)
+    protected override void OnRemoved(Entity entity) => Explode(entity);
+
+    private void Explode(Entity entity)
     {
         CodeAnimationController.instance.PlayAOE_Particle(entity.sceneObject.position, explodeRange, spellFXType);
         foreach (var victim in TurnManager.instance.GetEntityInRange(entity.GetMyNode(), explodeRange, true))

@@ -23,11 +23,18 @@ public sealed class ReelLocker() : StatusBase(eStatusType.eReelLocker, noValue, 
         for (var i = 0; i < numTargets && members.Count > 0; i++)
         {
             var member = Rng.rules.Pick(members);
-            member.health.AddStatus(nextLock);
-            idxTicker = (idxTicker + 1) % Character.reelSize;
+            member.health.AddStatus(new LockedReel(GetReelIdx(), lockedDuration));
             CodeAnimationController.instance.PlayShootProjectile_Parabola(entity.entityMesh, member.entityMesh, spellFXType);
         }
 
         return false;
+    }
+
+    /// <summary>The reel of the next lock: left, middle and right in turn.</summary>
+    private int GetReelIdx()
+    {
+        var reel = idxTicker;
+        idxTicker = (idxTicker + 1) % Character.reelSize;
+        return reel;
     }
 }

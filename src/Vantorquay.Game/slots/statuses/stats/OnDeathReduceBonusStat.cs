@@ -11,9 +11,11 @@ public sealed class OnDeathReduceBonusStat(eBonusStatTypes bonusStatType, int st
     public override int OnApply(Entity entity)
     {
         // Never unsubscribed: death takes the statuses off before it names the killer.
-        entity.health.onDeathKiller += killer => killer?.health.AddStatus(GetStatusToApply());
+        entity.health.onDeathKiller += ModifyBonusStatWithDuration;
         return base.OnApply(entity);
     }
+
+    private void ModifyBonusStatWithDuration(Entity? target) => target?.health.AddStatus(GetStatusToApply());
 
     private StatusBase? GetStatusToApply() => SkillSheet.GetStatModeType(bonusStatType, statAmount, statDuration);
 }

@@ -73,6 +73,25 @@ public sealed class SpellRuleTests
         Assert.Equal(0, skirmish.hero.health.missingHealth + skirmish.ally.health.missingHealth);
     }
 
+    [Theory]
+    [InlineData("duelist", "measured-thrust", true)]
+    [InlineData("huntsman", "butcher", true)]
+    [InlineData("huntsman", "long-blade", true)]
+    [InlineData("vampire", "blood-lust", false)]
+    public void Duelists_and_huntsmen_strike_where_the_body_stands_and_others_at_its_tile(string heroId, string id, bool atBody)
+    {
+        using var skirmish = new Skirmish(heroId);
+        var tile = skirmish.foe.GetMyNode().worldPosition;
+        var figure = skirmish.foe.entityMesh.sceneObject;
+        figure.position = skirmish.fight.Tile(1, -2).worldPosition;
+        var strikerAtHit = Vector3.Zero;
+        skirmish.foe.health.onHealthDamage += _ => strikerAtHit = skirmish.hero.entityMesh.sceneObject.position;
+
+        skirmish.Cast(id);
+
+        Assert.Equal(atBody, Vector3.Distance(strikerAtHit, figure.position) < Vector3.Distance(strikerAtHit, tile));
+    }
+
     [Fact]
     public void A_full_focus_doubles_the_strike_and_is_spent()
     {

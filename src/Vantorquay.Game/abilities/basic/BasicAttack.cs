@@ -15,7 +15,13 @@ public class BasicAttackInst(BasicAttackDef def, eSpellFXType spellFXType = eSpe
 
     protected override TextValue[] descriptionValues => [Show.Damage(GetDamage())];
 
-    public override IEnumerator UseAbility(Entity target) => Strike(target, () => Hit(target));
+    // The plain attack lands unheard. The attacks built on it strike through the staging, which sounds as they land.
+    public override IEnumerator UseAbility(Entity target)
+    {
+        yield return stage.PlayNormalStrikeStart(body, target.GetMyNode().worldPosition, eSpellFXType.eBoon);
+        Hit(target);
+        yield return stage.PlayNormalStrikeEnd(body, user.GetMyNode().worldPosition, eSpellFXType.eBoon);
+    }
 
     protected int GetDamage() => GetDamage(damage);
 

@@ -17,7 +17,7 @@ public sealed class ThornBarbInst(ThornBarbDef def) : BasicAttackInst(def, eSpel
 
     public override IEnumerator UseAbility(Entity target)
     {
-        yield return base.UseAbility(target);
+        yield return Strike(target, () => Hit(target));
         Give(user, thorns);
     }
 }

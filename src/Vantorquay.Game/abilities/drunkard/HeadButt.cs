@@ -22,7 +22,7 @@ public sealed class HeadButtInst(HeadButtDef def) : BasicAttackInst(def, eSpellF
 
     public override IEnumerator UseAbility(Entity target)
     {
-        yield return base.UseAbility(target);
+        yield return Strike(target, () => Hit(target));
         foreach (var member in SubTargets())
         {
             yield return Serve(member, eSpellFXType.eShield);

@@ -18,7 +18,7 @@ public abstract class CriticalAttackBaseInst(CriticalAttackBaseDef def) : BasicA
         Hit(target, GetCritDamage(GetDamage()));
         AfterHit(target);
         Give(user, focus);
-    });
+    }, eAimAt.eBody);
 
     protected virtual void AfterHit(Entity target)
     {

@@ -16,7 +16,7 @@ public sealed class GemStrikeInst(GemStrikeDef def) : BasicAttackInst(def, eSpel
 
     public override IEnumerator UseAbility(Entity target)
     {
-        yield return base.UseAbility(target);
+        yield return Strike(target, () => Hit(target));
         yield return gems.GemCheck(user);
     }
 }

@@ -31,5 +31,5 @@ public sealed class ButcherInst(ButcherDef def) : BasicAttackInst(def, eSpellFXT
     {
         var healthy = target.health.currentHealth * 100 >= target.health.maxHealth * percentNeeded;
         Hit(target, GetDamage() + (healthy ? damageBonus : 0));
-    });
+    }, eAimAt.eBody);
 }

@@ -19,5 +19,5 @@ public sealed class LongBladeInst(LongBladeDef def) : BasicAttackInst(def, eSpel
     {
         Hit(target);
         Give(user, reach);
-    });
+    }, eAimAt.eBody);
 }

@@ -18,7 +18,7 @@ public sealed class ArmourStrikeInst(ArmourStrikeDef def) : BasicAttackInst(def,
 
     public override IEnumerator UseAbility(Entity target)
     {
-        yield return base.UseAbility(target);
+        yield return Strike(target, () => Hit(target));
         if (user.health.currentShields > 0) yield return SwellQuietly(user, () => skillSheet.ChangeBonusDamage(powerGain));
     }
 }

@@ -42,11 +42,12 @@ public abstract partial class SpellInst
         ? stage.BlastTargetNode(user.GetMyNode(), colours ?? spellFXType)
         : stage.ShootProjectile_Parabola(body, ally.entityMesh, colours ?? spellFXType);
 
-    /// <summary>Hops to the target and back.</summary>
-    protected IEnumerator Strike(Entity target, Action onHit) => Lunge(eLunge.eHop, target, user.GetMyNode().worldPosition, onHit);
+    /// <summary>Hops to the target and back, landing on its tile or, for the schools that go for the figure itself, on its body.</summary>
+    protected IEnumerator Strike(Entity target, Action onHit, eAimAt aimAt = eAimAt.eNode) =>
+        Lunge(eLunge.eHop, target, aimAt, user.GetMyNode().worldPosition, onHit);
 
     /// <summary>Darts at the target and back.</summary>
-    protected IEnumerator Dash(Entity target, Action onHit) => Lunge(eLunge.eDash, target, user.GetMyNode().worldPosition, onHit);
+    protected IEnumerator Dash(Entity target, Action onHit) => Lunge(eLunge.eDash, target, eAimAt.eNode, user.GetMyNode().worldPosition, onHit);
 
     /// <summary>The entity swells and shrinks back; the spell lands at the peak.</summary>
     protected IEnumerator Swell(Entity entity, Action atPeak) => SwellQuietly(entity, () =>
@@ -79,7 +80,7 @@ public abstract partial class SpellInst
         {
             var landing = NavGrid.instance.GetRandomNeighbour(target.GetMyNode(), user.GetMyNode()).worldPosition with { Y = height };
             yield return Blink(landing);
-            yield return Lunge(lunge, target, landing, () => onHit(target));
+            yield return Lunge(lunge, target, eAimAt.eNode, landing, () => onHit(target));
         }
     }
 
@@ -92,10 +93,10 @@ public abstract partial class SpellInst
         yield return stage.PlayTeleportAnimEnd(body);
     }
 
-    private IEnumerator Lunge(eLunge lunge, Entity target, Vector3 home, Action onHit)
+    private IEnumerator Lunge(eLunge lunge, Entity target, eAimAt aimAt, Vector3 home, Action onHit)
     {
         var hop = lunge == eLunge.eHop;
-        var mark = target.GetMyNode().worldPosition;
+        var mark = aimAt == eAimAt.eBody ? target.entityMesh.sceneObject.position : target.GetMyNode().worldPosition;
         Released();
         yield return hop
             ? stage.PlayNormalStrikeStart(body, mark, spellFXType)
@@ -124,6 +125,13 @@ public abstract partial class SpellInst
     {
         eHop,
         eDash,
+    }
+
+    /// <summary>Where a strike lands: the two differ while the target's body is away from its tile.</summary>
+    protected enum eAimAt
+    {
+        eNode,
+        eBody,
     }
 
     /// <summary>When a spell's strikes sound.</summary>

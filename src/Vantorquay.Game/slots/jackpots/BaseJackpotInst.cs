@@ -22,7 +22,10 @@ public abstract class BaseJackpotInst(BaseJackpotDef def, eSpellFXType spellFXTy
 
     public string GetDescription(bool upgradeOverride) => Describe(upgradeOverride);
 
-    /// <summary>The spell outlives the fight; the fight's bonus stats and its panel must not stay attached to it.</summary>
+    /// <summary>
+    /// The spell outlives the fight; the fight's bonus stats and its panel must not stay attached to it. The reward screen
+    /// comes up while the fight's figures still stand, and its sheets show the spell's own values, as the map does.
+    /// </summary>
     public void ClearFightLinks()
     {
         skillSheet = null;

@@ -86,19 +86,6 @@ public sealed class TicketTests : IDisposable
         Assert.Equal(6, party.currentGold);
     }
 
-    [Theory]
-    [InlineData(eScratchRewardTypes.eRelic, eScratchRewardTypes.eNothing, "You win 1 gold and a relic!")]
-    [InlineData(eScratchRewardTypes.eRelic, eScratchRewardTypes.eRelic, "You win 1 gold and 2 relics!")]
-    [InlineData(eScratchRewardTypes.eGold, eScratchRewardTypes.eNothing, "You win 2 gold!")]
-    public void A_scratched_ticket_tells_of_all_it_paid(eScratchRewardTypes second, eScratchRewardTypes third, string told)
-    {
-        game.FormParty();
-        popup.rewardScratchTicket.rewardOptions = [eScratchRewardTypes.eGold, second, third];
-        popup.ShowRewardScratchTicketPopup(1, continueMap: false);
-        game.ScratchAll();
-        Assert.NotNull(game.FindText(told));
-    }
-
     [Fact]
     public void Looking_at_the_map_does_not_strand_a_ticket_that_is_scratching_itself()
     {

@@ -47,7 +47,6 @@ public sealed class ScratchMask : Component
             return;
         currentScratchCount += scratched;
         onScratch?.Invoke();
-        MasterAudioController.instance?.PlayScratchScratchTicket();
         flakes.Shed(new Vector2(xCenter, foil.height - yCenter) / widget.scaleFactor);
         if (!CheckForAutoFinish(fullScratchIfComplete: true))
             foil.Apply(top, end);

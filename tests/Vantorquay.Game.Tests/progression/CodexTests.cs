@@ -108,6 +108,19 @@ public sealed class CodexTests : IDisposable
         Assert.NotNull(game.FindText(unmet.copy!.GetEntityName(true)));
     }
 
+    [Fact]
+    public void Every_enemy_entry_names_the_enemy_in_its_colour_and_marks_an_elite_met_or_not()
+    {
+        game.Click("OpenCodex");
+        game.Click($"CodexTab{CodexUI.EnemyTab}");
+        var entries = game.FindAll<EnemyCodexDisplay>().ToList();
+        Assert.Contains(entries, IsCovered);
+        Assert.Contains(entries, entry => entry.enemyTemplate.isElite);
+        Assert.All(entries, entry => Assert.Equal(
+            (entry.enemyTemplate.GetEntityName(true), entry.enemyTemplate.isElite),
+            (entry.enemyNameText.text, entry.eliteDisplay.active)));
+    }
+
     [Theory]
     [InlineData("OpenCodex", null)]
     [InlineData("OpenLeaderboard", "LeaderboardBack")]

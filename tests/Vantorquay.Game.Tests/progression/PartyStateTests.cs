@@ -28,18 +28,18 @@ public sealed class PartyStateTests : IDisposable
         Assert.Equal((left, meter, earned), (party.currentGold, party.GetCurrentJackpotValue(), GlobalRunData.instance.runData.totalGold));
     }
 
-    [Theory]
-    [InlineData(12, 9, 5)]
-    [InlineData(9, 9, 0)]
-    [InlineData(4, 4, 0)]
-    public void A_member_who_leaves_takes_their_room_in_the_purse_and_the_rest_feeds_the_meter(int held, int left, int meter)
+    [Fact]
+    public void A_member_who_leaves_leaves_the_gold_over_the_smaller_cap_until_the_next_change()
     {
-        party.currentGold = held;
+        party.currentGold = 12;
+        List<(int, int)> told = [];
+        party.onGoldModify += (gold, cap) => told.Add((gold, cap));
         party.RemovePartyMember(party.characters[^1]);
-        Assert.Equal((left, meter), (party.currentGold, party.GetCurrentJackpotValue()));
+        Assert.Equal([(12, 9)], told);
+        Assert.Equal((12, 0, false), (party.currentGold, party.GetCurrentJackpotValue(), party.HasMaxGold()));
 
         party.ModifyGoldValue(1);
-        Assert.Equal(Math.Min(left + 1, 9), party.currentGold);
+        Assert.Equal((9, 0, 1), (party.currentGold, party.GetCurrentJackpotValue(), GlobalRunData.instance.runData.totalGold));
     }
 
     [Fact]

@@ -29,6 +29,28 @@ public sealed class TicketTests : IDisposable
         Assert.Equal([false, true, false], popup.currentTicket.slots.Select(each => each.fullyScratched));
     }
 
+    // The brush clears, row by row, a round patch of the scaled radius; what lies off the foil or was already bare counts nothing.
+    [Theory]
+    [InlineData(1280, 720, 1453, 385)]
+    [InlineData(2560, 1080, 3333, 866)]
+    public void The_brush_clears_and_counts_a_round_patch_of_new_pixels(int width, int height, int patch, int cornerPatch)
+    {
+        game.world.screenSize = new(width, height);
+        var mask = game.OpenFirstTicket().Find<RecruitScratchTicket>().slots[1].scratchMask;
+        var foil = mask.image.sprite.texture;
+        int Bare() => foil.pixels.Count(pixel => pixel == 0);
+        var strokes = 0;
+        mask.onScratch += () => strokes++;
+
+        mask.Scratch(foil.width / 2, foil.height / 2);
+        Assert.Equal((patch, 1), (Bare(), strokes));
+        Assert.Equal((float)patch / foil.pixels.Length, mask.GetCurrentScratchProgress(), 5);
+        mask.Scratch(foil.width / 2, foil.height / 2);
+        Assert.Equal((patch, 1), (Bare(), strokes));
+        mask.Scratch(0, 0);
+        Assert.Equal((patch + cornerPatch, 2), (Bare(), strokes));
+    }
+
     [Fact]
     public void A_ticket_gives_one_recruit_however_early_it_is_taken()
     {
@@ -62,19 +84,6 @@ public sealed class TicketTests : IDisposable
         popup.ShowRewardScratchTicketPopup(3, continueMap: false);
         game.FinishTickets();
         Assert.Equal(6, party.currentGold);
-    }
-
-    [Theory]
-    [InlineData(eScratchRewardTypes.eRelic, eScratchRewardTypes.eNothing, "You win 1 gold and a relic!")]
-    [InlineData(eScratchRewardTypes.eRelic, eScratchRewardTypes.eRelic, "You win 1 gold and 2 relics!")]
-    [InlineData(eScratchRewardTypes.eGold, eScratchRewardTypes.eNothing, "You win 2 gold!")]
-    public void A_scratched_ticket_tells_of_all_it_paid(eScratchRewardTypes second, eScratchRewardTypes third, string told)
-    {
-        game.FormParty();
-        popup.rewardScratchTicket.rewardOptions = [eScratchRewardTypes.eGold, second, third];
-        popup.ShowRewardScratchTicketPopup(1, continueMap: false);
-        game.ScratchAll();
-        Assert.NotNull(game.FindText(told));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class AscensionTests
         using var game = GameDriver.AtMainMenu();
         AscencionManager.instance.maxAscencionLevel = (eAscencionLevel)unlocked;
         SaveManager.instance.SaveAscencionLevel();
-        AscencionManager.instance.SetAscencionLevel((eAscencionLevel)played);
+        AscencionManager.instance.currentAscencionLevel = (eAscencionLevel)played;
 
         Assert.Equal(played == unlocked, AscencionManager.instance.TryToIncreaseAscencionLevel());
         game.Restart(orderly: false);

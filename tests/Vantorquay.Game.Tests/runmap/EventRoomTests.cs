@@ -46,6 +46,26 @@ public sealed class EventRoomTests : IDisposable
         Assert.Equal((0, 23), (party.currentGold, patient.currentHealth));
     }
 
+    [Theory]
+    [InlineData("recruiting-booth", 2, false)]
+    [InlineData("field-surgeon", 1, true)]
+    public void A_choice_that_takes_the_last_hero_ends_the_run_in_the_room(string eventId, int option, bool targeted)
+    {
+        party.characters.RemoveRange(1, party.characters.Count - 1);
+        party.characters[0].currentHealth = 1;
+        game.OpenEventRoom(eventId);
+        GlobalGameplayUI.instance.DisplayCurrentParty();
+        game.Click(options[option].optionButton);
+        if (targeted)
+            game.Click(GlobalGameplayUI.instance.partyRosterDisplay[0].button);
+
+        game.StepSeconds(3);
+        Assert.Empty(party.characters);
+        Assert.True(GameOverUI.instance.isShown);
+        Assert.NotNull(EventRoomUI.instance);
+        Assert.False(SaveManager.instance.HasSavedGameplayData());
+    }
+
     [Fact]
     public void Recruit_tickets_open_over_the_room_and_it_closes_when_they_are_done()
     {

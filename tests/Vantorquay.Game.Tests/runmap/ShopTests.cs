@@ -43,7 +43,7 @@ public sealed class ShopTests : IDisposable
         game.WaitUntil(() => EquipRelicUIController.instance.isOpen);
 
         Assert.NotNull(game.FindText("VQK_RELIC_CASE_TITLE_ONE"));
-        Assert.Null(game.FindText("VQK_SCRATCH_REWARD_WON_RELICS"));
+        Assert.Null(ScratchTicketPopup.instance.currentTicket);
     }
 
     [Fact]

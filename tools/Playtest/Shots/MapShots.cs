@@ -1,10 +1,15 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The run map at its start, midway, at the bosses, on a later pass, and that pass again after Continue.</summary>
+/// <summary>
+/// The run map at its start, midway, at the bosses, on a later pass, and that pass again after Continue; the run is
+/// played at an ascension level, which the side panel shows.
+/// </summary>
 public sealed class MapShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
     {
+        AscencionManager.instance.maxAscencionLevel = AscencionManager.instance.currentAscencionLevel = eAscencionLevel.eAscencion03;
+        SaveManager.instance.SaveAscencionLevel();
         MapWalk.Begin(game);
         save("map-start");
         Walk(4);

@@ -10,7 +10,7 @@ public sealed class GreatEvilTurnHandler(GreatEvilBehaviours designed) : EnemyTu
     {
         base.OnStart();
         GlobalRunData.instance?.SetAttemptedGreatEvil(true);
-        GameOverUI.instance?.isGreatEvilGameOver = true;
+        GameOverUI.instance?.SetGreatEvilGameOver();
         PartyInfoHolder.instance?.isGreatEvil = true;
         entity.health.onDeathSelf += MarkGreatEvilSlain;
     }

@@ -3,7 +3,7 @@ namespace Vantorquay.Game.Hud;
 /// <summary>The end of a lost run: it deletes the saved run and offers the one way out.</summary>
 public sealed partial class GameOverUI : Component, ISingleton
 {
-    public bool isGreatEvilGameOver;
+    public bool isGreatEvilGameOver { get; private set; }
 
     public bool isShown => panel.IsActive();
 
@@ -19,6 +19,9 @@ public sealed partial class GameOverUI : Component, ISingleton
         MasterAudioController.instance?.PlayGameOver();
         SaveManager.instance?.ClearGameplayData();
     }
+
+    /// <summary>The run ends against the great evil, whose loss still leads to the run's overview.</summary>
+    public void SetGreatEvilGameOver() => isGreatEvilGameOver = true;
 
     public void GoToMainMenu() => SceneLoader.instance!.LoadMainMenuScene();
 

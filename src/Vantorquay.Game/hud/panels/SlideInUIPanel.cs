@@ -11,7 +11,8 @@ public sealed class SlideInUIPanel : BaseUIPanel
 
     public override bool IsActive() => currState;
 
-    public Vector2 GetOffset() => offsetDir * widget.canvas.size;
+    // In screen widths and heights of pixels, taken as layout units.
+    public Vector2 GetOffset() => offsetDir * World.current.screenSize;
 
     public override void UnhidePanel()
     {

@@ -11,23 +11,35 @@ public sealed partial class GlobalGameplayUI
     /// <summary>Opens a living member's sheet, or closes it when it is the one showing.</summary>
     public void InspectCharacter(CharacterStatsInst? member)
     {
+        if (member?.IsDead() != false)
+            return;
         if (IsInspectingCharacter(member))
+        {
             inspectUI.Close();
+        }
         else
-            ShowSheet(member);
+        {
+            inspectUI.Open(member);
+            UpdateDismissButton();
+        }
+        inspectButton.SetActive(false);
     }
 
     public void InspectRecruit(CharacterStatsInst member)
     {
+        if (member.IsDead())
+            return;
         InspectCharacter(member);
-        inspectButton.SetActive(IsInspectingCharacter(member));
+        inspectButton.SetActive(true);
     }
 
     public void SubInspectRecruit(CharacterStatsInst member)
     {
+        if (member.IsDead())
+            return;
         if (subInspectUI.sheet.IsShowing(member))
             subInspectUI.Close();
-        else if (!member.IsDead())
+        else
             subInspectUI.Open(member);
     }
 
@@ -48,28 +60,18 @@ public sealed partial class GlobalGameplayUI
     public void UpdatePartySelectedForRelic()
     {
         if (!IsInspectOpen())
-            ShowSheet(LivingCards().FirstOrDefault()?.GetCharacter());
+            InspectCharacter(LivingCards().FirstOrDefault()?.GetCharacter());
     }
 
-    // Hovering only ever shows: closing the sheet would take away the slots that the relic is being carried to.
-    public void SetUpOnHoverForRelicEquipt() => UpdatePartyHovered(ShowSheet);
+    public void SetUpOnHoverForRelicEquipt() => UpdatePartyHovered(InspectCharacter);
 
-    public void RemoveHoverForRelicEquipt() => RemovePartyHovered(ShowSheet);
+    public void RemoveHoverForRelicEquipt() => RemovePartyHovered(InspectCharacter);
 
     public void EnablePartyRelicEquipt() => inspectUI.sheet.SetRelicEquiptMode(true);
 
     public void DisablePartyRelicEquipt() => inspectUI.sheet.SetRelicEquiptMode(false);
 
     public List<Vector2>? GetCurrentRelicSlotPositions() => IsInspectOpen() ? inspectUI.sheet.GetRelicSlotPosition() : null;
-
-    void ShowSheet(CharacterStatsInst? member)
-    {
-        if (member?.IsDead() != false)
-            return;
-        inspectUI.Open(member);
-        inspectButton.SetActive(false);
-        UpdateDismissButton();
-    }
 
     // A saved fight names its fighters, and a room that waits for a member needs one to be left.
     void UpdateDismissButton() =>

@@ -62,7 +62,11 @@ public sealed partial class GlobalGameplayUI
         ListStatusesOnHover(playerNextStatusText, forParty: true, "VQK_GGUI_NEXT_PARTY", "VQK_GGUI_NEXT_PARTY_DESC");
         ListStatusesOnHover(enemyNextStatusText, forParty: false, "VQK_GGUI_NEXT_ENEMY", "VQK_GGUI_NEXT_ENEMY_DESC");
 
-        bonusKeyDisplay = BonusKeyUIDisplay.Build(otherOptions, keySize: 26);
+        var keysRow = Theme.Row(otherOptions, spacing: 10);
+        bonusKeyDisplay = BonusKeyUIDisplay.Build(keysRow, keySize: 26);
+        var ascension = new ResourceCounter(keysRow, "party/ascension", Theme.look.gold, 44);
+        (ascencionHolder, ascencionText) = (ascension.widget.Hidden(), ascension.label);
+        TooltipDisplay.On(ascencionHolder, "VQK_GGUI_ASCENSION", "VQK_GGUI_ASCENSION_DESC");
 
         var meter = Theme.Bar(otherOptions, Theme.look.brass).Sized(InnerWidth, 20);
         Theme.Outlined(meter, "VQK_GGUI_JACKPOT_METER", Theme.SmallText).At(Anchor.Left, 8);

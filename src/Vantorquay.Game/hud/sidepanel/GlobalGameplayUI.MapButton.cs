@@ -47,13 +47,21 @@ public sealed partial class GlobalGameplayUI
         CloseInspect();
     }
 
-    // All fold together or none does, or a pop-up caught opening would stay out of step with the others for good.
+    // A pop-up caught opening or closing is left to finish; the others fold, but the map and the pause wait for it.
     void ToggleCoveringPopups()
     {
-        if (mapCoverPopups.Exists(popup => popup.IsAnimating()))
-            return;
+        var lastShown = false;
+        var anyAnimating = false;
         foreach (var popup in mapCoverPopups)
-            mapButtonGrow.Active(!popup.TogglePanel());
+        {
+            if (popup.IsAnimating())
+                anyAnimating = true;
+            else
+                lastShown = popup.TogglePanel();
+        }
+        if (anyAnimating)
+            return;
+        mapButtonGrow.Active(!lastShown);
         if (isFightScene && MapHolder.instance is not null)
             ToggleMapItself();
     }

@@ -6,6 +6,8 @@ public sealed partial class GlobalGameplayUI : Component, ISingleton
     public List<CharacterInstDisplay> partyRosterDisplay = [];
     public Button soulShardButton;
     public Widget entityHolder;
+    public Widget ascencionHolder;
+    public Label ascencionText;
 
     readonly List<Widget> partyRosterSlots = [];
     Widget sidePanelPivot;
@@ -122,52 +124,57 @@ public sealed partial class GlobalGameplayUI : Component, ISingleton
 
     void SetUpOtherOptions()
     {
-        if (party is null)
-            return;
-        goldText.Show(party.currentGold, party.GetMaxGoldValue());
-        ShowSoulShards();
-        UpdateNextCombatStatus();
-        bonusKeyDisplay.UpdateKeys(party.completedBonusObjectives);
-        partyJackpotFill.InitFillAmount(party.GetCurrentJackpotFill());
-        party.onGoldModify += UpdateGoldText;
-        party.onSoulShardModify += UpdateSoulShardText;
-        party.onNextCombatStatusAdded += UpdateNextCombatStatus;
-        party.onJackpotChange += UpdateJackpotMeterFill;
+        if (party is not null)
+        {
+            goldText.Show(party.currentGold, party.GetMaxGoldValue());
+            party.onGoldModify += UpdateGoldText;
+            soulShardText.Show(party.currentSoulShards, party.soulShardsRequired);
+            UpdateSoulShardButton();
+            party.onSoulShardModify += UpdateSoulShardText;
+            UpdateNextCombatStatus();
+            party.onNextCombatStatusAdded += UpdateNextCombatStatus;
+            bonusKeyDisplay.UpdateKeys(party.completedBonusObjectives);
+            party.onJackpotChange += UpdateJackpotMeterFill;
+            partyJackpotFill.InitFillAmount(party.GetCurrentJackpotFill());
+        }
+        if (AscencionManager.instance is { } ascension)
+        {
+            ascencionHolder.SetActive(true);
+            ascencionText.text = ((int)ascension.currentAscencionLevel).ToString();
+        }
     }
 
-    void UpdateGoldText(int held, int cap)
+    void UpdateGoldText(int gold, int cap)
     {
-        goldText.Show(held, cap);
+        goldText.Show(gold, cap);
         goldText.Pulse();
     }
 
     void UpdateSoulShardText(int shards, int required)
     {
-        ShowSoulShards();
+        soulShardText.Show(shards, required);
         soulShardText.Pulse();
+        UpdateSoulShardButton();
     }
 
-    void ShowSoulShards()
-    {
-        soulShardText.Show(party.currentSoulShards, party.soulShardsRequired);
-        // Only the map trades shards.
-        soulShardButton.interactable = SoulShardChecker.instance is not null && party.HasMaxSoulShards();
-    }
+    // Only the map trades shards: in a fight or a story scene a press would find nobody to trade with.
+    void UpdateSoulShardButton() => soulShardButton.interactable = SoulShardChecker.instance is not null && party.HasMaxSoulShards();
 
     void UpdateNextCombatStatus()
     {
-        playerNextStatusText.ShowCount(party.GetNextCombatCount(forParty: true));
         enemyNextStatusText.ShowCount(party.GetNextCombatCount(forParty: false));
+        playerNextStatusText.ShowCount(party.GetNextCombatCount(forParty: true));
     }
 
     void UpdateJackpotMeterFill(float fraction) => partyJackpotFill.SetFillAmount(fraction);
 
-    // The dead keep their card, as a gravestone; the dismissed give theirs up.
+    // Every card of the member takes the dead look. One who leaves alive has no dead look to take (a card looks dead
+    // only with no health left), so the roster is drawn again, or their card would stay on offer to a room's pick.
     void RemovePartyDisplay(CharacterStatsInst member)
     {
-        if (member.IsDead())
-            GetDisplayOfPartyMember(member)?.SetDeadDisplay();
-        else
+        foreach (var card in partyRosterDisplay.FindAll(card => card.GetCharacter() == member))
+            card.SetDeadDisplay();
+        if (!member.IsDead())
             DisplayCurrentParty();
     }
 }

@@ -10,9 +10,10 @@ public sealed class EnemyCodexDisplay : Component
     /// <summary>The enemy as the sheet shows it, made the first time it is asked for.</summary>
     public Enemy? copy;
 
+    public Label enemyNameText;
+    public Widget eliteDisplay;
+
     private FigureView enemyIcon;
-    private Label enemyNameText;
-    private Widget eliteDisplay;
     private Widget undiscoveredPanel;
 
     public static EnemyCodexDisplay Build(Widget grid, EnemyTemplate template, EnemyCharacterSheetUI sheet, ScrollView list, Vector2 cell)
@@ -37,10 +38,9 @@ public sealed class EnemyCodexDisplay : Component
     protected override void OnStart()
     {
         enemyIcon.Show(enemyTemplate.sprite, enemyTemplate.characterColor);
-        var isUnmet = AchievementManager.instance is { } achievements && !achievements.enemyCodex.CheckDatabase(enemyTemplate.enemyName);
-        undiscoveredPanel.SetActive(isUnmet);
-        enemyNameText.text = isUnmet ? LocManager.GetLocText("VQK_CODEX_UNMET") : enemyTemplate.GetEntityName(true);
-        eliteDisplay.SetActive(enemyTemplate.isElite && !isUnmet);
+        enemyNameText.text = enemyTemplate.GetEntityName(true);
+        undiscoveredPanel.SetActive(AchievementManager.instance is { } achievements && !achievements.enemyCodex.CheckDatabase(enemyTemplate.enemyName));
+        eliteDisplay.SetActive(enemyTemplate.isElite);
     }
 
     // Set up to be shown, never to fight: no grid, no turn order, and its moves at their opening cool-downs.

@@ -16,7 +16,6 @@ public sealed partial class FateCardUI : Component
     /// <summary>How far a card turns as it slides in, in degrees, before it settles straight.</summary>
     public float dealTurn;
 
-    public AudioClip? dealSound;
     public ControlStyle? cardStyle;
     public Button chooseButton;
     public UIHoverScaleAnim hoverScale;
@@ -44,7 +43,6 @@ public sealed partial class FateCardUI : Component
         DisplayFateCard(card);
         var canPay = card.costDef.CanCostBePaid();
         chooseButton.interactable = canPay;
-        cover.SetActive(!canPay);
         footer.text = LocManager.GetLocText(canPay ? "VQK_FATE_TAKE" : "VQK_FATE_CANNOT_PAY");
         footer.color = canPay ? Theme.look.gold : Theme.look.muted;
         chosenGlow.visible = false;
@@ -142,12 +140,12 @@ public sealed partial class FateCardUI : Component
 
     IEnumerator Deal(float startDelay)
     {
+        // From where it rests in its slot down by the screen's height in pixels, taken as layout units: off the table at any size.
         var end = Vector2.Zero;
-        var start = end - new Vector2(0, widget.canvas!.size.Y);
+        var start = end - new Vector2(0, World.current.screenSize.Y);
         var turn = dealTurn * (index % 2 == 0 ? 1 : -1);
         Place(start, turn);
         yield return Wait.Seconds(startDelay);
-        MasterAudioController.instance?.PlayEffect(dealSound);
         for (var t = 0f; t < 1; t += Clock.deltaTime / dealDuration)
         {
             var eased = dealCurve.Evaluate(t);

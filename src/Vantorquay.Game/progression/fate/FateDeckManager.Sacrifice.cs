@@ -20,7 +20,6 @@ public sealed partial class FateDeckManager
     IEnumerator Sacrifice(CharacterStatsInst member)
     {
         var sidePanel = GlobalGameplayUI.instance;
-        sidePanel?.DisablePartySelect();
         sidePanel?.PlayDmgFeedbackAnim(member);
         var stats = member.GetStats();
         member.ModifyCurrentHealth(-member.currentHealth);

@@ -75,9 +75,11 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
 
     public void ContinueToMap()
     {
-        StopRoom();
+        ReleaseSidePanel();
         MapHolder.instance.ContinueThroughMap();
+        fateDeckPanel.HidePanel(instant: false);
         onFateEventOver?.Invoke();
+        MasterAudioController.instance?.PlayUIPopupClose();
     }
 
     public BaseFateCardDef? GetSelectedCard() => activeCard?.myCard;
@@ -140,10 +142,15 @@ public sealed partial class FateDeckManager : Component, ISingleton, IChecked
     /// <summary>Closes the room without moving on: after the last hero is gone there is no run to continue or save.</summary>
     void StopRoom()
     {
+        ReleaseSidePanel();
+        fateDeckPanel.HidePanel(instant: false);
+        MasterAudioController.instance?.PlayUIPopupClose();
+    }
+
+    void ReleaseSidePanel()
+    {
         var sidePanel = GlobalGameplayUI.instance;
         sidePanel?.DisablePartySelect();
         sidePanel?.RemoveMapCoverPopup(fateDeckPanel);
-        fateDeckPanel.HidePanel(instant: false);
-        MasterAudioController.instance?.PlayUIPopupClose();
     }
 }

@@ -28,7 +28,7 @@ public sealed class MasterFateCardDatabase : Component, ISingleton
     {
         if (boonTypes.Count == 0)
         {
-            Log.Warning("No boon may be dealt, so the fate room has no cards");
+            Log.Info("No boon may be dealt, so the fate room has no cards");
             return [];
         }
 

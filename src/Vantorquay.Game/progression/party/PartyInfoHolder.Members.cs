@@ -21,11 +21,11 @@ public sealed partial class PartyInfoHolder
         AchievementManager.instance?.characterUnlocks.AddEntry(member.def.characterType);
     }
 
+    // The purse keeps what it holds over the smaller cap until the next change of gold clips it.
     public void RemovePartyMember(CharacterStatsInst member)
     {
         characters.Remove(member);
         onRecruitLost?.Invoke(member);
-        SpillGoldOverCap();
         AnnounceGold();
         PartyGameOverCheck();
         hasLostRecruit = true;
@@ -45,7 +45,6 @@ public sealed partial class PartyInfoHolder
             if (GetMatch(member, survivors) is not { } body)
             {
                 characters.Remove(member);
-                SpillGoldOverCap();
                 continue;
             }
 

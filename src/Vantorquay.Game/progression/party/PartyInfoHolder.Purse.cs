@@ -57,19 +57,6 @@ public sealed partial class PartyInfoHolder
             GlobalRunData.instance?.AddGold(val);
     }
 
-    /// <summary>
-    /// A member who leaves takes their share of the purse's room: what the rest cannot carry feeds the jackpot meter,
-    /// as gold that finds the purse full does, rather than lingering over the cap until the next gain clips it away.
-    /// </summary>
-    void SpillGoldOverCap()
-    {
-        if (currentGold <= GetMaxGoldValue())
-            return;
-        currentGold = GetMaxGoldValue();
-        AnnounceGold();
-        TriggerExcessCurrencyJackpotFill();
-    }
-
     public void ModifySoulShards(int val)
     {
         if (HasMaxSoulShards())

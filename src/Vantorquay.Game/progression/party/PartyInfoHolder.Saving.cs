@@ -30,7 +30,11 @@ public sealed partial class PartyInfoHolder
     void LoadFromData(GameplaySaveData data)
     {
         // Before the members: what the relic key gives its bearer depends on the level.
-        AscencionManager.instance?.SetAscencionLevel(data.runAscencionLevel);
+        if (AscencionManager.instance is { } ascension)
+        {
+            ascension.SetAscencionLevel(data.runAscencionLevel);
+            requiredBonusObjectives = ascension.GetRequiredBonusObjectives();
+        }
         // Keys first, so that putting the relic key back on its bearer is not taken for finding it.
         completedBonusObjectives = [.. data.completedBonusObjectives];
         foreach (var saved in data.currentParty)

@@ -19,7 +19,9 @@ public sealed class CharacterPoolDisplay : Component
 
     public void SetUpDisplay()
     {
-        var pool = MasterCharacterDraftDatabase.instance.GetCurrentCharacterPool();
+        if (MasterCharacterDraftDatabase.instance is not { } draft)
+            return;
+        var pool = draft.GetCurrentCharacterPool();
         var members = PartyInfoHolder.instance.GetPartyDefs();
         foreach (var (i, display) in poolDisplays.Index())
         {

@@ -49,13 +49,23 @@ public sealed partial class CharacterRecruitmentDisplay : Component
 
     protected override void Update() => glow.visible = GlobalGameplayUI.instance?.IsInspectingCharacter(myInst) == true;
 
+    public void DisableDisplay() => selectButton.interactable = false;
+
+    // Up along the curve in half the time, then back down along it in the other half.
     IEnumerator Bounce()
     {
-        for (var t = 0f; t < 1; t += Clock.deltaTime / animDuration)
+        var (rest, top, half) = (FigureRest, FigureRest + FigureSize / 2, animDuration * 0.5f);
+        for (var t = 0f; t < 1; t += Clock.deltaTime / half)
         {
-            figure.anchoredPosition.Y = FigureRest + FigureSize / 2 * animCurve.Evaluate(1 - MathF.Abs(2 * t - 1));
+            figure.anchoredPosition.Y = Maths.Lerp(rest, top, animCurve.Evaluate(t));
             yield return null;
         }
-        figure.anchoredPosition.Y = FigureRest;
+        figure.anchoredPosition.Y = top;
+        for (var t = 0f; t < 1; t += Clock.deltaTime / half)
+        {
+            figure.anchoredPosition.Y = Maths.Lerp(top, rest, animCurve.Evaluate(t));
+            yield return null;
+        }
+        figure.anchoredPosition.Y = rest;
     }
 }

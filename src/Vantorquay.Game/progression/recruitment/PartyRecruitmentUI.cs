@@ -17,6 +17,7 @@ public sealed class PartyRecruitmentUI : Component, ISingleton
     {
         (recruitmentDisplays, selectedRecruit, hasRecruited) = (displays, null, false);
         HideCards();
+        recruitButton.interactable = true;
     }
 
     public bool HasRecruited() => hasRecruited;
@@ -74,5 +75,12 @@ public sealed class PartyRecruitmentUI : Component, ISingleton
         onRecruit?.Invoke();
     }
 
-    void HideCards() => recruitmentDisplays.ForEach(card => card.sceneObject.SetActive(false));
+    void HideCards()
+    {
+        foreach (var card in recruitmentDisplays)
+        {
+            card.sceneObject.SetActive(false);
+            card.DisableDisplay();
+        }
+    }
 }

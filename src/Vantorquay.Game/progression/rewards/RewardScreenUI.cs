@@ -69,13 +69,12 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
     IEnumerator HandOutRewards()
     {
         yield return Open(rewardPanel);
-        yield return GetDelay();
         ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(rewardTicketsEarned, continueMap: false);
         while (ScratchTicketPopup.instance.currentTicket is not null)
             yield return null;
         yield return Open(overviewPanel);
         yield return TallyExperience(GlobalRunData.instance.encounterStats);
-        yield return GetDelay();
+        // The sheets take the whole table, so the tally makes way for them.
         overviewPanel.HidePanel(instant: false);
         yield return Open(partyPanel);
         yield return ShareExperience();

@@ -42,8 +42,7 @@ public sealed partial class BonusStatDisplayUI : Component
         currInst.ModifyBonusStat(statType, 1);
         onLevelUpButtonSelected?.Invoke();
         AnalyticsManager.AttributeUpgraded(currInst, statType);
-        if (!levelUpButton.active)
-            MasterControllerUI.ForceControllerRefresh();
+        MasterControllerUI.ForceControllerRefresh();
     }
 
     protected override void OnDestroy() => DetachStat();

@@ -24,6 +24,7 @@ public sealed partial class CharacterDisplayUI : IChecked
             confetti.Celebrate();
             MasterAudioController.instance?.PlayLevelUp();
         }
+        MasterAudioController.instance?.PlayXpFill();
         yield return FillXPBar(Maths.Fraction(currInst.currentXP, currInst.maxXP), currInst.maxXP);
         DisplayExperience(currInst.currentLevel, currInst.currentXP, currInst.maxXP);
         if (levelsGained > 0)

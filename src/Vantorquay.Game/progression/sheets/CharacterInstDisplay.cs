@@ -81,7 +81,11 @@ public sealed partial class CharacterInstDisplay : Component
 
     public void ClearPotentialHeal() => potentialHealFill.fillAmount = 0;
 
-    public void HighlightForSelect(bool on) => highlightAnim.SetActive(on);
+    public void HighlightForSelect(bool on)
+    {
+        highlightAnim.SetActive(on);
+        displayCover.SetActive(!on);
+    }
 
     public void PlayBonusStatFeedback(eBonusStatTypes stat, bool positive)
     {

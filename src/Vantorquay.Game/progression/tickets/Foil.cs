@@ -1,13 +1,12 @@
 namespace Vantorquay.Game.Progression;
 
-/// <summary>A sheet of embossed foil as pixels, which a round brush takes off. Points are fractions from the bottom left.</summary>
+/// <summary>A sheet of embossed foil as pixels, from the top left, which comes off one pixel at a time.</summary>
 public sealed class Foil
 {
     const uint Bare = 0;
 
     readonly uint[] pixels;
     readonly uint burr;
-    int scratchedCount;
 
     public Foil(int width, int height, FoilLook look)
     {
@@ -19,51 +18,29 @@ public sealed class Foil
     }
 
     public Texture texture { get; }
-    public float scratchedShare => Maths.Fraction(scratchedCount, pixels.Length);
+    public int width => texture.width;
+    public int height => texture.height;
 
-    /// <summary>Takes off the foil along a stroke, and says whether there was any. The radius is a fraction of the width.</summary>
-    public bool Rub(Vector2 from, Vector2 to, float radius)
+    /// <summary>Takes the foil off a pixel, and says whether there was any. A pixel off the sheet has none.</summary>
+    public bool TryScratchPixel(int x, int y)
     {
-        var (start, end, reach, before) = (ToPixels(from), ToPixels(to), radius * texture.width, scratchedCount);
-        var outerReach = reach + texture.width / 100f;
-        var low = Vector2.Max(Vector2.Min(start, end) - new Vector2(outerReach), Vector2.Zero);
-        var high = Vector2.Min(Vector2.Max(start, end) + new Vector2(outerReach), new(texture.width - 1, texture.height - 1));
-        for (var y = (int)low.Y; y <= high.Y; y++)
-        {
-            for (var x = (int)low.X; x <= high.X; x++)
-            {
-                ref var pixel = ref pixels[y * texture.width + x];
-                if (pixel == Bare)
-                    continue;
-                // A tear only ever adds to the distance, so a pixel already out of reach needs none worked out.
-                var distance = DistanceToStroke(new Vector2(x, y), start, end);
-                if (distance > outerReach || (distance += Tear(x, y) * reach) > outerReach)
-                    continue;
-                pixel = distance <= reach ? Bare : burr;
-                scratchedCount += pixel == Bare ? 1 : 0;
-            }
-        }
-        if (scratchedCount > before)
-            texture.Apply((int)low.Y, (int)high.Y + 1);
-        return scratchedCount > before;
+        if (!Contains(x, y) || pixels[y * width + x] == Bare)
+            return false;
+        pixels[y * width + x] = Bare;
+        return true;
     }
 
-    // Foil does not part cleanly: how far, in brush radii, it holds on past the brush's edge at a pixel.
-    float Tear(int x, int y)
+    /// <summary>Brightens a pixel where the foil bent at the brush's edge but held on.</summary>
+    public void Burr(int x, int y)
     {
-        var at = new Vector2(x, y) / texture.width;
-        var waves = MathF.Sin(at.X * 61 + at.Y * 23) * MathF.Sin(at.Y * 47 - at.X * 19);
-        var teeth = MathF.Sin(at.X * 149 + at.Y * 131) * 0.6f;
-        return 0.06f * (2 + waves + teeth);
+        if (Contains(x, y) && pixels[y * width + x] != Bare)
+            pixels[y * width + x] = burr;
     }
 
-    static float DistanceToStroke(Vector2 point, Vector2 start, Vector2 end)
-    {
-        var along = Maths.Fraction(Vector2.Dot(point - start, end - start), Vector2.DistanceSquared(start, end));
-        return Vector2.Distance(point, Vector2.Lerp(start, end, along));
-    }
+    /// <summary>Sends the rows from top up to end, which changed, to the screen.</summary>
+    public void Apply(int top, int end) => texture.Apply(Math.Max(top, 0), Math.Min(end, height));
 
-    Vector2 ToPixels(Vector2 point) => new(point.X * texture.width, (1 - point.Y) * texture.height);
+    bool Contains(int x, int y) => x >= 0 && x < width && y >= 0 && y < height;
 
     /// <summary>
     /// The unscratched sheets that have been pressed, since every slot of a ticket has foil of one size and metal and the

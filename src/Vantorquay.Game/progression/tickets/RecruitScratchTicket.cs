@@ -33,7 +33,7 @@ public sealed class RecruitScratchTicket : ScratchTicket
 
     protected override void OnSlotScratched(int idx)
     {
-        if (idx >= rewards.Count)
+        if (idx < 0 || idx >= rewards.Count || !active)
             return;
         PartyRecruitmentUI.instance.SetUpRecruitmentDisplay(rewards[idx], idx);
         recruitDisplays[idx].PlayAnim();
@@ -41,16 +41,10 @@ public sealed class RecruitScratchTicket : ScratchTicket
 
     protected override void OnScratchFinished()
     {
-        UpdatePromoText();
+        promoText.text = LocManager.GetLocText("VQK_RECRUIT_TICKET_PROMO_TEXT");
         selectNewRecruitObjective.TriggerTutorialObjective();
     }
 
     protected override void OnCreate() =>
         selectNewRecruitObjective = BaseTutorialObjective.Create<SelectNewRecruitObjective>(sceneObject, "selectNewRecruit");
-
-    protected override void OnStart() => PartyRecruitmentUI.instance.onRecruit += UpdatePromoText;
-
-    void UpdatePromoText() => promoText.text = PartyRecruitmentUI.instance.recruit is { } joined
-        ? LocManager.Format("VQK_RECRUIT_TICKET_JOINED", joined.GetCharacterName(false))
-        : LocManager.GetLocText("VQK_RECRUIT_TICKET_PROMO_TEXT");
 }

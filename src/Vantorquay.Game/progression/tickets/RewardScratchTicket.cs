@@ -34,30 +34,24 @@ public sealed class RewardScratchTicket : ScratchTicket, IChecked
 
     protected override void OnSlotScratched(int idx)
     {
+        if (idx < 0 || idx >= rewards.Count || !active)
+        {
+            Log.Info("Reward Scratch Messed Up");
+            return;
+        }
         if (rewards[idx] == eScratchRewardTypes.eGold)
             PartyInfoHolder.instance.ModifyGoldValue(1);
-        else if (relicRewards[idx] is { } relic && AchievementManager.instance is { } achievements)
-        {
-            achievements.UpdateCodex(eAchievement.eRelicCodex, "", relic.def.relicID);
-            SaveManager.instance?.SaveCodexData();
-        }
+        else if (relicRewards[idx] is { } relic)
+            AchievementManager.instance?.UpdateCodex(eAchievement.eRelicCodex, "", relic.def.relicID);
     }
 
     protected override void OnScratchFinished()
     {
-        // The foil is gone, so the caption says what the ticket paid instead of asking for a rub.
-        var gold = rewards.Count(reward => reward == eScratchRewardTypes.eGold);
-        var relics = relicRewards.Count(relic => relic is not null);
-        promoText.text = (gold, relics) switch
+        if (relicRewards.TrueForAll(relic => relic is null))
         {
-            ( > 0, 1) => LocManager.Format("VQK_SCRATCH_REWARD_WON_GOLD_AND_RELIC", gold),
-            ( > 0, > 1) => LocManager.Format("VQK_SCRATCH_REWARD_WON_GOLD_AND_RELICS", gold, relics),
-            ( > 0, _) => LocManager.Format("VQK_SCRATCH_REWARD_WON_GOLD", gold),
-            (_, > 0) => LocManager.GetLocText("VQK_SCRATCH_REWARD_WON_RELICS"),
-            _ => LocManager.GetLocText("VQK_SCRATCH_REWARD_WON_NOTHING"),
-        };
-        if (relics == 0)
+            SaveManager.instance?.SaveCodexData();
             return;
+        }
         DisableInteractButton(true);
         EquipRelicUIController.instance.InitiateRelicEquipt(relicRewards, OnDoneEquiptingRelics);
     }

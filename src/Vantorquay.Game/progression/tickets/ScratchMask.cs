@@ -10,69 +10,108 @@ public sealed class ScratchMask : Component
     public FoilLook foilLook;
     public float sweepDuration;
     public int sweepStrokes;
+    public OnEvent? onScratch;
     public OnEvent? onScratchFinished;
     public Image image;
     public FoilFlakes flakes;
 
     Foil? foil;
-    Vector2? lastStroke;
+    int currentScratchCount;
+    int totalScratchCount;
     bool isReady;
     bool isComplete;
     float sweepProgress;
 
     public void ResetMask()
     {
-        var size = widget.size * widget.scaleFactor;
-        (isComplete, lastStroke, sweepProgress) = (false, null, 0);
-        isReady = size is { X: >= 1, Y: >= 1 };
-        foil = isReady ? new Foil((int)size.X, (int)size.Y, foilLook) : null;
+        var (width, height) = ((int)(widget.size.X * widget.scaleFactor), (int)(widget.size.Y * widget.scaleFactor));
+        (isComplete, isReady, sweepProgress) = (false, false, 0);
+        foil = width > 0 && height > 0 ? new Foil(width, height, foilLook) : null;
         image.sprite = foil is null ? null : new Sprite(foil.texture);
         image.color = Color.white;
+        if (foil is null)
+            return;
+        (currentScratchCount, totalScratchCount, isReady) = (0, width * height, true);
     }
 
-    public float GetCurrentScratchProgress() => isComplete ? 1 : foil?.scratchedShare ?? 0;
+    public float GetCurrentScratchProgress() => Maths.Fraction(currentScratchCount, totalScratchCount);
 
-    /// <summary>Drags the brush to a point given in fractions of the slot, from its bottom left.</summary>
-    public void Scratch(Vector2 point)
+    /// <summary>Takes the brush to a pixel, counted from the top left of the foil.</summary>
+    public void Scratch(int xCenter, int yCenter)
     {
-        if (!isReady || !Rub(point, Maths.Round(scratchRadius * BrushScale)))
+        if (foil is null)
             return;
-        MasterAudioController.instance?.PlayScratchScratchTicket();
-        CheckForAutoFinish();
+        var r = Maths.Round(widget.scaleFactor * scratchRadius);
+        var (top, end) = Stamp(xCenter, yCenter, r, out var scratched);
+        if (scratched == 0)
+            return;
+        currentScratchCount += scratched;
+        onScratch?.Invoke();
+        flakes.Shed(new Vector2(xCenter, foil.height - yCenter) / widget.scaleFactor);
+        if (!CheckForAutoFinish(fullScratchIfComplete: true))
+            foil.Apply(top, end);
+    }
+
+    /// <summary>Completes the slot once enough of it is scratched, uncovering the rest when asked; true when it did.</summary>
+    public bool CheckForAutoFinish(bool fullScratchIfComplete)
+    {
+        if (GetCurrentScratchProgress() < requiredFillAmount || isComplete)
+            return false;
+        isComplete = true;
+        if (fullScratchIfComplete)
+            ForceFullScratch();
+        onScratchFinished?.Invoke();
+        return true;
     }
 
     public void ForceFullScratch()
     {
-        if (isComplete)
+        isReady = false;
+        currentScratchCount = totalScratchCount;
+        if (totalScratchCount > 0 || isComplete)
+        {
+            CheckForAutoFinish(fullScratchIfComplete: false);
             return;
-        (isComplete, isReady, lastStroke) = (true, false, null);
+        }
+        // A foil of no pixels has no share to reach, and would hold its ticket open for good.
+        isComplete = true;
         onScratchFinished?.Invoke();
     }
+
+    protected override void OnCreate() => scratchRadius = Maths.Round(scratchRadius * BrushScale);
 
     protected override void Update()
     {
         if (isComplete)
             SweepAwayTheRest();
-        else if (widget.isHovered && VQKInput.instance is { scratchAction: true, isMouseKeyboard: true })
-            Scratch(widget.localPointer / widget.size);
-        else
-            lastStroke = null;
+        else if (isReady && VQKInput.instance is { scratchAction: true } input)
+            ScratchAtPointer(input.GetCursorPosition().AsVector2());
     }
 
-    void CheckForAutoFinish()
+    void ScratchAtPointer(Vector2 pointer)
     {
-        if (GetCurrentScratchProgress() >= requiredFillAmount)
-            ForceFullScratch();
+        var local = widget.ScreenToLocal(pointer);
+        if (local.X < 0 || local.Y < 0 || local.X > widget.size.X || local.Y > widget.size.Y)
+            return;
+        var pixel = new Vector2(local.X, widget.size.Y - local.Y) * widget.scaleFactor;
+        Scratch((int)pixel.X, (int)pixel.Y);
     }
 
-    // A fast pointer moves many brush widths in a frame, so the brush is dragged from where it last was.
-    bool Rub(Vector2 point, float radius)
+    // A round brush, column by column; the rim just past it is left bright, as bent foil is.
+    (int top, int end) Stamp(int cx, int cy, int r, out int scratched)
     {
-        var tookFoil = foil.Rub(lastStroke ?? point, point, radius / widget.size.X);
-        lastStroke = point;
-        if (tookFoil)
-            flakes.Shed(point * widget.size);
-        return tookFoil;
+        scratched = 0;
+        for (var i = -r; i <= r; i++)
+        {
+            var h = (int)MathF.Ceiling(MathF.Sqrt(r * r - i * i));
+            for (var j = -h; j <= h; j++)
+                scratched += foil.TryScratchPixel(cx + i, cy + j) ? 1 : 0;
+            foil.Burr(cx + i, cy - h - 1);
+            foil.Burr(cx + i, cy + h + 1);
+        }
+        foil.Burr(cx - r - 1, cy);
+        foil.Burr(cx + r + 1, cy);
+        return (cy - r - 1, cy + r + 2);
     }
 
     // Only for show: the slot has already paid. An unseen coin zigzags down it while the last of the foil fades.
@@ -82,7 +121,8 @@ public sealed class ScratchMask : Component
             return;
         sweepProgress += Clock.deltaTime / sweepDuration;
         var across = 0.5f - MathF.Cos(sweepProgress * sweepStrokes * MathF.PI) * 0.45f;
-        Rub(new Vector2(across, 1 - sweepProgress), widget.size.Y / sweepStrokes);
+        var (top, end) = Stamp((int)(across * foil.width), (int)(sweepProgress * foil.height), foil.height / sweepStrokes, out _);
+        foil.Apply(top, end);
         image.color = Color.white.WithAlpha(Maths.InverseLerp(1, 0.7f, sweepProgress));
     }
 }

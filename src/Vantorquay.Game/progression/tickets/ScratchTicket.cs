@@ -54,11 +54,12 @@ public abstract partial class ScratchTicket : Component
 
     protected abstract void OnScratchFinished();
 
+    // The kind's own handler hears of the slot first, even on a ticket that is no longer being scratched.
     void UpdateScratchedCount(int idx)
     {
+        OnSlotScratched(idx);
         if (!active)
             return;
-        OnSlotScratched(idx);
         if (++currentScratched < slots.Length)
             return;
         onScratched?.Invoke();
@@ -82,7 +83,6 @@ public abstract partial class ScratchTicket : Component
         foreach (var slot in slots.Where(slot => !slot.fullyScratched))
         {
             slot.scratchMask.ForceFullScratch();
-            MasterAudioController.instance?.PlayScratchScratchTicket();
             yield return Wait.Seconds(autoScratchDelay);
         }
         isAutoScratching = false;

@@ -20,10 +20,10 @@ public sealed partial class AscencionManager : Component, ISingleton
         currentAscencionLevel = maxAscencionLevel = Limit(unlocked, TopLevel);
     }
 
-    /// <summary>Restores a saved run's level; one that is not unlocked is ignored.</summary>
+    /// <summary>Restores a saved run's level below the highest unlocked; at the highest, the current level already is it.</summary>
     public void SetAscencionLevel(eAscencionLevel level)
     {
-        if (level <= maxAscencionLevel) currentAscencionLevel = level;
+        if (level < maxAscencionLevel) currentAscencionLevel = level;
     }
 
     public void IncreaseAscencionLevel() => currentAscencionLevel = Limit((int)currentAscencionLevel + 1, maxAscencionLevel);

@@ -40,7 +40,8 @@ public sealed partial class CampfireManager : Component, ISingleton, IChecked
         if (sidePanel is null)
             return;
         BeginPicks(isHeal: true);
-        OfferInjured();
+        sidePanel.UpdateInjuredPartySelected(HealCharacter, showBackdrop: false, canCancel: false);
+        sidePanel.DisplayPotentialPartyHeals(GetHealPercent());
     }
 
     public void StartHealthBoostParty()
@@ -54,13 +55,12 @@ public sealed partial class CampfireManager : Component, ISingleton, IChecked
     public void HealCharacter(CharacterStatsInst member)
     {
         member.ModifyCurrentHealth(Maths.Round(GetHealPercent() * member.maxHealth));
-        sidePanel?.PlayHealFeedbackAnim(member);
         currentHealIdx = party.IsPartyAtFulHealth() ? Picks : currentHealIdx + 1;
         UpdateCampfireText(isHeal: true);
+        sidePanel?.DisplayPotentialPartyHeals(GetHealPercent());
         if (currentHealIdx >= Picks)
             FinishPicks();
-        else
-            OfferInjured();
+        MasterAudioController.instance?.PlayOnHeal();
     }
 
     /// <summary>Raises the member's maximum health and keeps its share of it: one at half health stays at half.</summary>
@@ -69,12 +69,11 @@ public sealed partial class CampfireManager : Component, ISingleton, IChecked
         var share = member.currentHPPercent;
         member.ModifyMaxHealth(GetMaxHealthBoost());
         member.SetCurrentHealth(share);
-        MasterAudioController.instance?.PlayOnHeal();
-        sidePanel?.PlayHealFeedbackAnim(member);
         currentHealIdx++;
         UpdateCampfireText(isHeal: false);
         if (currentHealIdx >= Picks)
             FinishPicks();
+        MasterAudioController.instance?.PlayOnHeal();
     }
 
     public void ContinueButtonSelected()
@@ -113,14 +112,6 @@ public sealed partial class CampfireManager : Component, ISingleton, IChecked
         UpdateCampfireText(isHeal);
         campfireOptionsHolder.SetActive(false);
         campfireInteractionsHolder.SetActive(true);
-    }
-
-    // Offered again after every heal, so that nobody whom the last one filled up takes the next.
-    private void OfferInjured()
-    {
-        sidePanel.DisablePartySelect();
-        sidePanel.UpdateInjuredPartySelected(HealCharacter, showBackdrop: false, canCancel: false);
-        sidePanel.DisplayPotentialPartyHeals(GetHealPercent());
     }
 
     private void FinishPicks()

@@ -28,6 +28,9 @@ public sealed partial class EventRoomUI : Component, ISingleton
     {
         GlobalGameplayUI.instance?.DisablePartySelect();
         characterSelectText.SetActive(false);
+        // The choice took the last hero: the game-over panel is up, and there is no run left to lead to the map or save.
+        if (PartyInfoHolder.instance?.IsPartyValid() == false)
+            return;
         SceneLoader.instance.LoadMapScene();
     }
 

@@ -38,19 +38,26 @@ public sealed partial class GreatEvilConfirmPopup : Component, ISingleton, IChec
     public void PurchaseRecruitTicket()
     {
         if (party.HasMaxSoulShards())
+        {
             party.ClearSoulShards();
-        else if (!party.TryPay(recruitTicketCost))
-            return;
-        ScratchTicketPopup.instance.ShowRecruitScratchTicketPopup(1, forceLevelZero: false, continueMap: false);
+            OpenRecruitTicket();
+        }
+        else if (party.HasRequiredGold(recruitTicketCost))
+        {
+            OpenRecruitTicket();
+            party.ModifyGoldValue(-recruitTicketCost);
+        }
         RefreshPurchaseButtons();
     }
 
     public void PurchaseRewardTicket()
     {
-        if (!party.TryPay(rewardTicketCost))
-            return;
-        currRewardTickets--;
-        ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(1, continueMap: false);
+        if (party.HasRequiredGold(rewardTicketCost))
+        {
+            ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(1, continueMap: false);
+            party.ModifyGoldValue(-rewardTicketCost);
+            currRewardTickets--;
+        }
         RefreshPurchaseButtons();
     }
 
@@ -68,4 +75,7 @@ public sealed partial class GreatEvilConfirmPopup : Component, ISingleton, IChec
     protected override void OnDestroy() => party?.onGoldModify -= RefreshPurchaseButtons;
 
     private void RefreshPurchaseButtons(int gold, int maxGold) => RefreshPurchaseButtons();
+
+    private static void OpenRecruitTicket() =>
+        ScratchTicketPopup.instance.ShowRecruitScratchTicketPopup(1, forceLevelZero: false, continueMap: false);
 }

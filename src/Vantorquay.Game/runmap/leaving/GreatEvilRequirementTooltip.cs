@@ -1,3 +1,4 @@
+using System.Text;
 using static Vantorquay.Game.Progression.eBonusMapObjectives;
 
 namespace Vantorquay.Game.RunMap;
@@ -13,21 +14,16 @@ public sealed class GreatEvilRequirementTooltip : TooltipDisplay
     public override void DisplayTooltip()
     {
         var party = PartyInfoHolder.instance;
-        var bosses = MapHolder.instance.bossesOnMap.Select(tile => tile.bossEncounterDef)
-            .Select(boss => Line(boss.bossPrefab.GetEntityName(false), party.slainBosses.Contains(boss.bossType)));
-        var keys = keysInOrder.Select(key => Line(BonusKeyUIDisplay.GetBonusKeyName(key), party.HasBonusUnlock(key)));
-        string[] lines =
-        [
-            LocManager.GetLocText("VQK_GREAT_EVIL_TOOLTIP_TITLE"),
-            string.Format(LocManager.GetLocText("VQK_GREAT_EVIL_TOOLTIP_BOSS_REQ"), party.slainBosses.Count),
-            .. bosses,
-            string.Format(LocManager.GetLocText("VQK_GREAT_EVIL_TOOLTIP_OBJ_REQ"), party.completedBonusObjectives.Count),
-            .. keys,
-        ];
-        tooltips = [new TooltipData { tooltipTitle = tooltipTitle, tooltipDesc = string.Join('\n', lines) }];
+        var text = new StringBuilder(string.Format("{0}\n", LocManager.GetLocText("VQK_GREAT_EVIL_TOOLTIP_TITLE")));
+        text.Append(LocManager.Format("VQK_GREAT_EVIL_TOOLTIP_BOSS_REQ", party.slainBosses.Count));
+        foreach (var boss in MapHolder.instance.bossesOnMap.Select(tile => tile.bossEncounterDef))
+            text.Append(Line(boss.bossPrefab.GetEntityName(false), party.slainBosses.Contains(boss.bossType)));
+        text.Append("<br>").Append(LocManager.Format("VQK_GREAT_EVIL_TOOLTIP_OBJ_REQ", party.completedBonusObjectives.Count));
+        foreach (var key in keysInOrder)
+            text.Append(Line(BonusKeyUIDisplay.GetBonusKeyName(key), party.HasBonusUnlock(key)));
+        tooltips = [new TooltipData { tooltipTitle = tooltipTitle, tooltipDesc = text.ToString() }];
         base.DisplayTooltip();
     }
 
-    private string Line(string name, bool isDone) =>
-        $"   <color={(isDone ? completedColor : unCompletedColor).ToHex()}>{(isDone ? '✓' : '–')} {name}</color>";
+    private string Line(string name, bool isDone) => $"\n\t<color={(isDone ? completedColor : unCompletedColor).ToHex()}>{name}</color>";
 }

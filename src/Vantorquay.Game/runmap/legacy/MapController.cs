@@ -19,7 +19,6 @@ public sealed class MapController : Component, ISingleton
     public void SelectTile(MapTile tile)
     {
         MapHolder.instance?.DisableTiles(true);
-        validSelections.ForEach(offered => offered.ActivateTile(false));
         currentTile = tile;
         validSelections = tile.connections;
         MapCamera.instance?.SetPosition(tile.sceneObject.position);

@@ -28,7 +28,7 @@ public sealed partial class MapGeneratorUI
         var crossroads = PlainFights(cluster).Where(tile => tile.backwardConnections.Count >= 2)
             .MaxBy(tile => tile.forwardConnections.Count + tile.backwardConnections.Count);
         if (crossroads is null)
-            Log.Warning("No crossroads for the shop: it stands at the end of its cluster");
+            Log.Error("No crossroads for the shop: it stands at the end of its cluster");
         (crossroads ?? Rng.rules.Pick(cluster[^1])).SetTileType(eRoomType.shop, this);
     }
 
@@ -39,7 +39,7 @@ public sealed partial class MapGeneratorUI
         if (Rng.rules.Pick(corridors) is { } lair)
             lair.SetWaveEncounter(this);
         else
-            Log.Warning("Couldnt Create a Mini Boss Tile");
+            Log.Error("Couldnt Create a Mini Boss Tile");
     }
 
     private void CreateFateEvents(List<List<MapTileUI>> cluster)

@@ -22,11 +22,12 @@ public sealed partial class MapHolder
     /// <summary>Gives every tile that spent neighbours have cut off a new trail.</summary>
     private void RefreshNewMapCycle()
     {
-        for (var depth = 0; depth < map.Count; depth++)
+        // The bosses' column is reached from the one before it, and is not linked back from itself.
+        for (var depth = 0; depth < map.Count - 1; depth++)
         {
             foreach (var tile in map[depth].Where(tile => !tile.isUsed))
             {
-                if (depth + 1 < map.Count && tile.GetForwardConnectionsCount() == 0 && NearestUnspent(tile, depth + 1) is { } next)
+                if (tile.GetForwardConnectionsCount() == 0 && NearestUnspent(tile, depth + 1) is { } next)
                     tile.LinkTo(next, view.lineHolder);
                 if (depth > 0 && tile.GetBackwardConnectionsCount() == 0)
                     NearestUnspent(tile, depth - 1)?.LinkTo(tile, view.lineHolder);
@@ -39,7 +40,7 @@ public sealed partial class MapHolder
     {
         var nearest = map[depth].Where(other => !other.isUsed).MinBy(other => Vector2.Distance(other.place, tile.place));
         if (nearest is null)
-            Log.Warning($"No tile is left in column {depth} to link tile {tile.tileID} to");
+            Log.Info($"No tile is left in column {depth} to link tile {tile.tileID} to");
         return nearest;
     }
 }

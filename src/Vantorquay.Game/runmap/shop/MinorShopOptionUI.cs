@@ -85,14 +85,17 @@ public sealed partial class MinorShopOptionUI : Component
     /// <summary>The hero joins in the place of a member whom the player sends away.</summary>
     public void ForceRecruitSwap(CharacterStatsInst member)
     {
-        GlobalGameplayUI.instance.DisablePartySelect();
         if (!isForSale)
+        {
+            GlobalGameplayUI.instance.DisablePartySelect();
             return;
+        }
         party.ModifyGoldValue(-itemCost);
         Sold();
         shopScreenUI.UpdateMinorShopOptions();
         onPurchase?.Invoke();
         party.RemovePartyMember(member);
+        GlobalGameplayUI.instance.DisablePartySelect();
         party.AddAdditionalPartyMember(soldCharacter, fromTicket: true);
     }
 

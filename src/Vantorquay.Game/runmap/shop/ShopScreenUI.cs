@@ -34,7 +34,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
         ScratchTicketPopup.instance.onPopupFinished += RefreshAllOptions;
         GlobalGameplayUI.instance?.SetMapCoverPopup(shopScreenPanel);
         shopTutorial.TriggerTutorialObjective();
-        ventureButton.SetButtonState(true, !party.HasRequiredGold(CheapestWare));
+        ventureButton.SetButtonState(true, false);
         controllerFocus.FocusControllerUI();
     }
 
@@ -88,8 +88,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
         if (!party.TryPay(recruitTicketCost))
             return;
         ScratchTicketPopup.instance.ShowRecruitScratchTicketPopup(1, forceLevelZero: false, continueMap: false);
-        Purchased();
-        AnalyticsManager.ShopPurchaseBig_Event("Recruit Ticket");
+        Purchased("Recruit Ticket");
     }
 
     public void PurchaseRewardTicket()
@@ -98,8 +97,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
             return;
         ScratchTicketPopup.instance.ShowRewardScratchTicketPopup(1, continueMap: false);
         currRewardTickets--;
-        Purchased();
-        AnalyticsManager.ShopPurchaseBig_Event("Reward Ticket");
+        Purchased("Reward Ticket");
     }
 
     public void PurchaseShopKey()
@@ -108,8 +106,7 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
             return;
         party.characters.FindAll(member => !member.IsDead()).ForEach(member => member.UpgradeRandomSpell());
         party.AddBonusUnlock(eBonusMapObjectives.eShopKey);
-        Purchased();
-        AnalyticsManager.ShopPurchaseBig_Event("Shop Key");
+        Purchased("Shop Key");
     }
 
     /// <summary>Called by an offer on the counter once it is sold.</summary>
@@ -138,9 +135,10 @@ public sealed partial class ShopScreenUI : Component, ISingleton, IChecked
         report.Require(minorOfferSlots is > RelicOffers and <= RelicOffers + 3, $"the counter holds {RelicOffers} relics and 1 to 3 heroes");
     }
 
-    private void Purchased()
+    private void Purchased(string purchaseType)
     {
         RefreshAllOptions();
+        AnalyticsManager.ShopPurchaseBig_Event(purchaseType);
         MasterAudioController.instance?.PlayPurchaseSound();
         onPurchase?.Invoke();
     }

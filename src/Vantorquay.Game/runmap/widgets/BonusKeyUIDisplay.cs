@@ -35,15 +35,15 @@ public sealed class BonusKeyUIDisplay : Component
         return row.Add(display);
     }
 
-    public static string GetBonusKeyName(eBonusMapObjectives objective) => LocManager.GetLocText(objective switch
+    public static string GetBonusKeyName(eBonusMapObjectives objective) => objective switch
     {
-        eBonusMapObjectives.eFateKey => "VQK_TOOLTIP_FATE_KEY",
-        eBonusMapObjectives.eEncounterKey => "VQK_TOOLTIP_ENCOUNTER_KEY",
-        eBonusMapObjectives.eShopKey => "VQK_TOOLTIP_SHOP_KEY",
-        eBonusMapObjectives.eBossKey => "VQK_TOOLTIP_BOSS_KEY",
-        eBonusMapObjectives.eRelicKey => "VQK_TOOLTIP_RELIC_KEY",
+        eBonusMapObjectives.eFateKey => LocManager.GetLocText("VQK_TOOLTIP_FATE_KEY"),
+        eBonusMapObjectives.eEncounterKey => LocManager.GetLocText("VQK_TOOLTIP_ENCOUNTER_KEY"),
+        eBonusMapObjectives.eShopKey => LocManager.GetLocText("VQK_TOOLTIP_SHOP_KEY"),
+        eBonusMapObjectives.eBossKey => LocManager.GetLocText("VQK_TOOLTIP_BOSS_KEY"),
+        eBonusMapObjectives.eRelicKey => LocManager.GetLocText("VQK_TOOLTIP_RELIC_KEY"),
         _ => "Unkown",
-    });
+    };
 
     public void UpdateKeys(List<eBonusMapObjectives> currentObjectives)
     {

@@ -7,8 +7,6 @@ public sealed class VentureForwardButton : Component
     public float minAlpha = 0.5f;
     public bool attention;
 
-    private PingPong pulse;
-
     public Button button => (Button)widget;
 
     public static VentureForwardButton Build(Widget parent, Action onClick) =>
@@ -16,22 +14,34 @@ public sealed class VentureForwardButton : Component
 
     public void SetButtonState(bool val, bool showAttention)
     {
+        button.label.text = LocManager.GetLocText("VQK_CONTINUE");
         attention &= val;
         button.interactable = val;
         if (showAttention)
             ActivateAttention();
     }
 
-    public void ActivateAttention() => attention |= button.activeInHierarchy;
+    public void ActivateAttention()
+    {
+        if (!button.activeInHierarchy)
+            return;
+        attention = true;
+        StartRoutine(Pulse());
+    }
 
     public void StopAttention() => attention = false;
 
-    protected override void Update()
+    // From the caption's look of the moment to its faint look and back, until the attention ends where it stands.
+    IEnumerator Pulse()
     {
-        if (attention)
-            pulse.Advance(animDuration);
-        else
-            pulse = new PingPong(0);
-        button.label.opacity = Maths.Lerp(1, minAlpha, pulse.t);
+        var (start, t, direction) = (button.label.opacity, 0f, 1);
+        while (attention)
+        {
+            button.label.opacity = Maths.Lerp(start, minAlpha, t);
+            t += Clock.deltaTime / animDuration * direction;
+            if (t <= 0 || t >= 1)
+                (direction, t) = (-direction, Maths.Clamp01(t));
+            yield return null;
+        }
     }
 }

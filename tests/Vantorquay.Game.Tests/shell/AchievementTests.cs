@@ -80,6 +80,16 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void A_counter_shows_its_progress_without_separators()
+    {
+        var damage = (IntAchievementTracker)achievements.Get(eAchievement.eTriggerDamageGlobal);
+        damage.ForceTrackedValue(1234);
+
+        Assert.Equal($"1234/{damage.requiredTrackedAmount}", damage.GetFillText());
+        Assert.True(damage.requiredTrackedAmount >= 1000, "the fixture needs a requirement of four digits or more");
+    }
+
+    [Fact]
     public void Resetting_the_achievements_forgets_them_in_play_too()
     {
         party.AddBonusUnlock(eBonusMapObjectives.eFateKey);

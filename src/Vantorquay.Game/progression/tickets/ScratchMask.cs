@@ -37,7 +37,6 @@ public sealed class ScratchMask : Component
     {
         if (!isReady || !Rub(point, Maths.Round(scratchRadius * BrushScale)))
             return;
-        MasterAudioController.instance?.PlayScratchScratchTicket();
         CheckForAutoFinish();
     }
 

@@ -82,7 +82,6 @@ public abstract partial class ScratchTicket : Component
         foreach (var slot in slots.Where(slot => !slot.fullyScratched))
         {
             slot.scratchMask.ForceFullScratch();
-            MasterAudioController.instance?.PlayScratchScratchTicket();
             yield return Wait.Seconds(autoScratchDelay);
         }
         isAutoScratching = false;

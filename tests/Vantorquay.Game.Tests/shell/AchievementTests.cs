@@ -79,6 +79,19 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal(kept, gold.currentTrackedAmount);
     }
 
+    [Theory]
+    [InlineData(eCharacter.eWarrior, true)]
+    [InlineData(eCharacter.eCharTypeSize, false)]
+    public void A_card_names_the_hero_that_its_achievement_unlocks(eCharacter unlocked, bool named)
+    {
+        var def = new AchievementDef { achievementName = "VQK_ACHIEVE_SPIDER_BOSS", unlockedCharacter = unlocked };
+        achievements.achievementDisplay.ShowAchievement_DisplayMode(new EventAchievementTracker(def));
+
+        var warrior = Content.One<MasterCharacterDef>().GetSpecificDef(eCharacter.eWarrior)!.GetCharacterName(withColor: true);
+        var line = LocManager.Format("VQK_ACHIEVE_CHARACTER_UNLOCK", warrior);
+        Assert.Equal(named, game.FindText(line) is not null);
+    }
+
     [Fact]
     public void A_counter_shows_its_progress_without_separators()
     {

@@ -44,7 +44,7 @@ public sealed partial class SettingsMenu
     }
 
     // A fresh record's mode 0 comes out as the first entry too.
-    public static int SavedEntry(SettingsSaveData saved) => Math.Clamp((int)saved.screenMode - 1, 0, screenModes.Length - 1);
+    private static int SavedEntry(SettingsSaveData saved) => Math.Clamp((int)saved.screenMode - 1, 0, screenModes.Length - 1);
 
     public void SetMasterAudioLevel(float _) => SetMixer(AudioMixer.MasterVol, masterSlider);
 
@@ -71,10 +71,13 @@ public sealed partial class SettingsMenu
     /// <summary>The toggle is only remembered.</summary>
     public void SetResolutionToggle() { }
 
+    private static void ApplyToMixer(string parameter, LabeledSlider slider) =>
+        AudioMixer.current.SetFloat(parameter, AudioMixer.LinearToDecibel(slider.GetSliderValue()));
+
     private void SetMixer(string parameter, LabeledSlider slider)
     {
         if (isInitialized)
-            AudioMixer.current.SetFloat(parameter, AudioMixer.LinearToDecibel(slider.GetSliderValue()));
+            ApplyToMixer(parameter, slider);
     }
 
     // Values come from the save; with none to read, the sliders show the mixer as it stands and leave it so.
@@ -93,7 +96,7 @@ public sealed partial class SettingsMenu
             slider.SetSliderVal(value ?? AudioMixer.DecibelToLinear(AudioMixer.current.GetFloat(parameter)));
             slider.onValChange = setter;
             if (saved is not null)
-                AudioMixer.current.SetFloat(parameter, AudioMixer.LinearToDecibel(slider.GetSliderValue()));
+                ApplyToMixer(parameter, slider);
         }
     }
 

@@ -8,13 +8,17 @@ sealed class DesktopPlatform : IPlatform
 {
     static readonly Int2[] commonSizes = [new(1280, 720), new(1280, 800), new(1600, 900), new(1920, 1080), new(2560, 1440)];
 
+    // Steps that a window manager has to grant full screen before the window is made to cover the screen itself.
+    const int GrantSteps = 30;
+
     readonly Xna.Game game;
     readonly Xna.GraphicsDeviceManager graphics;
     readonly Cursors cursors = new();
     readonly Int2 desktopSize;
     readonly Int2[] screenModes;
     (Sprite? picture, Vector2 hotSpot) cursor;
-    bool isCursorShown = true, isDisplayChanged, isQuitting;
+    bool isCursorShown = true, isDisplayChanged, isQuitting, coversScreenItself;
+    int stepsSinceChange;
     string? screenshotPath;
 
     public DesktopPlatform(Xna.Game game, Xna.GraphicsDeviceManager graphics, DisplayChoice remembered)
@@ -74,11 +78,14 @@ sealed class DesktopPlatform : IPlatform
     {
         if (isDisplayChanged)
         {
+            coversScreenItself = false;
             Prefer(display);
             graphics.ApplyChanges();
-            isDisplayChanged = false;
+            (isDisplayChanged, stepsSinceChange) = (false, 0);
             display.Write(World.current.storage);
         }
+        else
+            KeepPictureInWindow();
         game.IsMouseVisible = isCursorShown;
         cursors.Show(game.GraphicsDevice, cursor.picture, cursor.hotSpot, Canvas.ScaleFor(World.current.screenSize));
         if (isQuitting)
@@ -96,7 +103,33 @@ sealed class DesktopPlatform : IPlatform
         var size = choice.mode == ScreenMode.Windowed || switchesMode ? choice.size : desktopSize;
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (size.x, size.y);
         graphics.HardwareModeSwitch = switchesMode;
-        graphics.IsFullScreen = choice.mode != ScreenMode.Windowed;
+        graphics.IsFullScreen = choice.mode != ScreenMode.Windowed && !coversScreenItself;
+        game.Window.IsBorderless = coversScreenItself;
+        if (coversScreenItself)
+            game.Window.Position = Xna.Point.Zero;
+    }
+
+    // With no window manager, full screen and borderless are never granted: the window stays as it was made, and would
+    // show a corner of a picture drawn for the whole screen. A window without borders is then laid over the screen, and
+    // should even that not take, the picture is drawn at the window's own size.
+    void KeepPictureInWindow()
+    {
+        if (display.mode == ScreenMode.Windowed || ++stepsSinceChange < GrantSteps)
+            return;
+        stepsSinceChange = GrantSteps;
+        var bounds = game.Window.ClientBounds;
+        var window = Sdl.ShownSize(game.Window.Handle) ?? new Int2(bounds.Width, bounds.Height);
+        var picture = new Int2(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
+        if (window.x <= 0 || window.y <= 0 || window == picture)
+            return;
+        if (!coversScreenItself)
+        {
+            (coversScreenItself, stepsSinceChange) = (true, 0);
+            Prefer(display with { size = desktopSize });
+        }
+        else
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (window.x, window.y);
+        graphics.ApplyChanges();
     }
 
     void FollowResize()

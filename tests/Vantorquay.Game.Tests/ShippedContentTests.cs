@@ -30,7 +30,7 @@ public sealed class ShippedContentTests
     public void Every_English_key_is_given_once()
     {
         // A later line silently wins, so a key given twice hides one of its two texts.
-        var keys = content.ReadText("English")!.Split('\n').Where(line => !line.StartsWith('#') && line.Contains('@')).Select(line => line[..line.IndexOf('@')]);
+        var keys = content.ReadText("English")!.Split('\n').Where(line => line.Contains('@')).Select(line => line[..line.IndexOf('@')]);
         AssertNone(keys.GroupBy(key => key).Where(group => group.Count() > 1).Select(group => $"English.txt: {group.Key} is given {group.Count()} times"));
     }
 

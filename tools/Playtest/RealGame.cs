@@ -14,6 +14,7 @@ public sealed class RealGame : IDisposable
     public RealGame(string executable, string dataHome, Vector2 screenSize)
     {
         this.screenSize = screenSize;
+        KeepWindowed(dataHome);
         var start = new ProcessStartInfo(Path.GetFullPath(executable)) { WorkingDirectory = dataHome, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["ALSOFT_DRIVERS"] = "null";
@@ -52,6 +53,18 @@ public sealed class RealGame : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    // The window takes its mode from the saved settings, and a fresh record's is full screen: the clicks are worked out
+    // for a window of the twin's size.
+    private static void KeepWindowed(string dataHome)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(Path.Combine(dataHome, GameWindow.Title)).FullName, SaveManager.FileName);
+        var save = File.Exists(file) ? SaveCodec.Read<GlobalSaveJson>(File.ReadAllText(file)) : new GlobalSaveJson();
+        if (save.settingsData.screenMode == FullScreenMode.Windowed)
+            return;
+        save.settingsData.screenMode = FullScreenMode.Windowed;
+        File.WriteAllText(file, SaveCodec.Write(save));
     }
 
     private static string Xdotool(params string[] words)

@@ -8,6 +8,8 @@ static unsafe class Sdl
     const string Library = "SDL2";
     const uint GlRenderer = 0x1F01;
     const uint RgbaBytes = 0x16762004;
+    const int X11Subsystem = 2;
+    const int WindowInfoBytes = 128;
 
     static Sdl()
     {
@@ -51,6 +53,22 @@ static unsafe class Sdl
         }
     }
 
+    /// <summary>
+    /// The size that an X server gave the window, which can differ from what SDL believes: SDL takes a full screen as
+    /// granted, where with no window manager nobody grants it. Null on other systems.
+    /// </summary>
+    public static Int2? ShownSize(nint window)
+    {
+        var info = stackalloc byte[WindowInfoBytes];
+        SDL_GetVersion(info);
+        if (SDL_GetWindowWMInfo(window, info) == 0 || *(int*)(info + 4) != X11Subsystem)
+            return null;
+        var (display, handle) = (*(nint*)(info + 8), *(nuint*)(info + 16));
+        return X11.XGetGeometry(display, handle, out _, out _, out _, out var width, out var height, out _, out _) == 0
+            ? null
+            : new Int2((int)width, (int)height);
+    }
+
     public static void SetMinimumSize(nint window, Int2 size) => SDL_SetWindowMinimumSize(window, size.x, size.y);
 
     /// <param name="pixels">A square of RGBA bytes with straight alpha.</param>
@@ -70,6 +88,8 @@ static unsafe class Sdl
     [DllImport(Library)] static extern nint SDL_GL_GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
     [DllImport(Library)] static extern int SDL_NumJoysticks();
     [DllImport(Library)] static extern int SDL_IsGameController(int joystick);
+    [DllImport(Library)] static extern void SDL_GetVersion(byte* version);
+    [DllImport(Library)] static extern int SDL_GetWindowWMInfo(nint window, byte* info);
     [DllImport(Library)] static extern void SDL_SetWindowMinimumSize(nint window, int width, int height);
     [DllImport(Library)]
     static extern nint SDL_CreateRGBSurfaceWithFormatFrom(

@@ -2,6 +2,20 @@ namespace Vantorquay.Game.Tests;
 
 public sealed class BodyTests
 {
+    [Fact]
+    public void A_group_takes_its_order_with_its_flash_above_and_its_backdrop_below()
+    {
+        using var game = new GameDriver();
+        static SpriteRenderer Renderer() => new SceneObject("Sprite").Add(new SpriteRenderer());
+        var (alone, main, backdrop, fill) = (Renderer(), Renderer(), Renderer(), Renderer());
+        var first = new SceneObject("First").Add(new EntityMeshBackdropPair(alone));
+        var second = new SceneObject("Second").Add(new EntityMeshBackdropPair(main, backdrop, fill));
+
+        Assert.Equal(1, first.UpdateSpriteOrder(100));
+        Assert.Equal(3, second.UpdateSpriteOrder(99));
+        Assert.Equal((100, 99, 100, 98), (alone.sortingOrder, main.sortingOrder, fill.sortingOrder, backdrop.sortingOrder));
+    }
+
     [Theory]
     [InlineData("+eTARGET +eTARGET -eTARGET", eOutlineType.eTARGET)]
     [InlineData("+eALLY +eINSPECT +eACTIVE", eOutlineType.eINSPECT)]

@@ -134,6 +134,19 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
+    public void A_puppet_knocks_on_its_way_up_once_its_emote_sound_has_ended()
+    {
+        OpenShow(1, boss: "inferno");
+        var puppet = show.activePuppets[0];
+        (puppet.emoteClip, puppet.movingClip) = (new AudioClip("emote", "", puppet.talkDuration / 3), new AudioClip("knock", "", 5));
+
+        puppet.StartAnimatingPuppet(EmoteType.eAlert);
+        game.StepSeconds(puppet.rotateDuration + puppet.talkDuration * 0.9f);
+
+        Assert.Contains(AudioMixer.current.voices, source => source.playingClip?.name == "knock");
+    }
+
+    [Fact]
     public void Typing_shows_a_coloured_name_letter_by_letter_without_its_tags()
     {
         OpenShow(2, boss: "inferno");

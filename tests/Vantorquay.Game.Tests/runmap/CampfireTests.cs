@@ -103,6 +103,23 @@ public sealed class CampfireTests : IDisposable
         Assert.Equal(before.Select((health, i) => health + gains[i]), party.characters.Select(member => member.maxHealth));
     }
 
+    [Fact]
+    public void The_campfire_lesson_counts_each_heal_step_as_a_third_cut_to_two_places()
+    {
+        game.FormParty();
+        OpenCampfire();
+        var lesson = BaseTutorialObjective.Create<CampfireObjective>(new SceneObject("Lessons"), "campfire");
+
+        var shown = new List<float>();
+        foreach (var step in new[] { 1, 2, 0, 3 })
+        {
+            campfire.currentHealIdx = step;
+            shown.Add(lesson.GetCurrentProgress());
+        }
+
+        Assert.Equal([0.33f, 0.66f, 0.66f, 1f], shown);
+    }
+
     private void OpenCampfire()
     {
         campfire.CreateCampfireUI();

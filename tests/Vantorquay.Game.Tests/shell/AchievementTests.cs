@@ -79,6 +79,29 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal(kept, gold.currentTrackedAmount);
     }
 
+    [Theory]
+    [InlineData(eCharacter.eWarrior, true)]
+    [InlineData(eCharacter.eCharTypeSize, false)]
+    public void A_card_names_the_hero_that_its_achievement_unlocks(eCharacter unlocked, bool named)
+    {
+        var def = new AchievementDef { achievementName = "VQK_ACHIEVE_SPIDER_BOSS", unlockedCharacter = unlocked };
+        achievements.achievementDisplay.ShowAchievement_DisplayMode(new EventAchievementTracker(def));
+
+        var warrior = Content.One<MasterCharacterDef>().GetSpecificDef(eCharacter.eWarrior)!.GetCharacterName(withColor: true);
+        var line = LocManager.Format("VQK_ACHIEVE_CHARACTER_UNLOCK", warrior);
+        Assert.Equal(named, game.FindText(line) is not null);
+    }
+
+    [Fact]
+    public void A_counter_shows_its_progress_without_separators()
+    {
+        var damage = (IntAchievementTracker)achievements.Get(eAchievement.eTriggerDamageGlobal);
+        damage.ForceTrackedValue(1234);
+
+        Assert.Equal($"1234/{damage.requiredTrackedAmount}", damage.GetFillText());
+        Assert.True(damage.requiredTrackedAmount >= 1000, "the fixture needs a requirement of four digits or more");
+    }
+
     [Fact]
     public void Resetting_the_achievements_forgets_them_in_play_too()
     {

@@ -3,11 +3,12 @@ namespace Vantorquay.Game.Tests;
 public sealed class LanguageTests
 {
     [Theory]
-    [InlineData("KEY@one@two", "one")]
-    [InlineData("KEY@  spaced \r\n", "  spaced ")]
-    [InlineData("KEY@old\n\n# Notes @ the end\nno separator\nKEY@new", "new")]
-    public void A_table_holds_the_text_between_the_separators(string resource, string text) =>
-        Assert.Equal([new("KEY", text)], LocManager.ReadTable(resource));
+    [InlineData("KEY@one@two", "KEY", "one")]
+    [InlineData("KEY@  spaced \r\n", "KEY", "  spaced ")]
+    [InlineData("KEY@old\n\n# Notes\nno separator\nKEY@new", "KEY", "new")]
+    [InlineData("# Notes @ the end", "# Notes ", " the end")]
+    public void A_table_holds_the_text_between_the_separators(string resource, string key, string text) =>
+        Assert.Equal([new(key, text)], LocManager.ReadTable(resource));
 
     [Theory]
     [InlineData("French", "English", "New run")]

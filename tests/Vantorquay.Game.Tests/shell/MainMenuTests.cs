@@ -14,7 +14,7 @@ public sealed class MainMenuTests : IDisposable
     public void Abandoning_a_run_asks_first(string answer, bool runStays)
     {
         SampleRun.RestartWith(game, run => run.currentMapCycle = 1);
-        Assert.NotNull(game.FindText(LocManager.Format("VQK_LOAD_GAME_PROGRESS", 0, 2)));
+        Assert.NotNull(game.FindText(LocManager.Format("VQK_LOAD_GAME_PROGRESS", 1, 2)));
 
         game.Click("AbandonRun");
         game.Click(answer);
@@ -36,19 +36,16 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_saved_run_names_the_depth_that_its_fight_shows()
+    public void The_saved_run_counts_its_depth_and_lap_from_one()
     {
-        game.FormParty().StageFight();
-        var depth = MapHolder.instance.currentDepth;
-        var fightTitle = LocManager.Format("VQK_GAMEPLAY_DEPTH_DISPLAY", depth);
-        Assert.Contains(game.visibleTexts, text => text.EndsWith(fightTitle));
+        SampleRun.RestartWith(game, run =>
+        {
+            var standing = run.mapTileDatas.SelectMany(column => column.row).First(tile => tile.depth == 3);
+            (run.currentDepth, run.currentMapCycle, run.currentTileID) = (4, 1, standing.tileID);
+        });
 
-        game.Restart(orderly: false);
-        Assert.NotNull(game.FindText(LocManager.Format("VQK_LOAD_GAME_PROGRESS", depth, 1)));
-        game.Click("Continue");
-        game.WaitForScene(eScenes.eGameplay);
-
-        Assert.Contains(game.visibleTexts, text => text.EndsWith(fightTitle));
+        Assert.NotNull(game.FindText(LocManager.Format("VQK_LOAD_GAME_PROGRESS", 5, 2)));
+        Assert.Equal((4 + 14) / 42f, game.Find("Saved run")!.SelfAndDescendants().OfType<Image>().Single(image => image.fillAmount < 1).fillAmount, 3);
     }
 
     [Theory]

@@ -60,17 +60,40 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, ScreenMode.Fullscreen)]
-    [InlineData(true, ScreenMode.Windowed)]
+    [InlineData(false, ScreenMode.Windowed)]
+    [InlineData(true, ScreenMode.Fullscreen)]
     public void The_screen_mode_changes_only_in_the_main_menu(bool inRun, ScreenMode expected)
     {
         if (inRun)
             SampleRun.Save(game);
         game.Press(Control.Escape);
         game.Click("VQK_ST_SCREEN_MODE");
-        game.ClickText("VQK_GRAPHICS_FULLSCREEN");
+        game.ClickText("VQK_GRAPHICS_WINDOWED");
 
         Assert.Equal(expected, game.platform.screenMode);
         Assert.Equal(inRun, game.FindText("VQK_ST_CANT_CHANGE_RESOLUTION") is not null);
+    }
+
+    [Theory]
+    [InlineData(FullScreenMode.ExclusiveFullScreen, true, 0, ScreenMode.Fullscreen, FullScreenMode.FullScreenWindow)]
+    [InlineData(FullScreenMode.FullScreenWindow, false, 0, ScreenMode.Fullscreen, FullScreenMode.FullScreenWindow)]
+    [InlineData(FullScreenMode.MaximizedWindow, true, 1, ScreenMode.Borderless, FullScreenMode.MaximizedWindow)]
+    [InlineData(FullScreenMode.Windowed, false, 2, ScreenMode.Windowed, FullScreenMode.Windowed)]
+    [InlineData((FullScreenMode)9, true, 2, ScreenMode.Windowed, FullScreenMode.Windowed)]
+    public void The_saved_screen_mode_sets_the_list_the_toggle_and_the_window(
+        FullScreenMode saved, bool fullscreen, int entry, ScreenMode window, FullScreenMode written)
+    {
+        var save = SaveManager.instance!.GetSavedData();
+        (save.settingsData.screenMode, save.settingsData.fullscreen) = (saved, fullscreen);
+        SaveManager.instance.WriteDataToJson();
+        game.Restart();
+
+        Assert.Equal(window, game.platform.screenMode);
+        game.Press(Control.Escape);
+        Assert.Equal(entry, ((Dropdown)game.Find("VQK_ST_SCREEN_MODE")!).value);
+        Assert.Equal(fullscreen, ((Toggle)game.Find("VQK_ST_FULLSCREEN")!).isOn);
+        game.Press(Control.Escape);
+        var settings = SaveManager.instance!.GetSettingsData();
+        Assert.Equal((written, fullscreen), (settings.screenMode, settings.fullscreen));
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class MasterAudioController
     public float transitionDuration = 2.5f;
 
     private readonly GrabBag_Tovrin<AudioClip> playlist = new();
-    private Routine? musicFade, ambientFade, ambientEndFade;
+    private Routine? ambientEndFade;
     private float musicTimer, ambientTimer;
 
     public AudioSource musicSource { get; private set; }
@@ -27,12 +27,12 @@ public sealed partial class MasterAudioController
     {
         musicMode = music;
         if (!music && musicSource.isPlaying)
-            Fade(ref musicFade, musicSource, transitionDuration, volumeUp: false);
+            Fade(musicSource, transitionDuration, volumeUp: false);
         if (music && ambientSource.isPlaying)
         {
             Log.Info("Stopping Ambient Fade");
             StopRoutine(ambientEndFade);
-            Fade(ref ambientFade, ambientSource, transitionDuration, volumeUp: false);
+            Fade(ambientSource, transitionDuration, volumeUp: false);
         }
     }
 
@@ -48,8 +48,7 @@ public sealed partial class MasterAudioController
     {
         if (cleanEnding)
             yield return Wait.Seconds(source.clip.length - duration);
-        // Going down from where the volume stands spares the ear a jump when a fade-in is cut short.
-        var (from, to) = volumeUp ? (0, 1) : (source.volume, 0);
+        var (from, to) = volumeUp ? (0f, 1f) : (1f, 0f);
         for (var t = Clock.deltaTime / duration; t < 1; t += Clock.deltaTime / duration)
         {
             source.volume = Maths.Lerp(from, to, t);
@@ -66,13 +65,13 @@ public sealed partial class MasterAudioController
         {
             playlist.FillBag_IfEmpty(musicTracks);
             musicTimer = Begin(musicSource, playlist.PullFromBag(), musicDelay);
-            Fade(ref musicFade, musicSource, musicTransitionDuration, volumeUp: true);
+            Fade(musicSource, musicTransitionDuration, volumeUp: true);
         }
         else if (!musicMode && ambientTracks.Length > 0 && IsDue(ambientSource, ref ambientTimer))
         {
             ambientTimer = Begin(ambientSource, Rng.looks.Pick(ambientTracks), ambientDelay);
-            Fade(ref ambientFade, ambientSource, ambientTransitionDuration, volumeUp: true);
-            Fade(ref ambientEndFade, ambientSource, ambientTransitionDuration, volumeUp: false, cleanEnding: true);
+            Fade(ambientSource, ambientTransitionDuration, volumeUp: true);
+            ambientEndFade = Fade(ambientSource, ambientTransitionDuration, volumeUp: false, cleanEnding: true);
         }
     }
 
@@ -95,9 +94,7 @@ public sealed partial class MasterAudioController
         return Rng.looks.Range(delay.X, delay.Y);
     }
 
-    private void Fade(ref Routine? running, AudioSource source, float duration, bool volumeUp, bool cleanEnding = false)
-    {
-        StopRoutine(running);
-        running = StartRoutine(FadeAudioSourceVolume(source, duration, volumeUp, cleanEnding));
-    }
+    // Fades on one source run side by side, and the one started last has the last word in a frame.
+    private Routine Fade(AudioSource source, float duration, bool volumeUp, bool cleanEnding = false) =>
+        StartRoutine(FadeAudioSourceVolume(source, duration, volumeUp, cleanEnding));
 }

@@ -14,6 +14,8 @@ public sealed class CharacterHitAnim(EntityMesh entityMesh) : BaseCharacterAnim
     public override void StartAnimation()
     {
         entityMesh.fillAnim.AnimateSpriteFill(hitGradient);
+        if (!ignoreScale)
+            animTarget.localScale = Vector3.One;
         t = 0;
     }
 

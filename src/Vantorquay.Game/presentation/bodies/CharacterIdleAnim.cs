@@ -16,7 +16,8 @@ public sealed class CharacterIdleAnim : BaseCharacterAnim
 
     public override void StartAnimation()
     {
-        t = Rng.looks.value;
+        animTarget.localScale = Vector3.One;
+        t = PingPong.RandomPhase();
         duration = Rng.looks.Range(durationRange);
         delayTime = Rng.looks.Range(delayTimeRange);
         currState = eIdleState.eGrowIn;

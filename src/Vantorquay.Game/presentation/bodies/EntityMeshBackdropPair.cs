@@ -9,16 +9,19 @@ public sealed class EntityMeshBackdropPair(Renderer mainMesh, Renderer? backdrop
 
     public void RemoveMeshPair() => EntityMeshSpriteOrderManager.instance?.RemoveEntityMesh(this);
 
-    /// <summary>Gives the group the orders from <paramref name="topOrder"/> down, and answers how many it took.</summary>
-    public int UpdateSpriteOrder(int topOrder)
+    /// <summary>
+    /// Puts the picture at <paramref name="startOrder"/>, its flash one above and its backdrop one below, and answers how
+    /// many renderers it set: a flash may share its order with the picture of the group before.
+    /// </summary>
+    public int UpdateSpriteOrder(int startOrder)
     {
-        var order = topOrder;
+        mainMesh.sortingOrder = startOrder;
+        var set = 1;
         if (fillMesh is not null)
-            fillMesh.sortingOrder = order--;
-        mainMesh.sortingOrder = order--;
+            (fillMesh.sortingOrder, set) = (startOrder + 1, set + 1);
         if (backdropMesh is not null)
-            backdropMesh.sortingOrder = order--;
-        return topOrder - order;
+            (backdropMesh.sortingOrder, set) = (startOrder - 1, set + 1);
+        return set;
     }
 
     protected override void OnDestroy() => RemoveMeshPair();

@@ -12,6 +12,9 @@ public sealed class AchievementDef : Definition
     /// <summary>What the platform's game services call this achievement.</summary>
     public string androidID = "";
 
+    /// <summary>The hero that the card names as unlocked by this achievement; the end of the list names none.</summary>
+    public eCharacter unlockedCharacter = eCharacter.eCharTypeSize;
+
     public Sprite achievementIcon;
     public Color iconColor = Color.white;
 

@@ -4,6 +4,7 @@ public sealed partial class AchievementDisplay
 {
     public const float CardWidth = 492, CardHeight = 100;
     private const float IconWell = 76, TextLeft = 102, PopupTop = -92, RoomPopupTop = -8, PopupRight = -16, KeepClearGap = 8;
+    private const float NameWidth = CardWidth - TextLeft - 14, UnlockWidth = 170;
 
     // The pop-up's mask, whose width wipes the card in and out.
     private Widget? mask;
@@ -80,8 +81,10 @@ public sealed partial class AchievementDisplay
         var padlock = Theme.Box(lockedDisplay, Theme.look.well with { radius = 13 }).At(Anchor.BottomRight, 6, -6, 30, 30);
         Theme.Icon(padlock, "icons/lock", 24, Theme.look.paper).At(Anchor.Center);
 
-        var width = CardWidth - TextLeft - 14;
+        var width = NameWidth;
         nameText = Theme.Heading(card, size: 18, color: Theme.look.gold, align: Align.Start).At(Anchor.TopLeft, TextLeft, -9, width, 24);
+        characterUnlockText = Theme.Label(card, size: Theme.SmallText, color: Theme.look.paper, align: Align.End)
+            .At(Anchor.TopRight, -14, -11, UnlockWidth, 22);
         descText = Theme.Label(card, size: Theme.SmallText).At(Anchor.TopLeft, TextLeft, -33, width, 38);
         descText.verticalAlign = Align.Start;
 

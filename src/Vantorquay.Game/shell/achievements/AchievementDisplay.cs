@@ -16,7 +16,7 @@ public sealed partial class AchievementDisplay : Component
 
     /// <summary>The card's visible root. On a pop-up, also the mask that wipes it in from the edge of the screen.</summary>
     private Widget holder;
-    private Label nameText, descText, progressText;
+    private Label nameText, descText, characterUnlockText, progressText;
     private Image achievementIcon, progressFill;
     private Widget lockedDisplay;
 
@@ -46,6 +46,11 @@ public sealed partial class AchievementDisplay : Component
     {
         holder.SetActive(true);
         nameText.text = LocManager.GetLocText(tracker.achievementName);
+        characterUnlockText.text = tracker.def.unlockedCharacter == eCharacter.eCharTypeSize ? ""
+            : LocManager.Format("VQK_ACHIEVE_CHARACTER_UNLOCK",
+                Content.One<MasterCharacterDef>().GetSpecificDef(tracker.def.unlockedCharacter)?.GetCharacterName(withColor: true));
+        // The name gives up the room that the unlocked hero's line takes.
+        nameText.sizeDelta = nameText.sizeDelta with { X = NameWidth - (characterUnlockText.text == "" ? 0 : UnlockWidth) };
         descText.text = LocManager.Format(tracker.GetDescription(), tracker.def.requiredAmount.ToString("N0", CultureInfo.InvariantCulture));
         (achievementIcon.sprite, achievementIcon.color) = (tracker.def.achievementIcon, tracker.def.iconColor);
         progressFill.fillAmount = Math.Clamp(tracker.GetFillProgress(), 0, 1);

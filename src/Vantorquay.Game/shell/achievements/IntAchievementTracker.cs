@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantorquay.Game.Shell;
 
 /// <summary>A count kept over every run, which completes on reaching its requirement.</summary>
@@ -23,7 +21,7 @@ public sealed class IntAchievementTracker(AchievementDef def) : BaseAchievementT
 
     public override float GetFillProgress() => (float)currentTrackedAmount / requiredTrackedAmount;
 
-    public override string GetFillText() => string.Create(CultureInfo.InvariantCulture, $"{currentTrackedAmount:N0}/{requiredTrackedAmount:N0}");
+    public override string GetFillText() => $"{currentTrackedAmount}/{requiredTrackedAmount}";
 
     public override void ResetProgress()
     {

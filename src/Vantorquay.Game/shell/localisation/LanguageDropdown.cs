@@ -23,7 +23,7 @@ public sealed class LanguageDropdown : Component
             return;
         languages = texts.supportedLanguages;
         var dropdown = (Dropdown)widget;
-        dropdown.SetOptions(languages.Select(language => language.ToString()), languages.FindIndex(texts.IsActiveLanguage));
+        dropdown.SetOptions(languages.Select(language => language.ToString()), Math.Max(0, languages.FindLastIndex(texts.IsActiveLanguage)));
         dropdown.onValueChanged = ChangeLanguage;
     }
 }

@@ -26,16 +26,18 @@ public sealed class LocManager : Component, ISingleton
     /// <summary>The text of a key, with its numbered placeholders filled.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> values) => RT.Fill(GetLocText(key), values);
 
-    /// <summary>Reads lines of <c>KEY@text</c>, skipping comments. A second "@" ends the text, and a later line wins.</summary>
+    /// <summary>Reads lines of <c>KEY@text</c>; a line with no "@" says nothing. A second "@" ends the text, and a later line wins.</summary>
     public static Dictionary<string, string> ReadTable(string resource)
     {
         Dictionary<string, string> table = [];
         foreach (var line in resource.Split('\n'))
-            if (!line.StartsWith('#') && line.Split('@') is [var key, var text, ..])
+            if (line.Split('@') is [var key, var text, ..])
                 table[key] = text.Trim('\r', '\n');
         return table;
     }
 
+    // The loaded language alone: a choice of English on a French system would otherwise show French in the list, and a
+    // French picked there would be no change.
     public bool IsActiveLanguage(SystemLanguage candidate) => candidate == language;
 
     /// <summary>Remembers the player's choice for the next manager; this one keeps its table.</summary>

@@ -40,8 +40,8 @@ public sealed class LoadGameUIDisplay : Component, IChecked
                 .SetUpDisplay(Content.One<MasterCharacterDef>().GetSpecificDef(member.character));
 
         bonusKeyUI.UpdateKeys(run.completedBonusObjectives);
-        // The depth is the count of columns entered in this lap, as a fight's title shows it; the lap is counted from 1.
-        progressText.text = LocManager.Format("VQK_LOAD_GAME_PROGRESS", run.currentDepth, run.currentMapCycle + 1);
+        // Both are counted from 1 for the player.
+        progressText.text = LocManager.Format("VQK_LOAD_GAME_PROGRESS", run.currentDepth + 1, run.currentMapCycle + 1);
         var depthsPerPass = totalDepthAmount / GameplaySaveData.BossesPerRun;
         progressBarFill.fillAmount = Maths.Fraction(run.currentDepth + run.currentMapCycle * depthsPerPass, totalDepthAmount);
         ascencionText.text = AscencionManager.instance?.GetCurrentAscencionLevelText(run.runAscencionLevel);

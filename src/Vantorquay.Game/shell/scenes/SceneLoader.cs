@@ -75,8 +75,8 @@ public sealed class SceneLoader : Component, ISingleton
         isAnimating = true;
         yield return UITween.Run(transitionDuration, t => transitionTarget.Cover(transitionCurve.Evaluate(1 - t)));
         isAnimating = false;
-        hasTriggeredOnEnter = true;
         onTransitionEnterFinished?.Invoke();
+        hasTriggeredOnEnter = true;
     }
 
     private IEnumerator Leave(eScenes scene)

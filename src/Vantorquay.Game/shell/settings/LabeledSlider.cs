@@ -19,7 +19,11 @@ public sealed class LabeledSlider : Component
         return view;
     }
 
-    public float GetSliderValue() => slider.value;
+    public float GetSliderValue()
+    {
+        UpdateValText(slider.value);
+        return slider.value;
+    }
 
     public void SetSliderVal(float val)
     {

@@ -24,7 +24,9 @@ public sealed partial class SettingsMenu
         }
         var resume = Theme.PrimaryButton(exits, "VQK_MENU_BACK", menu.ResumeGame).Named("SettingsResume");
         panel.Add(new ControllerUIFocus { initialFocus = resume });
-        menu.ShowDisplay();
+        menu.SetUpSliders();
+        menu.FillDisplayLists();
+        menu.isInitialized = true;
         return menu;
     }
 
@@ -44,17 +46,17 @@ public sealed partial class SettingsMenu
 
     private void BuildSound(Widget column)
     {
-        var saved = SaveManager.instance?.GetSettingsData() ?? new SettingsSaveData();
-        masterSlider = VolumeSlider(column, "VQK_ST_MASTER_AUDIO", AudioMixer.MasterVol, saved.masterVolume);
-        musicSlider = VolumeSlider(column, "VQK_ST_MUSIC_AUDIO", AudioMixer.MusicVol, saved.musicVolume);
-        effectsSlider = VolumeSlider(column, "VQK_ST_EFFECTS_AUDIO", AudioMixer.EffectVol, saved.effectVolume);
-        slotMachineSlider = VolumeSlider(column, "VQK_ST_SLOT_MACHINE_AUDIO", AudioMixer.SlotMachineVol, saved.slotMachineVolume);
+        masterSlider = LabeledSlider.Build(column, "VQK_ST_MASTER_AUDIO");
+        musicSlider = LabeledSlider.Build(column, "VQK_ST_MUSIC_AUDIO");
+        effectsSlider = LabeledSlider.Build(column, "VQK_ST_EFFECTS_AUDIO");
+        slotMachineSlider = LabeledSlider.Build(column, "VQK_ST_SLOT_MACHINE_AUDIO");
     }
 
     private void BuildGame(Widget column)
     {
         resolutionDropdown = Choice(column, "VQK_ST_RESOLUTION", _ => SetResolution());
         fullscreenDropdown = Choice(column, "VQK_ST_SCREEN_MODE", _ => SetResolution());
+        fullscreenToggle = Theme.Toggle(column, "VQK_ST_FULLSCREEN", _ => SetResolutionToggle()).Across(Anchor.Top, 0, 36);
         Choice(column, "VQK_ST_LANGUAGE").Add(new LanguageDropdown());
         Theme.Button(column, "VQK_ST_CONTROLS", OpenControls).Named("SettingsControls").Across(Anchor.Top, 0, 42);
         var reset = Theme.Button(column, "VQK_ST_RESET", GoToConfirmReset).Named("SettingsReset").Across(Anchor.Top, 0, 42);

@@ -29,7 +29,6 @@ public sealed partial class SettingsMenu : Component, ISingleton
         PauseManager.instance?.SetPaused(open);
         if (open)
         {
-            ShowDisplay();
             cantChangeResolutionText.opacity = 0;
             settingsPanel.UnhidePanel();
             TooltipObject.instance?.HideTooltip();

@@ -108,18 +108,22 @@ public sealed partial class PuppetStick : PausableBehavior
 
         if (emote != EmoteType.eNone)
             PlayShowEmote(emote);
-        PlayMoveSound();
         var (sin, cos) = MathF.SinCos(to * Maths.DegToRad);
-        yield return HopTo(new Vector2(-sin, cos) * talkDistance, Curve.overshoot);
+        // The wood knocks on its way up for as long as the emote's sound leaves it room.
+        yield return HopTo(new Vector2(-sin, cos) * talkDistance, Curve.overshoot, PlayMoveSound);
         yield return HopTo(Vector2.Zero, Curve.easeInOut);
         if (shownEmote == emote)
             PlayHideEmote();
     }
 
-    private IEnumerator HopTo(Vector2 end, Curve curve)
+    private IEnumerator HopTo(Vector2 end, Curve curve, Action? eachFrame = null)
     {
         var start = hop;
-        return UITween.Run(talkDuration, t => hop = start + (end - start) * curve.Evaluate(t), this);
+        return UITween.Run(talkDuration, t =>
+        {
+            hop = start + (end - start) * curve.Evaluate(t);
+            eachFrame?.Invoke();
+        }, this);
     }
 
     private void PlayMoveSound()

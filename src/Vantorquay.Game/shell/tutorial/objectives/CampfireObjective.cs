@@ -23,8 +23,7 @@ public sealed class CampfireObjective : EventTutorialObjective<CampfireManager>
     {
         if (CampfireManager.instance is { } fire)
             lastStep = fire.GetCurrentHealIdx();
-        if (lastStep is >= 1 and <= Steps)
-            shown = lastStep == Steps ? 1 : Maths.Round(lastStep * 100f / Steps) / 100f;
+        shown = lastStep switch { 1 => 0.33f, 2 => 0.66f, Steps => 1, _ => shown };
         return isCompleted ? 1 : shown;
     }
 

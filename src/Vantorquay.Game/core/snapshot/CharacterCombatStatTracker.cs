@@ -20,7 +20,12 @@ public sealed class CharacterCombatStatTracker
             totalLifeLoss = saveData.totalLifeLoss;
         }
 
-        partyMember.health.onShieldGained += UpdateTotalShieldsGained;
+        // A gain announces what was asked for; the statistic counts only what the cap let through, which is the change
+        // of shields that the gain has just announced.
+        var health = partyMember.health;
+        var (shieldsBefore, shieldsNow) = (health.currentShields, health.currentShields);
+        health.onHealthChanged += _ => (shieldsBefore, shieldsNow) = (shieldsNow, health.currentShields);
+        health.onShieldGained += _ => UpdateTotalShieldsGained(Math.Max(shieldsNow - shieldsBefore, 0));
         partyMember.health.onDamageReceived += (healthLost, _) => totalLifeLoss += healthLost;
         partyMember.onKill += _ => totalKills++;
         partyMember.onDamageDealt += UpdateTotalDamageDealt;

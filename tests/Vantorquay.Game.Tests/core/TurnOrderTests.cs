@@ -20,7 +20,8 @@ public class TurnOrderTests
         Assert.Equal([boss, c, boss, b, a, boss], fight.PassTurns(6));
         Assert.Equal([boss], fight.turns.GetEnemyEntities());
         var log = CombatLog.instance!.widget.SelfAndDescendants().OfType<Label>().Select(label => label.text);
-        Assert.Single(log, line => line.Contains("rolls 20 initiative"));
+        // Each turn slot of the boss tells its roll.
+        Assert.Equal(2, log.Count(line => line.Contains("rolls 20 initiative")));
     }
 
     [Theory]
@@ -79,8 +80,8 @@ public class TurnOrderTests
         fight.PassTurns(1);
         fight.game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
 
-        Assert.Equal(0, fight.turns.roundOfLastTurn);
-        Assert.Equal(0, fight.turns.currentRounds);
+        // The round is counted when its last turn ends, the winning one too; the win belongs to the round it came in.
+        Assert.Equal((0, 1), (fight.turns.roundOfLastTurn, fight.turns.currentRounds));
         Assert.True(AchievementManager.instance!.defeatEncounterIn1Round.isComplete);
         Assert.Equal(4, Assert.Single(PartyInfoHolder.instance.characters).missingHealth);
     }

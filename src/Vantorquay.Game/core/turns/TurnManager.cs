@@ -129,8 +129,7 @@ public sealed partial class TurnManager : Component, ISingleton
         if (skipNextTurnIdxItter) skipNextTurnIdxItter = false;
         else turnIdx++;
         orderBar.UpdateDisplaysPassTurn(TurnOrder, turnIdx);
-        // A round that the fight's last blow ended has no next: its banner and its save would only flash before the end.
-        if (turnIdx < TurnOrder.Count || IsCombatOver()) return;
+        if (turnIdx < TurnOrder.Count) return;
 
         BuildRoundOrder();
         orderBar.UpdateTurnOrderForCombat(TurnOrder, turnIdx);

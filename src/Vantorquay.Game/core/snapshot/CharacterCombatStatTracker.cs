@@ -26,8 +26,8 @@ public sealed class CharacterCombatStatTracker
         var (shieldsBefore, shieldsNow) = (health.currentShields, health.currentShields);
         health.onHealthChanged += _ => (shieldsBefore, shieldsNow) = (shieldsNow, health.currentShields);
         health.onShieldGained += _ => UpdateTotalShieldsGained(Math.Max(shieldsNow - shieldsBefore, 0));
-        partyMember.health.onDamageReceived += (healthLost, _) => totalLifeLoss += healthLost;
-        partyMember.onKill += _ => totalKills++;
+        partyMember.health.onDamageReceived += UpdateLifeLoss;
+        partyMember.onKill += UpdateTotalKills;
         partyMember.onDamageDealt += UpdateTotalDamageDealt;
     }
 
@@ -39,6 +39,10 @@ public sealed class CharacterCombatStatTracker
         totalShield = totalShieldsGained,
         totalKills = totalKills,
     };
+
+    private void UpdateTotalKills(Entity slain) => totalKills++;
+
+    private void UpdateLifeLoss(int healthLost, Entity? attacker) => totalLifeLoss += healthLost;
 
     private void UpdateTotalDamageDealt(int val)
     {

@@ -77,10 +77,12 @@ public sealed partial class TurnManager
         if (combatStarted) orderBar.UpdateDisplaysPassTurn(TurnOrder, turnIdx);
     }
 
-    private void BuildRoundOrder()
+    /// <summary>The dead drop out, the revived come back, and a delayed member returns to its place by initiative.</summary>
+    private void GetNewTurnOrderForRound()
     {
         TurnOrder = GetCorrectTurnOrder();
         turnIdx = 0;
+        orderBar.UpdateTurnOrderForCombat(TurnOrder, turnIdx);
     }
 
     // An exchange sort: its swaps are what settles ties, so a stable sort would give other orders.

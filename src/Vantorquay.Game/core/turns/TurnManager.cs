@@ -38,7 +38,7 @@ public sealed partial class TurnManager : Component, ISingleton
 
     public void StartCombat()
     {
-        BuildRoundOrder();
+        GetNewTurnOrderForRound();
         GlobalRunData.instance?.ClearEncounterData();
         OpenFight(round: 0);
         // Before the first turn can tick a status, which a resumed fight would then tick again.
@@ -131,8 +131,7 @@ public sealed partial class TurnManager : Component, ISingleton
         orderBar.UpdateDisplaysPassTurn(TurnOrder, turnIdx);
         if (turnIdx < TurnOrder.Count) return;
 
-        BuildRoundOrder();
-        orderBar.UpdateTurnOrderForCombat(TurnOrder, turnIdx);
+        GetNewTurnOrderForRound();
         currentRounds++;
         onRoundUpdate?.Invoke(currentRounds);
         onRoundEnd?.Invoke();

@@ -89,6 +89,27 @@ public class TurnOrderTests
     [Fact]
     public void The_blow_that_kills_a_boss_is_credited_and_ends_the_fight_with_nothing_more_done()
     {
+        using var fight = Fight.With(Hero(health: 5), Foe(type: eEnemyType.eBoss), Foe());
+        PartyInfoHolder.instance.SetBossEncounterDef(Content.One<ListOfEncountersDef>().bossEncounters[0]);
+        IEnumerator RecklessBlow()
+        {
+            fight.Foe.health.TakeDamage(99, fight.Hero);
+            fight.Hero.health.TakeDamage(99, null);
+            yield return null;
+            Assert.Fail("The move went on.");
+        }
+
+        fight.Run(RecklessBlow());
+        fight.game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
+
+        Assert.Equal(1, GlobalRunData.instance.GetCharacterTracker(fight.Hero.characterInst).totalKills);
+        Assert.Equal((1, true), (GlobalRunData.instance.runData.bossesSlain, fight.Foes[1].health.isDead));
+        Assert.True(PartyInfoHolder.instance.HasBonusUnlock(eBonusMapObjectives.eBossKey));
+    }
+
+    [Fact]
+    public void A_reckless_blow_that_fells_a_boss_neither_hurts_nor_heals_its_user()
+    {
         // A reckless blow would hurt its user and then heal it for the kill: neither happens after a boss falls to it.
         using var fight = Fight.With(Hero(health: 20, at: (0, 0)), Foe(health: 5, at: (1, 0), type: eEnemyType.eBoss), Foe());
         PartyInfoHolder.instance.SetBossEncounterDef(Content.One<ListOfEncountersDef>().bossEncounters[0]);
@@ -97,9 +118,6 @@ public class TurnOrderTests
         fight.Cast(GameDriver.content.Find<BaseAbilityDef>("reckless-blow")!, fight.Foe);
         fight.game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
 
-        Assert.Equal(1, GlobalRunData.instance.GetCharacterTracker(fight.Hero.characterInst).totalKills);
-        Assert.Equal((1, true), (GlobalRunData.instance.runData.bossesSlain, fight.Foes[1].health.isDead));
-        Assert.True(PartyInfoHolder.instance.HasBonusUnlock(eBonusMapObjectives.eBossKey));
         Assert.Equal(10, Assert.Single(PartyInfoHolder.instance.characters).missingHealth);
     }
 

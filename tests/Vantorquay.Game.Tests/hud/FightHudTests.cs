@@ -133,5 +133,88 @@ public sealed class FightHudTests : FightScreen
         Assert.False(turn.turnOver);
     }
 
+    [Fact]
+    public void Escape_puts_down_a_picked_ability_before_it_opens_the_settings()
+    {
+        var picked = bar.abilityButtons.First(button => !button.usedAbility);
+        game.Press(Control.D1 + picked.idx);
+        Assert.True(picked.isClicked);
+        var turn = hero.GetTurnHandler();
+        Assert.NotNull(turn.selectedAbility);
+
+        game.Press(Control.Escape);
+        game.Step();
+        Assert.False(picked.isClicked);
+        Assert.Null(turn.selectedAbility);
+        Assert.Equal(eTurnState.eMoveSelection, turn.turnState);
+        Assert.False(SettingsMenu.instance!.IsActive());
+
+        game.Press(Control.Escape);
+        game.Step();
+        Assert.True(SettingsMenu.instance!.IsActive());
+    }
+
+    [Fact]
+    public void On_the_pad_each_button_hint_keeps_clear_of_the_buttons_around_it()
+    {
+        // The log's close button, the ability bar's side buttons and end turn stand close together.
+        var hints = PadHints.ShownWithin(game, "Combat log", "Ability bar");
+
+        Assert.Contains(hints, hint => hint.IsWithin(game.Find("Combat log")!));
+        Assert.Contains(hints, hint => hint.IsWithin(game.Find("Move")!));
+        Assert.Contains(hints, hint => hint.IsWithin(game.Find("End turn")!));
+        PadHints.AssertClear(game, hints);
+    }
+
+    [Fact]
+    public void A_pad_unplugged_mid_turn_lets_go_of_its_stick_and_trigger_and_hands_the_hints_back_to_keyboard_and_mouse()
+    {
+        var (input, camera) = (VQKInput.instance!, GamePlayCamera.instance!.sceneObject);
+        var padHints = PadHints.ShownWithin(game, "Ability bar");
+        Assert.NotEmpty(padHints);
+        Assert.Contains("[RT]", bar.hint.targettingDescriptionText.text);
+        game.Hold(Control.LeftStickRight);
+        game.Hold(Control.PadRightTrigger);
+        game.StepSeconds(0.2f);
+        Assert.NotEqual(Vector3.Zero, input.camAxis);
+
+        game.Send(new PadChanged(false));
+        var still = camera.position;
+        game.StepSeconds(0.5f);
+
+        Assert.Equal((Vector3.Zero, still), (input.camAxis, camera.position));
+        Assert.False(input.GetAction(InputActions.ConfirmClick));
+        Assert.Empty(game.visibleWidgets.Intersect(padHints));
+        Assert.Contains("[Right Click]", bar.hint.targettingDescriptionText.text);
+        Assert.True(bar.isChoosing);
+
+        // The keyboard carries on with the turn where the pad left it.
+        game.Press(Control.D1);
+        game.Step();
+        Assert.NotNull(hero.GetTurnHandler().selectedAbility);
+    }
+
+    // The bar is drawn over the board, so a number that rose into it would be lost under the portraits.
+    [Fact]
+    public void A_number_rising_over_the_back_row_is_read_beneath_the_turn_order_bar()
+    {
+        var (camera, effects) = (Camera.main!, BroadcastEffectsManager.instance!);
+        var edge = TurnOrderUI.instance!.lowerEdge!.Value;
+        var sight = camera.ScreenPointToRay(new Vector2(game.world.screenSize.X / 2, edge - 4));
+        var distance = Vector3.Distance(camera.sceneObject.position, hero.sceneObject.position);
+        effects.PlayDamageNumber(5, sight.origin + sight.direction * distance);
+
+        var highest = float.MinValue;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            foreach (var number in game.FindAll<FloatingDamageNumber>())
+                highest = Math.Max(highest, camera.WorldToScreenPoint(number.sceneObject.position + GamePlayCamera.screenUp * effects.headroom).Y);
+        }
+
+        Assert.NotEqual(float.MinValue, highest);
+        Assert.True(highest <= edge + 0.5f, $"a number rose to {highest}, over the bar's edge at {edge}");
+    }
+
     sealed class UnknownStatus() : StatusBase((eStatusType)999, 1, 1, eSpellFXType.eSlash);
 }

@@ -60,20 +60,22 @@ public sealed class BehaviourTests
             + $"{entity.health.GetStatusesVal(eStatusType.eBulwark):b0;;''}{entity.skillSheet.bonusMovement:m0;;''}")));
     }
 
+    // Strikes one after another stop with the user's fall, and a drain heals no corpse; a sweep is one move and reaches
+    // everyone in it, and a status that a move gives its user at the end comes even to a fallen one.
     [Theory]
-    [InlineData("multi-strike")]
-    [InlineData("multi-drain")]
-    [InlineData("area strike")]
-    [InlineData("volley, own status")]
-    public void A_user_killed_by_thorns_strikes_no_more_and_gains_nothing(string name)
+    [InlineData("multi-strike", 4, 0)]
+    [InlineData("multi-drain", 4, 0)]
+    [InlineData("area strike", 8, 0)]
+    [InlineData("volley, own status", 4, 1)]
+    public void A_user_killed_by_thorns_strikes_no_more_unless_it_sweeps(string name, int struck, int statusesOnTheFallen)
     {
         using var fight = Fight.With(Hero(), Hero(), Foe(Using(cases[name].make().Aimed())), Foe());
         fight.Heroes.ForEach(hero => hero.health.AddStatus(new Thorns(30, hero)));
         Use(fight, fight.Hero);
 
-        Assert.Equal(4, fight.Heroes.Sum(hero => hero.health.missingHealth));
-        Assert.Equal(0, fight.Foe.health.currentHealth);
-        Assert.Empty(fight.Foe.health.statuses);
+        Assert.Equal(struck, fight.Heroes.Sum(hero => hero.health.missingHealth));
+        Assert.True(fight.Foe.health.isDead);
+        Assert.Equal(statusesOnTheFallen, fight.Foe.health.statuses.Count);
     }
 
     [Fact]

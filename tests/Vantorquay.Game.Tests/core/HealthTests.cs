@@ -29,19 +29,23 @@ public class HealthTests
         Assert.True(float.IsFinite(fight.Hero.health.lowHealthyPercent));
     }
 
+    // Heals and gains are told and announced as asked for, whatever the cap lets through; a hit is told only by the
+    // health it takes, so one that the shields take whole writes no line.
     [Theory]
-    [InlineData("heal", 10, " heals 3.")]
-    [InlineData("heal", 2, " heals 2.")]
-    [InlineData("shield", 20, " gains 6 shields.")]
-    [InlineData("shield", 4, " gains 4 shields.")]
-    [InlineData("hit", 3, "'s shields take 3.")]
-    [InlineData("hit", 6, "'s shields take 4.")]
-    public void The_log_tells_what_health_and_shields_truly_gained_or_lost(string kind, int amount, string told)
+    [InlineData("heal", 10, " heals 10.")]
+    [InlineData("shield", 20, " gains 20 shields.")]
+    [InlineData("hit", 6, " loses 2 health.")]
+    [InlineData("hit", 3, null)]
+    public void The_log_and_the_gains_tell_the_amount_asked_for_and_a_hit_only_the_health_it_took(string kind, int amount, string? told)
     {
         // Twenty health with three missing, and four of the ten shields that half of it allows.
         using var fight = Fight.With(Hero(health: 20, shields: 4));
         var health = fight.Hero.health;
         health.SetCurrentHealth(17);
+        var announced = new List<int>();
+        health.onShieldGained += announced.Add;
+        health.onHealed += (value, _) => announced.Add(value);
+        var before = LogLines();
 
         switch (kind)
         {
@@ -50,9 +54,15 @@ public class HealthTests
             default: health.TakeDamage(amount, null); break;
         }
 
-        var lines = CombatLog.instance!.widget.SelfAndDescendants().OfType<Label>().Select(label => TextLayout.StripTags(label.text));
-        Assert.Contains(lines, line => line.EndsWith(told));
+        var written = LogLines();
+        before.ForEach(line => written.Remove(line));
+        if (told is null) Assert.Empty(written);
+        else Assert.EndsWith(told, Assert.Single(written));
+        Assert.Equal(kind == "hit" ? [] : [amount], announced);
     }
+
+    private static List<string> LogLines() =>
+        [.. CombatLog.instance!.widget.SelfAndDescendants().OfType<Label>().Select(label => TextLayout.StripTags(label.text))];
 
     [Fact]
     public void The_fight_statistics_count_only_the_shields_that_the_cap_let_through()
@@ -87,11 +97,11 @@ public class HealthTests
     [Theory]
     [InlineData("a hit", 1)]
     [InlineData("a charge going off", 1)]
-    [InlineData("poison", 1)]
+    [InlineData("poison", 0)]
     [InlineData("burning", 1)]
     [InlineData("thorns", 1)]
     [InlineData("the debug panel's wipe", 0)]
-    public void Every_road_to_death_counts_the_enemy_for_the_run_and_credits_its_killer(string road, int heroKills)
+    public void Every_road_to_death_counts_the_enemy_for_the_run_and_only_a_hit_credits_its_killer(string road, int heroKills)
     {
         using var fight = Fight.With(Hero(), Foe(health: 10));
         var (hero, foe) = (fight.Hero, fight.Foe);

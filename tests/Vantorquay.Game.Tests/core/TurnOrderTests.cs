@@ -20,7 +20,8 @@ public class TurnOrderTests
         Assert.Equal([boss, c, boss, b, a, boss], fight.PassTurns(6));
         Assert.Equal([boss], fight.turns.GetEnemyEntities());
         var log = CombatLog.instance!.widget.SelfAndDescendants().OfType<Label>().Select(label => label.text);
-        Assert.Single(log, line => line.Contains("rolls 20 initiative"));
+        // Each turn slot of the boss tells its roll.
+        Assert.Equal(2, log.Count(line => line.Contains("rolls 20 initiative")));
     }
 
     [Theory]
@@ -79,8 +80,8 @@ public class TurnOrderTests
         fight.PassTurns(1);
         fight.game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
 
-        Assert.Equal(0, fight.turns.roundOfLastTurn);
-        Assert.Equal(0, fight.turns.currentRounds);
+        // The round is counted when its last turn ends, the winning one too; the win belongs to the round it came in.
+        Assert.Equal((0, 1), (fight.turns.roundOfLastTurn, fight.turns.currentRounds));
         Assert.True(AchievementManager.instance!.defeatEncounterIn1Round.isComplete);
         Assert.Equal(4, Assert.Single(PartyInfoHolder.instance.characters).missingHealth);
     }
@@ -104,6 +105,20 @@ public class TurnOrderTests
         Assert.Equal(1, GlobalRunData.instance.GetCharacterTracker(fight.Hero.characterInst).totalKills);
         Assert.Equal((1, true), (GlobalRunData.instance.runData.bossesSlain, fight.Foes[1].health.isDead));
         Assert.True(PartyInfoHolder.instance.HasBonusUnlock(eBonusMapObjectives.eBossKey));
+    }
+
+    [Fact]
+    public void A_reckless_blow_that_fells_a_boss_neither_hurts_nor_heals_its_user()
+    {
+        // A reckless blow would hurt its user and then heal it for the kill: neither happens after a boss falls to it.
+        using var fight = Fight.With(Hero(health: 20, at: (0, 0)), Foe(health: 5, at: (1, 0), type: eEnemyType.eBoss), Foe());
+        PartyInfoHolder.instance.SetBossEncounterDef(Content.One<ListOfEncountersDef>().bossEncounters[0]);
+        fight.Hero.health.SetCurrentHealth(10);
+
+        fight.Cast(GameDriver.content.Find<BaseAbilityDef>("reckless-blow")!, fight.Foe);
+        fight.game.WaitUntil(() => ScratchTicketPopup.instance.currentTicket is not null);
+
+        Assert.Equal(10, Assert.Single(PartyInfoHolder.instance.characters).missingHealth);
     }
 
     [Fact]

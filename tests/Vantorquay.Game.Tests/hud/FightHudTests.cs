@@ -113,16 +113,13 @@ public sealed class FightHudTests : FightScreen
         Assert.NotNull(game.Find("Combat log"));
     }
 
-    // The end-turn button pulses once the last enemy falls; the question whether to waste the abilities left only
-    // stands while there is something to spend them on, an enemy or a wave still to come.
+    // The question whether to waste the abilities left stands even once the last enemy has fallen and the button pulses.
     [Theory]
-    [InlineData(false, false, true)]
-    [InlineData(true, false, false)]
-    [InlineData(true, true, true)]
-    public void Ending_a_turn_with_abilities_left_asks_first_while_an_enemy_stands_or_a_wave_is_to_come(bool slayAll, bool waveToCome, bool asks)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ending_a_turn_with_abilities_left_asks_first_even_after_the_last_enemy_has_fallen(bool slayAll)
     {
-        var turns = TurnManager.instance!;
-        turns.enemyWaveSpawns = waveToCome ? [turns.currentRounds + 5] : [];
+        TurnManager.instance!.enemyWaveSpawns = [];
         if (slayAll)
             enemies.ForEach(enemy => enemy.health.TakeDamage(999, null));
         game.StepSeconds(0.4f);
@@ -132,8 +129,8 @@ public sealed class FightHudTests : FightScreen
         game.Press(Control.Space);
         game.Step();
 
-        Assert.Equal(asks, MessagePopupUI.instance!.IsActive());
-        Assert.Equal(!asks, turn.turnOver);
+        Assert.True(MessagePopupUI.instance!.IsActive());
+        Assert.False(turn.turnOver);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class EnviromentLighting
 {
     public EnviroLighting tavern, forest, cave, gravemine, industry, boss;
 
+    /// <summary>No theme changes nothing.</summary>
     public void SetLighting(ePuppetShowEnvironments theme) => SetLighting(theme switch
     {
         ePuppetShowEnvironments.eTavern => tavern,
@@ -19,11 +20,14 @@ public sealed class EnviromentLighting
         ePuppetShowEnvironments.eCave => cave,
         ePuppetShowEnvironments.eGraveMine => gravemine,
         ePuppetShowEnvironments.eIndustry => industry,
-        _ => boss,
+        _ => null,
     });
 
     public void SetBossLighting() => SetLighting(boss);
 
-    private static void SetLighting(EnviroLighting lighting) =>
-        (Lighting.current.fogDensity, Lighting.current.ambient) = (lighting.fogDensity, lighting.ambientColor);
+    private static void SetLighting(EnviroLighting? lighting)
+    {
+        if (lighting is not null)
+            (Lighting.current.fogDensity, Lighting.current.ambient) = (lighting.fogDensity, lighting.ambientColor);
+    }
 }

@@ -58,22 +58,19 @@ public sealed class EnvironmentCreator : Component, ISingleton, IChecked
             return;
         }
 
-        // A saved fight drew its arena from the bag when it first began.
-        if (SaveManager.instance?.currentSave.gameplayData?.encounterData is { isValid: true } saved)
-        {
-            if (Content.One<ListOfEncountersDef>().GetBossDef(saved.bossType) is { } savedBoss)
-                CreateBossEnvironment(savedBoss);
-            else
-                CreateEnvironment(saved.environmentType, saved.environmentIdx);
-            return;
-        }
-
+        // The bag gives up an index even when a saved fight then stands in the arena that it was saved in.
         var (theme, index) = (party?.GetPuppetShowEnviro() ?? default, party?.GrabEnvironmentIndex() ?? 0);
         if (forceEnviro != NoTheme && MasterDebugHandler.IsDebugValid(true))
             theme = forceEnviro;
         if (forceIndex != NoIndex && MasterDebugHandler.IsDebugValid(true))
             index = forceIndex;
-        CreateEnvironment(theme, index);
+
+        if (SaveManager.instance?.currentSave.gameplayData?.encounterData is not { isValid: true } saved)
+            CreateEnvironment(theme, index);
+        else if (Content.One<ListOfEncountersDef>().GetBossDef(saved.bossType) is { } savedBoss)
+            CreateBossEnvironment(savedBoss);
+        else
+            CreateEnvironment(saved.environmentType, saved.environmentIdx);
     }
 
     private ArenaDef? GetEnvironment(ePuppetShowEnvironments theme, int index) => environmentTypes

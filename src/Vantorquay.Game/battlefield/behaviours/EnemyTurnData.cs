@@ -7,7 +7,7 @@ public sealed record EnemyTurnData(Node? movementTarget, Entity? attackTarget)
     public bool ErrorCheck(Entity self, EnemyBaseBehaviour behaviour)
     {
         if (FindFlaw(self, behaviour) is not { } flaw) return true;
-        Log.Warning(flaw);
+        Log.Error(flaw);
         return false;
     }
 

@@ -9,11 +9,7 @@ public sealed class StatusRider : BehaviourRider, IChecked
 
     public StatusBase? Create() => StatusBase.GetStatus(statusType, statusVal, statusDur, null);
 
-    public override void ApplyTo(Entity holder)
-    {
-        // A status on a corpse would tick again if it revived, or set itself off a second time.
-        if (!holder.health.isDead) holder.health.AddStatus(Create());
-    }
+    public override void ApplyTo(Entity holder) => holder.health.AddStatus(Create());
 
     public string Describe() => StatusBase.GetStatusDisplayText(
         Create(), targetSelf ? StatusBase.eStatusDisplayType.eSelf : StatusBase.eStatusDisplayType.eTarget);

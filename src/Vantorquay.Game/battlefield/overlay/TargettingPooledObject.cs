@@ -54,11 +54,18 @@ public sealed class TargettingPooledObject : PooledObject
 
     private void Display(Node a, Node b, float height, int sortOrder, bool ownerIsPlayer)
     {
-        course = (a.worldPosition + chest, b.occupied ? b.worldPosition + chest : b.worldPosition, height);
-        var count = height > 0 ? ArcPoints : 2;
+        var landing = b.occupied ? chest : Vector3.Zero;
+        course = (a.worldPosition + chest, b.worldPosition + landing, height);
         lineRenderer.points.Clear();
-        for (var i = 0; i < count; i++)
-            lineRenderer.points.Add(Along(i / (count - 1f)));
+        lineRenderer.points.Add(course.start);
+        // The arc's inner points keep the height of its end and stop a tenth short of it; the last one lands on the target.
+        for (var i = 1; height > 0 && i < ArcPoints - 1; i++)
+        {
+            var t = (float)i / ArcPoints;
+            lineRenderer.points.Add(Vector3.Lerp(a.worldPosition, b.worldPosition, t) + landing
+                + Vector3.UnitY * CodeAnimationController.ArcRise(height, t));
+        }
+        lineRenderer.points.Add(course.end);
 
         lineRenderer.sortingOrder = sortOrder;
         lineRenderer.colors = !b.occupied ? baseGradient

@@ -30,8 +30,9 @@ public partial class PlayerSpawnPoint : Component
         var ring = OpenGround(myNode, playerSpawnDistance, includeCentre: false);
         if (ring.Count == 0) return;
 
-        spawnPositions.AddRange(OpenGround(Rng.rules.Pick(ring), enemyClusterRange, includeCentre: true));
-        ring.RemoveAll(spawnPositions.Contains);
+        var centre = Rng.rules.Pick(ring);
+        ring.Remove(centre);
+        spawnPositions.AddRange(OpenGround(centre, enemyClusterRange, includeCentre: true));
         while (spawnPositions.Count < FewestEnemyNodes && ring.Count > 0)
         {
             spawnPositions.Add(Rng.rules.Pick(ring));

@@ -46,7 +46,6 @@ public sealed partial class SpawnManager
             yield return point.SpawnCharacter(member, index);
             if (withEnemies) yield return point.SpawnEnemies(GetEnemyPrefabs(member.currentLevel));
         }
-
     }
 
     private IEnumerator BossSpawnLogic(BossEncounterDef encounter)

@@ -63,6 +63,7 @@ public sealed partial class SpawnManager : Component, ISingleton
 
     public void RemoveNodeFromPossibleSpawns(Node node)
     {
-        foreach (var point in allPoints) point.spawnPositions.Remove(node);
+        // A node of the group that is also in the ring around the point may stand in the list twice.
+        foreach (var point in allPoints) point.spawnPositions.RemoveAll(spawn => spawn == node);
     }
 }

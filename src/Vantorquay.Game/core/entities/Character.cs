@@ -28,8 +28,8 @@ public sealed class Character : Entity
 
         SetUpEntity(spawnPosition);
         health.SetCurrentHealth(inst.currentHealth);
-        health.onHealthDamage += _ => CameraShake.instance?.triggerCameraShake(woundShake);
-        health.onShieldDamage += () => CameraShake.instance?.triggerCameraShake(blockShake);
+        health.onHealthDamage += TriggerHeavyCameraShake;
+        health.onShieldDamage += TriggerLightCameraShake;
         health.AddShields(Maths.Round(startingShieldVal * (health.maxHealth * 0.5f)), this);
 
         playerAbilities.initAbilities(inst.GetCurrentAbilityCopy(), inst.jackpotAbility);
@@ -53,6 +53,10 @@ public sealed class Character : Entity
     }
 
     public override string GetEntityName(bool withColor) => characterInst.GetCharacterName(withColor);
+
+    public void TriggerHeavyCameraShake(int lifeLoss) => CameraShake.instance?.triggerCameraShake(woundShake);
+
+    public void TriggerLightCameraShake() => CameraShake.instance?.triggerCameraShake(blockShake);
 
     public PlayerTurnHandler GetTurnHandler() => (PlayerTurnHandler)turnHandler;
 

@@ -23,13 +23,13 @@ public class Enemy : Entity
             AnalyticsManager.OnBossSuccess_Event(this);
             TurnManager.instance.BossDeathCombatEnd(this);
         }
-        else base.EntityDeath(killer);
-
-        for (var i = 0; i < worth; i++)
+        else
         {
-            if (!IsBoss()) SoulShardManager.instance?.CheckSoulShardTrigger(this);
-            if (countsInRunStatistics) GlobalRunData.instance?.MarkEnemySlain(enemyType);
+            base.EntityDeath(killer);
+            for (var i = 0; i < worth; i++) SoulShardManager.instance?.CheckSoulShardTrigger(this);
         }
+
+        CountAsSlain();
         MasterAudioController.instance.PlayEnemyDeath();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class HealthBase
 
     public void AddStatus(StatusBase? status)
     {
-        if (status == null) return;
+        if (status == null || bossBlowLanding) return;
         var index = status.OnApply(entity);
         if (index == AddAsNew)
         {

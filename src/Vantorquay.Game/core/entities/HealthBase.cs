@@ -15,7 +15,7 @@ public sealed partial class HealthBase : Component
     public OnEventInt? onHealthDamage;
     public OnEvent? onShieldDamage;
     public OnEventHealthBase? onHealthChanged;
-    /// <summary>With the shields that the cap let through, which may be none: the fight's statistics count them.</summary>
+    /// <summary>With the shields asked for, whatever the cap let through, as the gain's own show.</summary>
     public OnEventInt? onShieldGained;
     /// <summary>With the health asked for, whatever the cap let through, as the heal's own show.</summary>
     public OnEventIntEntity? onHealed;
@@ -54,41 +54,36 @@ public sealed partial class HealthBase : Component
 
         damage = Math.Max(damage, 0);
         var healthLost = Math.Max(damage - currentShields, 0);
-        var blocked = damage - healthLost;
         Restore(currentHealth - healthLost, maxHealth, Math.Max(currentShields - damage, 0));
-        if (blocked > 0) CombatLog.instance?.DisplayShieldsHitLog(sender, blocked, entity);
         onDamageReceived?.Invoke(healthLost, sender);
         if (healthLost == 0) AnnounceBlock();
         else AnnounceWound(healthLost, sender);
 
         if (currentHealth > 0 || isDead) return false;
         Death(sender);
+        sender?.OnKill(entity);
         return true;
     }
 
     public void AddShields(int amount, Entity? sender)
     {
-        if (isDead) return;
-        var before = currentShields;
+        if (isDead || bossBlowLanding) return;
         SetCurrentShield(Math.Clamp(currentShields + amount, 0, maxShields));
-        // What the cap let through, not what was asked for: the log and the fight's statistics tell the truth.
-        var gained = Math.Max(currentShields - before, 0);
-        onShieldGained?.Invoke(gained);
+        onShieldGained?.Invoke(amount);
         MasterAudioController.instance.PlayOnShieldGained();
-        CombatLog.instance?.DisplayShieldGainedLog(entity, gained);
+        CombatLog.instance?.DisplayShieldGainedLog(entity, amount);
     }
 
     public void Heal(int amount, Entity? sender)
     {
-        var before = currentHealth;
+        if (bossBlowLanding) return;
         SetCurrentHealth(Math.Clamp(currentHealth + amount, 0, maxHealth));
         onHealed?.Invoke(amount, sender);
         MasterAudioController.instance.PlayOnHeal();
-        // The log tells what the cap let through, not what was asked for.
-        CombatLog.instance?.DisplayHealthRestoredLog(entity, Math.Max(currentHealth - before, 0));
+        CombatLog.instance?.DisplayHealthRestoredLog(entity, amount);
     }
 
-    /// <summary>The one road to death, so that the killer is credited however the blow came, a hit or a poison.</summary>
+    /// <summary>Whoever brought it about, a killer is credited with the kill only by a hit.</summary>
     public void Death(Entity? killer)
     {
         if (isDead) return;
@@ -98,7 +93,6 @@ public sealed partial class HealthBase : Component
         onDeathKiller?.Invoke(killer);
         onDeathSelf?.Invoke(entity);
         CombatLog.instance?.DisplayEntityDeathLog(entity);
-        killer?.OnKill(entity);
     }
 
     public void Revive()
@@ -106,6 +100,8 @@ public sealed partial class HealthBase : Component
         InitHealth();
         AddStatus(new ExplainStatus(eStatusType.eCantRevival));
     }
+
+    private static bool bossBlowLanding => TurnManager.instance is { bossBlowLanding: true };
 
     private void AnnounceBlock()
     {

@@ -20,9 +20,14 @@ public sealed class CharacterCombatStatTracker
             totalLifeLoss = saveData.totalLifeLoss;
         }
 
-        partyMember.health.onShieldGained += UpdateTotalShieldsGained;
-        partyMember.health.onDamageReceived += (healthLost, _) => totalLifeLoss += healthLost;
-        partyMember.onKill += _ => totalKills++;
+        // A gain announces what was asked for; the statistic counts only what the cap let through, which is the change
+        // of shields that the gain has just announced.
+        var health = partyMember.health;
+        var (shieldsBefore, shieldsNow) = (health.currentShields, health.currentShields);
+        health.onHealthChanged += _ => (shieldsBefore, shieldsNow) = (shieldsNow, health.currentShields);
+        health.onShieldGained += _ => UpdateTotalShieldsGained(Math.Max(shieldsNow - shieldsBefore, 0));
+        partyMember.health.onDamageReceived += UpdateLifeLoss;
+        partyMember.onKill += UpdateTotalKills;
         partyMember.onDamageDealt += UpdateTotalDamageDealt;
     }
 
@@ -34,6 +39,10 @@ public sealed class CharacterCombatStatTracker
         totalShield = totalShieldsGained,
         totalKills = totalKills,
     };
+
+    private void UpdateTotalKills(Entity slain) => totalKills++;
+
+    private void UpdateLifeLoss(int healthLost, Entity? attacker) => totalLifeLoss += healthLost;
 
     private void UpdateTotalDamageDealt(int val)
     {

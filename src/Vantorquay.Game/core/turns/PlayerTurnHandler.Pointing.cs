@@ -19,7 +19,13 @@ public sealed partial class PlayerTurnHandler
 
     private static bool WantsConfirm() => VQKInput.instance.confirmClick && boardHearsPresses;
 
-    private static bool WantsTargetingSwitch() => VQKInput.instance.specialTargetClick && !bar.DontAllowPlayerInputs();
+    /// <summary>The switch between walking and aiming the selected ability. With no steps left there is no walking to switch to.</summary>
+    private bool HandleMovementAbilityTargetMode()
+    {
+        if (!VQKInput.instance.specialTargetClick || bar.DontAllowPlayerInputs() || currentMoveLeft <= 0) return false;
+        onMovementAbilityTargettingMode?.Invoke(true);
+        return true;
+    }
 
     /// <summary>Previews cost path searches and sight lines, so each is drawn only when what it shows has changed.</summary>
     private bool NeedsPreview(object? subject)

@@ -86,7 +86,7 @@ public sealed partial class PlayerTurnHandler
         {
             SetState(eTurnState.eMovingUnit);
         }
-        else if (selectedAbility != null && WantsTargetingSwitch())
+        else if (selectedAbility != null && HandleMovementAbilityTargetMode())
         {
             onMovementAbilityTargettingMode?.Invoke(false);
             GoToTargeting();
@@ -120,9 +120,8 @@ public sealed partial class PlayerTurnHandler
             ResetTargetHighlights();
             SetState(eTurnState.eAbilityExecution);
         }
-        else if (currentMoveLeft > 0 && WantsTargetingSwitch())
+        else if (HandleMovementAbilityTargetMode())
         {
-            onMovementAbilityTargettingMode?.Invoke(true);
             SetState(eTurnState.eMoveSelection);
         }
     }

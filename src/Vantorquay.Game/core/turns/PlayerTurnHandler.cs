@@ -36,9 +36,12 @@ public sealed partial class PlayerTurnHandler : TurnHandler
     public override void InitTurnHandler()
     {
         base.InitTurnHandler();
-        character.locomotion.onPathFoundLength += steps => ModifyCurrentMove(-steps);
-        character.health.onDeathSelf += _ => EndPlayerTurnEarly();
+        character.locomotion.onPathFoundLength += SpendMovement;
+        character.health.onDeathSelf += EndPlayerTurnDeath;
     }
+
+    /// <summary>A walk costs the steps of its path as soon as the path is found.</summary>
+    public void SpendMovement(int val) => ModifyCurrentMove(-val);
 
     public override IEnumerator StartTurn()
     {
@@ -124,6 +127,8 @@ public sealed partial class PlayerTurnHandler : TurnHandler
     }
 
     public void EndPlayerTurnEarly() => SetState(eTurnState.eEndTurn);
+
+    public void EndPlayerTurnDeath(Entity dead) => SetState(eTurnState.eEndTurn);
 
     public void OnDelayTurn()
     {

@@ -11,7 +11,7 @@ public abstract partial class TurnHandler
 
     public void HighlightGridOptions(int size, Color color, bool allowedOccupied, bool requiresLOS, bool requiresPath)
     {
-        if (size <= 0) return;
+        if (size == 0) return;
         currentNode = entity.GetMyNode();
         highlightNodes = NavGrid.instance.GetNeighbours(currentNode, size, false).FindAll(node =>
             node.walkable

@@ -8,6 +8,12 @@ public sealed partial class TurnManager
     /// <summary>A boss has fallen, and nobody can be hurt any more.</summary>
     public bool bossDied { get; private set; }
 
+    /// <summary>
+    /// From the blow that fells a boss to the end of that step: the rest of the move that dealt it, a heal or a shield
+    /// after the hit, comes to nothing, since the fight ended with the blow. The ending's own relics act after it.
+    /// </summary>
+    public bool bossBlowLanding { get; private set; }
+
     private bool partyStands => GetCharacterEntities().Count > 0;
 
     /// <summary>A wave that is still to come keeps the fight going.</summary>
@@ -16,7 +22,7 @@ public sealed partial class TurnManager
     public void BossDeathCombatEnd(Enemy boss)
     {
         if (bossDied) return;
-        bossDied = true;
+        bossDied = bossBlowLanding = true;
         StopAllRoutines();
         StartRoutine(BossDeathEnding(boss));
     }
@@ -30,6 +36,7 @@ public sealed partial class TurnManager
     {
         // The killing blow is still on the stack, and has its own bookkeeping to finish.
         yield return null;
+        bossBlowLanding = false;
 
         if (actingEntity is { } actor)
         {

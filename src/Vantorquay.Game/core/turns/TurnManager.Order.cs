@@ -17,20 +17,19 @@ public sealed partial class TurnManager
 
     public void AddEntityToEncounter(Entity entity)
     {
+        CombatLog.instance?.DisplayIniativeRoll(entity);
         InitialCombatOrder.Add(entity);
         SortDescending(InitialCombatOrder, other => other.initiativeVal);
-        AnnounceInitiative(entity);
+        orderBar.AddSpawnedEntity(InitialCombatOrder, turnIdx);
     }
 
     /// <summary>Gives a boss one more turn in each round, just before the entry nearest to that initiative.</summary>
     public void AddEntityToEncounter(Entity entity, int iniativeVal)
     {
-        // A boss rolls once, however many turns a round gives it: the log tells the roll once.
-        var hasRolled = InitialCombatOrder.Contains(entity);
+        CombatLog.instance?.DisplayIniativeRoll(entity);
         var nearest = InitialCombatOrder.Index().MinBy(entry => Math.Abs(entry.Item.initiativeVal - iniativeVal));
         InitialCombatOrder.Insert(nearest.Index, entity);
-        if (hasRolled) orderBar.AddSpawnedEntity(InitialCombatOrder, turnIdx);
-        else AnnounceInitiative(entity);
+        orderBar.AddSpawnedEntity(InitialCombatOrder, turnIdx);
     }
 
     /// <summary>A summoned or arriving enemy acts right after the current turn.</summary>
@@ -78,16 +77,12 @@ public sealed partial class TurnManager
         if (combatStarted) orderBar.UpdateDisplaysPassTurn(TurnOrder, turnIdx);
     }
 
-    private void BuildRoundOrder()
+    /// <summary>The dead drop out, the revived come back, and a delayed member returns to its place by initiative.</summary>
+    private void GetNewTurnOrderForRound()
     {
         TurnOrder = GetCorrectTurnOrder();
         turnIdx = 0;
-    }
-
-    private void AnnounceInitiative(Entity entity)
-    {
-        CombatLog.instance?.DisplayIniativeRoll(entity);
-        orderBar.AddSpawnedEntity(InitialCombatOrder, turnIdx);
+        orderBar.UpdateTurnOrderForCombat(TurnOrder, turnIdx);
     }
 
     // An exchange sort: its swaps are what settles ties, so a stable sort would give other orders.

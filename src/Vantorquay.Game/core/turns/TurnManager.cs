@@ -38,7 +38,7 @@ public sealed partial class TurnManager : Component, ISingleton
 
     public void StartCombat()
     {
-        BuildRoundOrder();
+        GetNewTurnOrderForRound();
         GlobalRunData.instance?.ClearEncounterData();
         OpenFight(round: 0);
         // Before the first turn can tick a status, which a resumed fight would then tick again.
@@ -129,11 +129,9 @@ public sealed partial class TurnManager : Component, ISingleton
         if (skipNextTurnIdxItter) skipNextTurnIdxItter = false;
         else turnIdx++;
         orderBar.UpdateDisplaysPassTurn(TurnOrder, turnIdx);
-        // A round that the fight's last blow ended has no next: its banner and its save would only flash before the end.
-        if (turnIdx < TurnOrder.Count || IsCombatOver()) return;
+        if (turnIdx < TurnOrder.Count) return;
 
-        BuildRoundOrder();
-        orderBar.UpdateTurnOrderForCombat(TurnOrder, turnIdx);
+        GetNewTurnOrderForRound();
         currentRounds++;
         onRoundUpdate?.Invoke(currentRounds);
         onRoundEnd?.Invoke();

@@ -70,9 +70,7 @@ public sealed partial class PlayerAbilityUI
     public void EndTurnCheck()
     {
         if (!acceptsInput) return;
-        // With the last enemy down and no wave to come there is nothing left to save an ability for, so the button,
-        // which pulses then, ends the turn without a question.
-        if (GetUnusedAbilites() > 0 && endTurnButton.interactable && TurnManager.instance?.IsCombatOver() != true)
+        if (GetUnusedAbilites() > 0 && endTurnButton.interactable)
         {
             MessagePopupUI.instance!.CreateMessagePopup("VQK_PLAYER_END_TURN_CONFIRM", EndTurn);
         }

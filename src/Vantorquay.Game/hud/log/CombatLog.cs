@@ -14,14 +14,6 @@ public sealed partial class CombatLog : Component, ISingleton
         else Write("VQK_LOG_ATTACKER_DAMAGE", attacker, damage, defender.GetEntityName(true));
     }
 
-    /// <summary>The part of a blow that the shields took; without it a hit that only wore shields down would pass unrecorded.</summary>
-    public void DisplayShieldsHitLog(Entity? attacker, int blocked, Entity defender)
-    {
-        var amount = RT.getColorWrappedString(blocked, CustomRTColors.shields);
-        if (attacker == null) Write("VQK_LOG_BLOCKED", defender, amount);
-        else Write("VQK_LOG_ATTACKER_BLOCKED", attacker, amount, defender.GetEntityName(true));
-    }
-
     public void DisplayShieldGainedLog(Entity target, int shieldVal) =>
         Write("VQK_LOG_SHIELD_GAINED", target, RT.getColorWrappedString(shieldVal, CustomRTColors.shields));
 

@@ -7,7 +7,7 @@ public sealed class DealDamageAoEApplyStatusEnemyBehavior : DealDamageApplyStatu
 
     public override List<Entity> GetSubTargets() => PartyWithin(GetRange());
 
-    public override IEnumerator UseAbility(Entity target, int usedValue) => StrikeEach(GetSubTargets(), usedValue);
+    public override IEnumerator UseAbility(Entity target, int usedValue) => StrikeAll(GetSubTargets(), usedValue);
 
     public override string GetBehaviorDescription() => DescribeRoll("VQK_ENEMY_AOE_DAMAGE_APPLY_STATUS", rider.Describe());
 }

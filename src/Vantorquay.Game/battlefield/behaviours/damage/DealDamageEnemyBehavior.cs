@@ -23,6 +23,12 @@ public class DealDamageEnemyBehavior : EnemyBaseBehaviour
         }
     }
 
+    /// <summary>Strikes every one of them, whatever comes back at the user: a sweep is one move, however many it hits.</summary>
+    protected IEnumerator StrikeAll(List<Entity> targets, int usedValue)
+    {
+        foreach (var target in targets) yield return Strike(target, usedValue);
+    }
+
     private IEnumerator Strike(Entity target, int usedValue)
     {
         var body = GetAnimTarget();

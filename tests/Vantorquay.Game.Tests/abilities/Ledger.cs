@@ -12,12 +12,17 @@ public sealed class Ledger
 {
     private readonly List<(string who, string what, int amount)> entries = [];
 
+    /// <summary>Follows the hero, the ally and the foe, and any further foes as "foe2", "foe3" and so on.</summary>
     public Ledger(Skirmish skirmish)
     {
         Follow("hero", skirmish.hero);
         Follow("ally", skirmish.ally);
-        Follow("foe", skirmish.foe);
+        foreach (var (index, foe) in skirmish.fight.Foes.Index())
+            Follow(index == 0 ? "foe" : $"foe{index + 1}", foe);
     }
+
+    /// <summary>Everyone to whom something happened.</summary>
+    public IReadOnlySet<string> reached => entries.Where(entry => entry.amount != 0).Select(entry => entry.who).ToHashSet();
 
     public static string Plain(string richText) => Regex.Replace(richText, "<[^>]+>", "");
 

@@ -10,9 +10,11 @@ namespace Vantorquay.Playtest;
 /// <param name="heroes">Every hero who was in the party at some time.</param>
 /// <param name="startingParty">The heroes recruited from the opening tickets, by whom a run can be fairly credited.</param>
 /// <param name="fightSeconds">The game seconds of each ordinary fight, from its entrance to its end.</param>
+/// <param name="firstShopGold">The gold in the purse as the first shop opened, or -1 when no shop was reached.</param>
+/// <param name="firstShopCheapest">The cheapest thing on sale in that shop.</param>
 public sealed record RunOutcome(
     int seed, bool won, bool greatEvilWon, int depth, int level, string keys, int quits, int seconds, string party, string[] rooms,
-    string[] fateCards, string[] heroes, string[] startingParty, int[] fightSeconds);
+    string[] fateCards, string[] heroes, string[] startingParty, int[] fightSeconds, int firstShopGold = -1, int firstShopCheapest = 0);
 
 /// <summary>A whole run, played by a bot from the main menu to its game over or its last screen.</summary>
 /// <param name="quits">Whether the power fails now and then, after which the bot starts the game again and continues.</param>
@@ -45,6 +47,7 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
             foreach (var member in PartyInfoHolder.instance?.characters ?? [])
                 heroes.Add(member.def.id);
             NoteStartingParty();
+            NoteFirstShop();
             TimeOrdinaryFight();
         };
         ChooseAscension();
@@ -84,6 +87,16 @@ public sealed class RunTrial(GameDriver game, BotStyle style, int seed, int asce
     {
         if (startingParty.Length == 0 && ScratchTicketPopup.instance?.currentTicket is null && PartyInfoHolder.instance?.characters is { Count: > 0 } party)
             startingParty = [.. party.Select(member => member.def.id).Order()];
+    }
+
+    // Whether a purse that has come this far can pay for anything in the first shop on the way.
+    private void NoteFirstShop()
+    {
+        if (outcome.firstShopGold >= 0 || ShopScreenUI.instance is not { } shop || !shop.shopScreenPanel.IsActive())
+            return;
+        var prices = shop.minorShopOptions.Where(offer => offer.sceneObject.active).Select(offer => offer.itemCost)
+            .Concat([shop.recruitTicketCost, shop.rewardTicketCost, shop.shopKeyCost]);
+        outcome = outcome with { firstShopGold = PartyInfoHolder.instance.currentGold, firstShopCheapest = prices.Min() };
     }
 
     private void TimeOrdinaryFight()

@@ -30,6 +30,8 @@ public sealed class RunsVerb : IVerb
         report.Set("wonByStartingHero", runs.SelectMany(run => run.outcome.startingParty.Select(hero => (hero, run.outcome.won)))
             .GroupBy(start => start.hero).OrderBy(group => group.Key)
             .ToDictionary(group => group.Key, group => $"{group.Count(start => start.won)}/{group.Count()}"));
+        var shops = runs.Where(run => run.outcome.firstShopGold >= 0).ToList();
+        report.Set("firstShopAffordable", $"{shops.Count(run => run.outcome.firstShopGold >= run.outcome.firstShopCheapest)}/{shops.Count}");
         var fights = runs.SelectMany(run => run.outcome.fightSeconds).Order().ToList();
         report.Set("medianFightSeconds", fights.Count == 0 ? 0 : fights[fights.Count / 2]);
         report.Set("speed", runs.Count == 0 ? 0d : runs.Sum(run => run.outcome.seconds) / runs.Sum(run => run.realSeconds));

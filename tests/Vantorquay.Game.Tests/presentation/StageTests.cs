@@ -50,6 +50,50 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void Where_one_figure_stands_before_another_the_pointer_picks_the_one_drawn_under_it()
+    {
+        using var game = GameDriver.AtMainMenu();
+        foreach (var theme in new EnvironmentCreator().environmentTypes)
+        {
+            game.OpenFight(new FightSetUp { arena = (theme.enviroType, 0), level = 1, enemies = ["spider", "bouncer"] });
+            var (front, behind) = ArenaVisit.PackEnemiesNear(game.WaitForHero());
+            game.Step();
+            var (feet, top) = (PixelOf(front.position), PixelOf(front.entityMesh.GetTopOfHead()));
+            var rearTop = PixelOf(behind.entityMesh.GetTopOfHead());
+
+            // The front figure's head, over the body of the one behind; then the one behind, just above that head.
+            foreach (var (pixel, meant) in new[] { (Vector2.Lerp(feet, top, 0.85f), front), (new Vector2(rearTop.X, (top.Y + rearTop.Y) / 2), behind) })
+            {
+                game.MovePointer(pixel);
+                game.Step();
+                Assert.Same(meant, GridVisualizer.instance!.GetCurrentSelectedEntity());
+            }
+        }
+
+        static Vector2 PixelOf(Vector3 point) => Camera.main!.WorldToScreenPoint(point).AsVector2();
+    }
+
+    [Fact]
+    public void Closing_in_after_the_camera_was_taken_past_a_corner_keeps_the_view_on_the_board()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.OpenArena(ePuppetShowEnvironments.eTavern, 2);
+        game.WaitForHero();
+        var board = NavGrid.instance!.gridWorldSize / 2;
+
+        foreach (var (key, seconds) in new[] { (Control.D, 3f), (Control.W, 3f), (Control.Z, 2f), (Control.E, 1f), (Control.Z, 1f) })
+        {
+            game.Hold(key);
+            game.StepSeconds(seconds);
+            game.Release(key);
+            game.StepSeconds(1);
+            var view = GamePlayCamera.instance!.camTransform;
+            var aim = view.position - view.forward * (view.position.Y / view.forward.Y);
+            Assert.True(MathF.Abs(aim.X) < board.X && MathF.Abs(aim.Z) < board.Y, $"After {key} the view aims at {aim}, off the board.");
+        }
+    }
+
+    [Fact]
     public void Motions_stand_still_during_a_pause_and_then_take_the_rest_of_their_time()
     {
         using var game = new GameDriver();

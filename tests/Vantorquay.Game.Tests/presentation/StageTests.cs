@@ -94,6 +94,26 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void Hits_add_trauma_up_to_one_and_the_camera_comes_to_rest_straight()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.OpenArena(ePuppetShowEnvironments.eTavern, 0);
+        game.WaitForHero();
+        var shake = CameraShake.instance!;
+
+        shake.triggerCameraShake(0.2f);
+        shake.triggerCameraShake(0.2f);
+        Assert.Equal(0.4f, shake.trauma, 0.001f);
+        game.Step();
+        Assert.NotEqual(Quaternion.Identity, shake.sceneObject.localRotation);
+
+        shake.triggerCameraShake(5);
+        Assert.Equal(1, shake.trauma);
+        game.StepSeconds(1 / shake.traumaDecayRate + 0.1f);
+        Assert.Equal((0f, Quaternion.Identity), (shake.trauma, shake.sceneObject.localRotation));
+    }
+
+    [Fact]
     public void Motions_stand_still_during_a_pause_and_then_take_the_rest_of_their_time()
     {
         using var game = new GameDriver();

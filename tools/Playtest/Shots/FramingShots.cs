@@ -39,10 +39,13 @@ public sealed class FramingShots : IShots
         save("board-lessons-inspected");
     }
 
-    // With the hero's longest reach picked, the pointer rests on the figure behind, just above the one in front of it.
+    // With the hero's longest reach at an enemy picked, the pointer rests on the figure behind, just above the one in
+    // front of it.
     static void AimAt(GameDriver game, Enemy behind, Enemy front)
     {
-        game.Click(PlayerAbilityUI.instance.abilityButtons.MaxBy(button => button.abilityInst!.GetRange())!.button);
+        var atEnemies = PlayerAbilityUI.instance.abilityButtons.Where(button => button.abilityInst!.mainTargetType
+            is eAbiltyTargetType.eTargetEnemyInRange or eAbiltyTargetType.eTargetEnemyInRangeLOS or eAbiltyTargetType.eTargetEnemyWithinNode);
+        game.Click(atEnemies.DefaultIfEmpty(PlayerAbilityUI.instance.abilityButtons[0]).MaxBy(button => button.abilityInst!.GetRange())!.button);
         var (over, head) = (PixelOf(front.entityMesh.GetTopOfHead()), PixelOf(behind.entityMesh.GetTopOfHead()));
         game.MovePointer(new Vector2(head.X, (head.Y + over.Y) / 2));
         game.StepSeconds(0.5f);

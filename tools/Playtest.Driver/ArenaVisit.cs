@@ -20,4 +20,35 @@ public static class ArenaVisit
         game.WaitUntil(() => TurnManager.instance.GetActiveEntity()?.turnHandler is PlayerTurnHandler { isChoosing: true }, 180);
         return (Character)TurnManager.instance.GetActiveEntity();
     }
+
+    /// <summary>
+    /// Puts two enemies one behind the other, as the camera sees them, on the free tiles nearest the hero's front, and
+    /// packs the rest around them, up to four more.
+    /// </summary>
+    public static (Enemy front, Enemy behind) PackEnemiesNear(Entity hero)
+    {
+        var grid = NavGrid.instance;
+        var away = Vector3.Normalize(GamePlayCamera.instance.camTransform.forward with { Y = 0 });
+        var (step, across) = (Snap(away), Snap(Vector3.Cross(Vector3.UnitY, away)));
+        var middle = grid.grid.Cast<Node>()
+            .Where(node => node.isFree && grid.NodeFromWorldPoint(node.worldPosition + step) is { isFree: true })
+            .MinBy(node => Vector3.Distance(node.worldPosition, hero.position + step))
+            ?? throw new PlaytestException($"No room for a crowd near {hero.GetEntityName(false)}.");
+        var enemies = new Queue<Enemy>(TurnManager.instance.GetEnemyEntities().Cast<Enemy>());
+        var placed = new List<Enemy>();
+        foreach (var place in (ReadOnlySpan<Vector3>)[Vector3.Zero, step, across, step + across, -across, step - across])
+        {
+            var node = grid.NodeFromWorldPoint(middle.worldPosition + place);
+            if (node.isFree && enemies.TryDequeue(out var enemy))
+            {
+                enemy.locomotion.Warp(node.worldPosition);
+                placed.Add(enemy);
+            }
+        }
+        return (placed[0], placed[1]);
+
+        static Vector3 Snap(Vector3 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Z)
+            ? new(MathF.Sign(direction.X), 0, 0)
+            : new(0, 0, MathF.Sign(direction.Z));
+    }
 }

@@ -30,7 +30,7 @@ public sealed partial class GameDriver
     public bool CanClick(Widget? widget) => widget is not null && !world.State<UiControls>().blocked && IsVisible(widget)
         && ControlOf(widget) is not Selectable { interactable: false } && AimAt(widget) is not null;
 
-    /// <summary>Labels that show a text key or an unfilled placeholder, or that do not fit their box.</summary>
+    /// <summary>Labels that show a text key or an unfilled placeholder, that do not fit their box, or whose type is too small to read.</summary>
     public IEnumerable<string> TextFaults()
     {
         foreach (var label in visibleWidgets.OfType<Label>())
@@ -39,8 +39,16 @@ public sealed partial class GameDriver
                 yield return $"{label} shows the raw text '{label.text}'";
             else if (label.overflows)
                 yield return $"{label} has no room for '{label.text}'";
+            else if (label.text.Length > 0 && label.typeSize < SmallestText)
+                yield return $"{label} sets '{TextOf(label)}' in {label.typeSize} px type, under the {SmallestText} px that reads at 1280x720";
         }
     }
+
+    /// <summary>
+    /// The least type size, in pixels of a 1280x720 window, that a label may be set in, or shrink to where its text is
+    /// long. What grows, flips or turns for a moment is not measured: only the size that the text comes to rest at.
+    /// </summary>
+    private const float SmallestText = 14;
 
     private static string TextOf(Label label) => TextLayout.StripTags(label.text);
 

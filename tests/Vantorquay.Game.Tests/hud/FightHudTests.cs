@@ -155,6 +155,22 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
+    public void Escape_closes_the_reel_strip_before_it_opens_the_settings()
+    {
+        game.Click("Reels");
+        Assert.NotNull(game.Find("Reel strip"));
+
+        game.Press(Control.Escape);
+        game.Step();
+        Assert.Null(game.Find("Reel strip"));
+        Assert.False(SettingsMenu.instance!.IsActive());
+
+        game.Press(Control.Escape);
+        game.Step();
+        Assert.True(SettingsMenu.instance!.IsActive());
+    }
+
+    [Fact]
     public void On_the_pad_each_button_hint_keeps_clear_of_the_buttons_around_it()
     {
         // The log's close button, the ability bar's side buttons and end turn stand close together.

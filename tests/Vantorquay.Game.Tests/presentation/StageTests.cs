@@ -50,6 +50,70 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void Where_one_figure_stands_before_another_the_pointer_picks_the_one_drawn_under_it()
+    {
+        using var game = GameDriver.AtMainMenu();
+        foreach (var theme in new EnvironmentCreator().environmentTypes)
+        {
+            game.OpenFight(new FightSetUp { arena = (theme.enviroType, 0), level = 1, enemies = ["spider", "bouncer"] });
+            var (front, behind) = ArenaVisit.PackEnemiesNear(game.WaitForHero());
+            game.Step();
+            var (feet, top) = (PixelOf(front.position), PixelOf(front.entityMesh.GetTopOfHead()));
+            var rearTop = PixelOf(behind.entityMesh.GetTopOfHead());
+
+            // The front figure's head, over the body of the one behind; then the one behind, just above that head.
+            foreach (var (pixel, meant) in new[] { (Vector2.Lerp(feet, top, 0.85f), front), (new Vector2(rearTop.X, (top.Y + rearTop.Y) / 2), behind) })
+            {
+                game.MovePointer(pixel);
+                game.Step();
+                Assert.Same(meant, GridVisualizer.instance!.GetCurrentSelectedEntity());
+            }
+        }
+
+        static Vector2 PixelOf(Vector3 point) => Camera.main!.WorldToScreenPoint(point).AsVector2();
+    }
+
+    [Fact]
+    public void Closing_in_after_the_camera_was_taken_past_a_corner_keeps_the_view_on_the_board()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.OpenArena(ePuppetShowEnvironments.eTavern, 2);
+        game.WaitForHero();
+        var board = NavGrid.instance!.gridWorldSize / 2;
+
+        foreach (var (key, seconds) in new[] { (Control.D, 3f), (Control.W, 3f), (Control.Z, 2f), (Control.E, 1f), (Control.Z, 1f) })
+        {
+            game.Hold(key);
+            game.StepSeconds(seconds);
+            game.Release(key);
+            game.StepSeconds(1);
+            var view = GamePlayCamera.instance!.camTransform;
+            var aim = view.position - view.forward * (view.position.Y / view.forward.Y);
+            Assert.True(MathF.Abs(aim.X) < board.X && MathF.Abs(aim.Z) < board.Y, $"After {key} the view aims at {aim}, off the board.");
+        }
+    }
+
+    [Fact]
+    public void Hits_add_trauma_up_to_one_and_the_camera_comes_to_rest_straight()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.OpenArena(ePuppetShowEnvironments.eTavern, 0);
+        game.WaitForHero();
+        var shake = CameraShake.instance!;
+
+        shake.triggerCameraShake(0.2f);
+        shake.triggerCameraShake(0.2f);
+        Assert.Equal(0.4f, shake.trauma, 0.001f);
+        game.Step();
+        Assert.NotEqual(Quaternion.Identity, shake.sceneObject.localRotation);
+
+        shake.triggerCameraShake(5);
+        Assert.Equal(1, shake.trauma);
+        game.StepSeconds(1 / shake.traumaDecayRate + 0.1f);
+        Assert.Equal((0f, Quaternion.Identity), (shake.trauma, shake.sceneObject.localRotation));
+    }
+
+    [Fact]
     public void Motions_stand_still_during_a_pause_and_then_take_the_rest_of_their_time()
     {
         using var game = new GameDriver();

@@ -1,6 +1,6 @@
 namespace Vantorquay.Playtest;
 
-/// <summary>The achievement screen, scrolled by the pad, and the card that an unlock brings over the main menu, the run map and a fight, and beside an inspected enemy.</summary>
+/// <summary>The achievement screen, scrolled by the pad, and the card that an unlock brings over the main menu, the run map and a fight, beside an inspected enemy and over the settings.</summary>
 public sealed class AchievementShots : IShots
 {
     public void Take(GameDriver game, Action<string> save)
@@ -48,5 +48,14 @@ public sealed class AchievementShots : IShots
         achievements.UpdateTrackedAchievement(eAchievement.eTriggerDamageGlobal, 16_000);
         game.StepSeconds(achievements.achievementDisplay.transitionTime + 0.1f);
         save("achievement-unlock-inspect");
+
+        // Over the settings, the card stands under their title.
+        game.WaitUntil(() => !achievements.achievementDisplay.isShowingPopup);
+        TargetInspectionUI.instance!.ResetSelectedTarget();
+        game.Press(Control.Escape);
+        game.WaitUntil(() => game.CanClick(game.Find("SettingsResume")));
+        achievements.UpdateTrackedAchievement(eAchievement.eTriggerShieldGlobal, 10_000);
+        game.StepSeconds(achievements.achievementDisplay.transitionTime + 0.1f);
+        save("achievement-unlock-settings");
     }
 }

@@ -87,6 +87,14 @@ public sealed partial class PlayerAbilityUI
         if (acceptsInput && turn!.canDelayTurn) TurnManager.instance!.DelayEntityTurn(currentCharacter!);
     }
 
+    /// <summary>Closes the reel strip if it is open; true when it was.</summary>
+    public bool PutAwayReelStrip()
+    {
+        if (!reelDisplay.active) return false;
+        HideCurrentReel();
+        return true;
+    }
+
     public void ToggleCurrentReel()
     {
         if (reelDisplay.active) HideCurrentReel();

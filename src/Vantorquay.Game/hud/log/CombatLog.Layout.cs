@@ -39,9 +39,12 @@ public sealed partial class CombatLog
 
     public void DisplayLineBreak() => Theme.Rule(combatScroll.content);
 
-    // Once a frame and only while open, since scrolling lays the whole list out.
+    // Once a frame and only while open, since scrolling lays the whole list out. The heroes' sheets after a won fight
+    // stand where the log does, and it would show in the gaps between them: it keeps out of sight while they are up.
     protected override void LateUpdate()
     {
+        var isCovered = RewardScreenUI.instance is { isShowingParty: true };
+        logPanel.widget.opacity = openButton.opacity = isCovered ? 0 : 1;
         if (!logPanel.IsActive()) return;
         HideCutEntry();
         if (!hasNewLines) return;

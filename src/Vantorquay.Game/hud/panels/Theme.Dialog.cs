@@ -11,10 +11,13 @@ public static partial class Theme
         return panel;
     }
 
+    /// <summary>The name of a dialog's title row, which the pop-ups that come and go over any screen keep clear of.</summary>
+    public const string RuledTitleName = "Ruled title";
+
     /// <summary>A title between two brass lines, across a column.</summary>
     public static void RuledTitle(Widget parent, string text)
     {
-        var row = Row(parent, 16).Across(Anchor.Top, 0, 40);
+        var row = Row(parent, 16).Named(RuledTitleName).Across(Anchor.Top, 0, 40);
         Rule(row).Grow();
         Title(row, text);
         Rule(row).Grow();

@@ -86,6 +86,8 @@ public sealed partial class TurnOrderUI : Component, ISingleton
     {
         var display = parked.Count > 0 ? parked.Pop() : TurnOrderDisplay.Build(strip);
         display.sceneObject.SetActive(true);
+        // A newcomer slides in from the end past portraits already in their places: it passes under them, not over.
+        display.sceneObject.SetSiblingIndex(0);
         display.JumpTo(contentWidth / 2);
         display.AssignEntity(entity);
         return display;

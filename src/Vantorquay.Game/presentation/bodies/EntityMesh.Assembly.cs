@@ -7,8 +7,8 @@ public sealed partial class EntityMesh
 
     public float figureHeight;
 
-    /// <summary>The box that the pointer picks a figure by. It grows taller with the figure, never wider.</summary>
-    public Vector3 pickSize;
+    /// <summary>How wide and deep the box is that the pointer picks a figure by. It grows taller with the figure, never wider.</summary>
+    public float pickWidth;
 
     public Sprite shadowSprite;
     public Color shadowColor;
@@ -26,11 +26,23 @@ public sealed partial class EntityMesh
         body.AddFloorMark(body.shadowSprite, body.shadowSize, body.shadowColor);
         body.outlineRing = body.AddFloorMark(body.ringSprite, body.ringSize, Color.clear);
 
-        var size = body.pickSize with { Y = body.pickSize.Y * scale };
+        var size = new Vector3(body.pickWidth, body.PickHeight(), body.pickWidth);
         entity.collider = entity.sceneObject.Add(
             new BoxCollider { layer = Layers.Actor, size = size, center = Vector3.UnitY * size.Y / 2 });
         entity.sceneObject.Add(new EntityDisplayBroadcaster(entity));
         return body;
+    }
+
+    // The figure leans back to face the camera, but the box stands upright: it is made tall enough that its far top edge
+    // meets the top of the figure's head on screen. A pointer on a head then picks that figure and not the one standing
+    // behind it, and what the pointer picks is always the figure drawn on top there.
+    private float PickHeight()
+    {
+        var height = figureHeight * figureScale;
+        if (GamePlayCamera.instance is not { } camera)
+            return height;
+        var lean = Maths.DegToRad * camera.viewAngle;
+        return (height - pickWidth / 2 * MathF.Sin(lean)) / MathF.Cos(lean);
     }
 
     // The paper is an object of its own, so that breathing and flinching do not fight the body's pulses over one scale.

@@ -6,7 +6,7 @@ public sealed class CameraShake : Component, ISingleton
     public float traumaDecayRate;
 
     /// <summary>The widest swing about each axis, in degrees.</summary>
-    public Vector3 maxAngles;
+    public float maxX, maxY, maxZ;
 
     /// <summary>The power to which trauma is raised, so that light hits barely show.</summary>
     public int cameraShake;
@@ -15,12 +15,20 @@ public sealed class CameraShake : Component, ISingleton
 
     public void triggerCameraShake(float traumaAddition) => trauma = Maths.Clamp01(trauma + traumaAddition);
 
+    // The noise is sampled at a new seed each frame, so the camera takes a fresh random lean every frame.
     protected override void Update()
     {
         if (trauma == 0)
             return;
         trauma = Maths.Clamp01(trauma - Clock.deltaTime * traumaDecayRate);
-        var angles = Rng.looks.InUnitSphere() * maxAngles * MathF.Pow(trauma, cameraShake);
-        sceneObject.localRotation = Maths.Euler(angles.X, angles.Y, angles.Z);
+        var shake = MathF.Pow(trauma, cameraShake);
+        var dice = Rng.looks;
+        float seed = dice.Range(int.MinValue, int.MaxValue);
+        var x = Sign(dice) * shake * maxX * Noise.Perlin(seed, Clock.time);
+        var y = Sign(dice) * shake * maxY * Noise.Perlin(seed + 1, Clock.time + 1);
+        var z = Sign(dice) * shake * maxZ * Noise.Perlin(seed + 2, Clock.time + 2);
+        sceneObject.localRotation = Maths.Euler(x, y, z);
     }
+
+    private static float Sign(Rng dice) => dice.Range(0, 2) == 1 ? 1 : -1;
 }

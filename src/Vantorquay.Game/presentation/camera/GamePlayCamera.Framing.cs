@@ -23,6 +23,9 @@ public sealed partial class GamePlayCamera
     /// <summary>How far right of and beyond that the view aims, to bring the arena out from under the HUD.</summary>
     public Vector2 hudAllowance;
 
+    /// <summary>How far inside the board's edge a free view may aim, so that up close the board still fills most of it.</summary>
+    public float boardInset;
+
     /// <summary>How quickly the view catches up with the rig and the zoom.</summary>
     public float settleRate;
 

@@ -58,6 +58,8 @@ public sealed partial class GamePlayCamera : PausableBehavior, ISingleton
             Follow();
         if (cameraState != eCameraState.invalid && input is { } player)
             Steer(player);
+        if (cameraState == eCameraState.freeCam)
+            sceneObject.position = KeptOverBoard(sceneObject.position);
         PlaceCamera(1 - MathF.Exp(-settleRate * Clock.deltaTime));
     }
 
@@ -90,6 +92,20 @@ public sealed partial class GamePlayCamera : PausableBehavior, ISingleton
             MoveFrom(grabbed, player.camPan * panDampener * PanWindowHeight / sceneObject.world.screenSize.Y);
         else if (isFree && player.camAxis != Vector3.Zero)
             MoveFrom(sceneObject.position, player.camAxis * MoveSpeed * Clock.deltaTime);
+    }
+
+    // The view goes only a share of the rig's way out from the arena's middle, and the share grows as the camera closes in.
+    // A rig taken out past the board's edge while the camera stood far off would then swing the close view off the board,
+    // so a free rig is held where its view stays over the board at the present zoom, short of its edge by boardInset.
+    private Vector3 KeptOverBoard(Vector3 rig)
+    {
+        if (NavGrid.instance is not { } grid)
+            return rig;
+        // A pad points with the middle of the screen, which must reach the tiles along the edge.
+        var inset = VQKInput.isGamepadMode ? 0 : boardInset;
+        var board = new Vector3(grid.gridWorldSize.X, 0, grid.gridWorldSize.Y) / 2;
+        var reach = Vector3.Max(board - new Vector3(inset, 0, inset), Vector3.Zero) / followShare;
+        return Vector3.Clamp(rig, -reach, reach) with { Y = rig.Y };
     }
 
     private void MoveFrom(Vector3 start, Vector3 viewShift) => sceneObject.position =

@@ -2,7 +2,7 @@ namespace Vantorquay.Game.Shell;
 
 public sealed partial class AchievementDisplay
 {
-    public const float CardWidth = 492, CardHeight = 100;
+    public const float CardWidth = 492, CardHeight = 118;
     private const float IconWell = 76, TextLeft = 102, PopupTop = -92, RoomPopupTop = -8, PopupRight = -16, KeepClearGap = 8;
     private const float NameWidth = CardWidth - TextLeft - 14, UnlockWidth = 170;
 
@@ -41,13 +41,21 @@ public sealed partial class AchievementDisplay
     }
 
     // From the top down, since the pop-up only ever moves down past them.
-    private static IEnumerable<Rect> AreasToKeepClear()
+    private IEnumerable<Rect> AreasToKeepClear()
     {
         if (MainMenuUI.instance is { } menu)
             yield return menu.titleArea;
+        foreach (var title in OpenDialogTitles().OrderByDescending(area => area.yMax))
+            yield return title;
         if (TargetInspectionUI.instance is { isRunning: true } inspection && inspection.widget.canvasRect is { height: > 0 } sheet)
             yield return sheet;
     }
+
+    // A dialog opened over the screen, such as the settings, keeps its title in sight under the card.
+    private IEnumerable<Rect> OpenDialogTitles() => sceneObject.world.scenes.AllObjects().OfType<Widget>()
+        .Where(widget => widget.name == Theme.RuledTitleName && widget.activeInHierarchy && widget.opacity > 0)
+        .Select(widget => widget.canvasRect)
+        .Where(area => area.height > 0);
 
     /// <summary>A card of the achievement screen: a control, so that the pad can walk the list.</summary>
     public static AchievementDisplay BuildEntry(Widget list)
@@ -85,7 +93,7 @@ public sealed partial class AchievementDisplay
         nameText = Theme.Heading(card, size: 18, color: Theme.look.gold, align: Align.Start).At(Anchor.TopLeft, TextLeft, -9, width, 24);
         characterUnlockText = Theme.Label(card, size: Theme.SmallText, color: Theme.look.paper, align: Align.End)
             .At(Anchor.TopRight, -14, -11, UnlockWidth, 22);
-        descText = Theme.Label(card, size: Theme.SmallText).At(Anchor.TopLeft, TextLeft, -33, width, 38);
+        descText = Theme.Label(card, size: Theme.SmallText).At(Anchor.TopLeft, TextLeft, -33, width, 56);
         descText.verticalAlign = Align.Start;
 
         var bar = Theme.Bar(card, Theme.look.brass).At(Anchor.BottomLeft, TextLeft, 11, width - 118, 14);

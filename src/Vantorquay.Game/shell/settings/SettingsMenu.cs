@@ -96,9 +96,10 @@ public sealed partial class SettingsMenu : Component, ISingleton
         if (!(toggles || (isOpen && ui.cancel)) || ui.blocked || MessagePopupUI.instance.IsActive())
             return;
 
-        // Escape on the keyboard first puts down an ability the hero has picked, as it would close anything else held
-        // up; the next press opens the settings. Start on a pad pauses at once.
-        if (!isOpen && VQKInput.instance?.GetGamepadActive() == false && PlayerAbilityUI.instance?.PutDownPickedAbility() == true)
+        // Escape on the keyboard first puts down an ability the hero has picked, or closes the reel strip, as it would
+        // close anything else held up; the next press opens the settings. Start on a pad pauses at once.
+        if (!isOpen && VQKInput.instance?.GetGamepadActive() == false && PlayerAbilityUI.instance is { } bar
+            && (bar.PutDownPickedAbility() || bar.PutAwayReelStrip()))
             return;
 
         // Whatever lies on top closes first; an open list closes itself.

@@ -49,7 +49,7 @@ public sealed partial class TutorialObjectiveUI
         var bar = Theme.Bar(progress, display.barColor).Sized(0, 12).Grow();
         display.progressFill = bar.fill;
         bar.fill.fillMethod = FillMethod.Right;
-        display.progressText = Theme.Heading(progress, size: Theme.SmallText, color: display.inkColor, align: Align.End).Sized(54, 18);
+        display.progressText = Theme.Heading(progress, size: Theme.SmallText, color: display.inkColor, align: Align.End).Sized(64, 18);
 
         var dismiss = display.dismissButton = Theme.IconButton(card, "hud/close", display.DismissTutorial, CrossSize).Named("Dismiss lesson")
             .Floating().At(Anchor.TopRight, -CrossInset, -CrossInset).Unselectable();

@@ -60,9 +60,11 @@ public sealed partial class CompleteRunOverview : BaseReviewScreen, ISingleton
         base.OnStart();
         titleText.text = LocManager.GetLocText("VQK_COMPLETED_RUN_TITLE");
         totalPoints = CalculateTotalScore();
-        PostFinalScore();
+        // The unlock comes before the score, which names the saved run: a game closed after the score finds its run
+        // scored and over, and one closed before it plays the run's end again, which unlocks nothing twice.
         if (runData.defeatedGreatEvil && AscencionManager.instance is { } ascension)
             unlockedAscension = ascension.TryToIncreaseAscencionLevel();
+        PostFinalScore();
         SaveManager.instance?.ClearGameplayData();
         StartRoutine(WriteOverview());
     }

@@ -1,6 +1,9 @@
 namespace Vantorquay.Game.Shell;
 
-/// <summary>The small notice that fades in and out whenever the run is saved.</summary>
+/// <summary>
+/// The small notice that fades in and out whenever the run is safely saved. In the same place it tells the player, for
+/// longer, when saving fails and when the file could not be read at the start.
+/// </summary>
 public sealed class GameSavedNotification : Component
 {
     private const float SideMargin = 14;
@@ -9,6 +12,9 @@ public sealed class GameSavedNotification : Component
     public float notificationDuration;
     public Color startColor;
     public Color endColor;
+
+    /// <summary>Seconds that a word of a failure stays, long enough to read where the file is.</summary>
+    public float failureDuration;
 
     /// <summary>How far under the party's panel the notice stands, in a run; elsewhere it keeps its first place.</summary>
     public float panelGap;
@@ -20,7 +26,15 @@ public sealed class GameSavedNotification : Component
         saveText = Theme.Outlined(parent, "VQK_GAME_SAVED", Theme.SmallText).At(Anchor.TopLeft, SideMargin, -486).Hidden(),
     });
 
-    protected override void OnCreate() => GameplaySaveManager.instance?.onGameplaySave += Announce;
+    protected override void OnCreate()
+    {
+        if (SaveManager.instance is not { } saves)
+            return;
+        saves.onRunSaved += AnnounceSaved;
+        saves.onWriteFailed += AnnounceFailure;
+        if (saves.isFileUnreadable && saves.TellOfUnreadableFile())
+            Announce(string.Format(LocManager.GetLocText("VQK_SAVE_UNREADABLE"), saves.dataPath), failureDuration);
+    }
 
     // The panel grows with the party, and the lesson cards of a room stand under the notice.
     protected override void LateUpdate()
@@ -29,19 +43,31 @@ public sealed class GameSavedNotification : Component
             saveText.At(Anchor.TopLeft, SideMargin, panel.y - saveText.canvas!.size.Y - panelGap);
     }
 
-    protected override void OnDestroy() => GameplaySaveManager.instance?.onGameplaySave -= Announce;
-
-    private void Announce()
+    protected override void OnDestroy()
     {
-        StopAllRoutines();
-        StartRoutine(FadeInAndOut());
+        if (SaveManager.instance is not { } saves)
+            return;
+        saves.onRunSaved -= AnnounceSaved;
+        saves.onWriteFailed -= AnnounceFailure;
     }
 
-    private IEnumerator FadeInAndOut()
+    private void AnnounceSaved() => Announce(LocManager.GetLocText("VQK_GAME_SAVED"), notificationDuration);
+
+    private void AnnounceFailure() => Announce(string.Format(LocManager.GetLocText("VQK_SAVE_FAILED"), SaveManager.instance!.dataPath), failureDuration);
+
+    // A notice that comes while another is showing fades on the same label beside it.
+    private void Announce(string text, float duration)
     {
+        saveText.text = text;
         saveText.SetActive(true);
+        if (sceneObject.activeInHierarchy)
+            StartRoutine(FadeInAndOut(duration));
+    }
+
+    private IEnumerator FadeInAndOut(float duration)
+    {
         yield return UITween.Run(animDuration, Blend);
-        yield return Wait.Seconds(notificationDuration);
+        yield return Wait.Seconds(duration);
         yield return UITween.Run(animDuration, t => Blend(1 - t));
         saveText.SetActive(false);
     }

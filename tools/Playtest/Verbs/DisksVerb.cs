@@ -53,7 +53,7 @@ public sealed class DisksVerb : IVerb
         saves.onRunSaved += () => saved++;
         saves.onWriteFailed += () => failed++;
         var before = File.ReadAllText(saves.dataPath);
-        var failure = string.Format(LocManager.GetLocText("VQK_SAVE_FAILED"), saves.dataPath);
+        var failure = LocManager.Format("VQK_SAVE_FAILED", saves.dataPath);
 
         stop(folder);
         saves.SaveGameplayData_FromMap();

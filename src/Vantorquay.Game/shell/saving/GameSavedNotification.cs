@@ -8,6 +8,11 @@ public sealed class GameSavedNotification : Component
 {
     private const float SideMargin = 14;
 
+    // Wide enough for "Game saved" on one line; a failure, which names the file's folder, wraps within it.
+    private const float Width = 430;
+
+    private const float MenuFloor = 28;
+
     public float animDuration;
     public float notificationDuration;
     public Color startColor;
@@ -23,7 +28,8 @@ public sealed class GameSavedNotification : Component
 
     public static GameSavedNotification Build(Widget parent) => parent.Add(new GameSavedNotification
     {
-        saveText = Theme.Outlined(parent, "VQK_GAME_SAVED", Theme.SmallText).At(Anchor.TopLeft, SideMargin, -486).Hidden(),
+        saveText = Theme.Outlined(parent, "VQK_GAME_SAVED", Theme.SmallText, align: Align.Start)
+            .At(Anchor.TopLeft, SideMargin, -486, Width, 0).Fit(false, true).Hidden(),
     });
 
     protected override void OnCreate()
@@ -33,14 +39,19 @@ public sealed class GameSavedNotification : Component
         saves.onRunSaved += AnnounceSaved;
         saves.onWriteFailed += AnnounceFailure;
         if (saves.isFileUnreadable && saves.TellOfUnreadableFile())
-            Announce(string.Format(LocManager.GetLocText("VQK_SAVE_UNREADABLE"), saves.dataPath), failureDuration);
+            Announce(LocManager.Format("VQK_SAVE_UNREADABLE", saves.dataPath), failureDuration);
     }
 
-    // The panel grows with the party, and the lesson cards of a room stand under the notice.
+    // The panel grows with the party, and the lesson cards of a room stand under the notice. In the main menu, where
+    // only a failure is told, the notice stands on the stage's edge below the menu's buttons.
     protected override void LateUpdate()
     {
-        if (saveText.active && GlobalGameplayUI.instance?.GetSidePanelPivot().canvasRect is { height: > 0 } panel)
+        if (!saveText.active)
+            return;
+        if (GlobalGameplayUI.instance?.GetSidePanelPivot().canvasRect is { height: > 0 } panel)
             saveText.At(Anchor.TopLeft, SideMargin, panel.y - saveText.canvas!.size.Y - panelGap);
+        else if (Startup.currentScene == eScenes.eMainMenu)
+            saveText.At(Anchor.BottomLeft, SideMargin, MenuFloor);
     }
 
     protected override void OnDestroy()
@@ -53,7 +64,7 @@ public sealed class GameSavedNotification : Component
 
     private void AnnounceSaved() => Announce(LocManager.GetLocText("VQK_GAME_SAVED"), notificationDuration);
 
-    private void AnnounceFailure() => Announce(string.Format(LocManager.GetLocText("VQK_SAVE_FAILED"), SaveManager.instance!.dataPath), failureDuration);
+    private void AnnounceFailure() => Announce(LocManager.Format("VQK_SAVE_FAILED", SaveManager.instance!.dataPath), failureDuration);
 
     // A notice that comes while another is showing fades on the same label beside it.
     private void Announce(string text, float duration)

@@ -135,9 +135,13 @@ public sealed class SaveManager : Component, ISingleton
     /// <summary>Saves the run with the fight in progress, or with <paramref name="clear"/> only drops the saved fight.</summary>
     public void SaveGameplayData_FromEncounter(bool clear)
     {
-        if (clear)
-            currentSave.gameplayData.encounterData.isValid = false;
-        StoreRun(clear ? currentSave.gameplayData : gameplaySaveManager.SaveEncounterData());
+        if (!clear)
+        {
+            StoreRun(gameplaySaveManager.SaveEncounterData());
+            return;
+        }
+        currentSave.gameplayData.encounterData.isValid = false;
+        WriteDataToJson();
     }
 
     public void SaveAscencionLevel()
@@ -158,6 +162,7 @@ public sealed class SaveManager : Component, ISingleton
 
     protected override void OnCreate() => LoadDataFromJson();
 
+    // Only a snapshot of the run is announced as the game saved.
     private void StoreRun(GameplaySaveData? run)
     {
         if (run is null)

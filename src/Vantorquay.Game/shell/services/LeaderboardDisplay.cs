@@ -25,9 +25,9 @@ public sealed class LeaderboardDisplay : Component
 
     public void DisplayLeaderboardItem(int position, LeaderBoardData entry)
     {
-        userNameText.text = $"{position}. {entry.userName}";
+        userNameText.text = LocManager.Format("VQK_LEADERBOARD_ROW_NAME", position, entry.userName);
         scoreText.text = $"{entry.score}";
-        globalRankText.text = $"#{entry.globalRank}";
+        globalRankText.text = LocManager.Format("VQK_LEADERBOARD_ROW_RANK", entry.globalRank);
         var ascension = AscencionManager.instance;
         ascensionText.SetActive(ascension is not null && entry.ascencionLevel != eAscencionLevel.eNone);
         if (ascension is not null)

@@ -57,5 +57,5 @@ public static class EndOfRunTrial
         ? SaveCodec.Read<LocalScoreTable>(table).scores.Count : 0;
 
     private static Dictionary<string, byte[]> Files(string folder) =>
-        Directory.GetFiles(folder).Where(path => !path.EndsWith(".lock")).ToDictionary(Path.GetFileName!, File.ReadAllBytes);
+        Directory.GetFiles(folder).ToDictionary(Path.GetFileName!, File.ReadAllBytes);
 }

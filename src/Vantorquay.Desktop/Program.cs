@@ -1,9 +1,18 @@
 using Vantorquay.Desktop;
 using Vantorquay.Game.Shell;
 
+var dataFolder = Storage.UserFolder(GameWindow.Title);
+using var claim = new Storage(dataFolder).Claim();
+if (claim is null)
+{
+    // Two copies on one folder would each write their own progress over the other's.
+    Console.Error.WriteLine($"Error: {GameWindow.Title} is already running with its data in {dataFolder}, so this copy closes.");
+    return 2;
+}
+
 try
 {
-    using var window = new GameWindow(typeof(Startup).Assembly, Storage.UserFolder(GameWindow.Title), Startup.Begin);
+    using var window = new GameWindow(typeof(Startup).Assembly, dataFolder, Startup.Begin);
     window.Run();
     return 0;
 }

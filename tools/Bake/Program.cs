@@ -14,7 +14,7 @@ try
                 () => ArtBaker.Bake(Path.Combine(content, "art"), baked),
                 () => SoundBaker.Bake(Path.Combine(content, "sounds"), baked),
                 () => FontBaker.Bake(baked),
-                () => baked.Write(ContentCache.FileName, ContentCache.Make(content)));
+                () => BakeContent(content, baked));
             baked.RemoveLeftovers();
             return 0;
         case ["sheet", var sheet, .. var sources, "--tint", var tint] when SKColor.TryParse(tint, out var color):
@@ -34,4 +34,13 @@ catch (AggregateException failures) when (failures.Flatten().InnerExceptions.All
     foreach (var failure in failures.Flatten().InnerExceptions)
         Console.Error.WriteLine(failure.Message);
     return 1;
+}
+
+// A file that is not YAML fails the build with its line, as the start would report it; the rest are still baked.
+static void BakeContent(string content, BakedFolder baked)
+{
+    baked.Write(ContentCache.FileName, ContentCache.Make(content, out var unreadable));
+    if (unreadable.Count > 0)
+        throw new AggregateException(unreadable.Select(file =>
+            new SourceException($"{Path.Combine(content, file.file)}({file.line})", $"this is not YAML: {file.problem}")));
 }

@@ -28,7 +28,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Game seconds that a frame takes. Long soaks may raise it, to finish sooner.</summary>
     public float frameSeconds { get; set; } = World.FixedStep;
 
-    /// <summary>What the game has logged as errors.</summary>
+    /// <summary>What the game has logged as errors, but for the steps of a leaderboard load.</summary>
     public List<string> errors { get; } = [];
 
     /// <summary>What the game has logged as warnings, such as a damaged file that it kept aside.</summary>
@@ -103,7 +103,13 @@ public sealed partial class GameDriver : IDisposable
     private void Watch(World watched)
     {
         world = watched;
-        world.log.written += (level, message) =>
-            (level switch { LogLevel.Fault => faults, LogLevel.Error => errors, LogLevel.Warning => warnings, _ => null })?.Add(message);
+        // The leaderboard writes the steps of its loading to the error log, though nothing is wrong.
+        world.log.written += (level, message) => (level switch
+        {
+            LogLevel.Fault => faults,
+            LogLevel.Error when !MobilePlatformManager.IsLoadProgress(message) => errors,
+            LogLevel.Warning => warnings,
+            _ => null,
+        })?.Add(message);
     }
 }

@@ -21,7 +21,7 @@ public sealed class RealGame : IDisposable
         process = Process.Start(start);
         process.ErrorDataReceived += (_, line) =>
         {
-            if (line.Data?.Split(':')[0] is nameof(LogLevel.Error) or nameof(LogLevel.Fault))
+            if (line.Data?.Split(": ", 2) is [nameof(LogLevel.Error) or nameof(LogLevel.Fault), var message] && !MobilePlatformManager.IsLoadProgress(message))
                 complaints.Add(line.Data);
             if (line.Data is not null)
                 lastWords = line.Data;
@@ -36,7 +36,7 @@ public sealed class RealGame : IDisposable
     /// <summary>The window's X id, for xdotool.</summary>
     public string window { get; }
 
-    /// <summary>The errors and faults that the game has logged.</summary>
+    /// <summary>The errors and faults that the game has logged, but for the steps of a leaderboard load.</summary>
     public List<string> complaints { get; } = [];
 
     /// <summary>Presses and releases at once, as a touchpad's tap does.</summary>

@@ -59,15 +59,20 @@ public sealed class ContentCache
     }
 
     /// <summary>Parses the files of a content folder. One that does not parse is left out, to be reported at the start.</summary>
-    public static byte[] Make(string contentFolder)
+    public static byte[] Make(string contentFolder) => Make(contentFolder, out _);
+
+    /// <param name="unreadable">Each file that is not YAML, with the line where its reading stopped and why.</param>
+    public static byte[] Make(string contentFolder, out List<(string file, int line, string problem)> unreadable)
     {
-        var parsed = FilesOf(contentFolder).Select(name => (name, text: File.ReadAllBytes(Path.Combine(contentFolder, name))))
-            .Select(file => (file.name, file.text, events: ContentEvents.Of(file.text))).Where(file => file.events is not null).ToList();
+        var read = FilesOf(contentFolder).Select(name => (name, text: File.ReadAllBytes(Path.Combine(contentFolder, name))))
+            .Select(file => (file.name, file.text, events: ContentEvents.Of(file.text, out var error), error)).ToList();
+        unreadable = [.. read.Where(file => file.error is not null).Select(file => (file.name, YamlText.LineOf(file.error!), file.error!.Message))];
+        var parsed = read.Where(file => file.events is not null).ToList();
         var cache = new MemoryStream();
         using var writer = new BinaryWriter(cache);
         writer.Write(Layout);
         writer.Write(parsed.Count);
-        foreach (var (name, text, events) in parsed)
+        foreach (var (name, text, events, _) in parsed)
         {
             writer.Write(name);
             writer.Write(text.Length);

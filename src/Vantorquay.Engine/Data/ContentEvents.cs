@@ -20,15 +20,22 @@ static class ContentEvents
         MappingEnd,
     }
 
-    /// <summary>The events of a file's text, or none when it would not load: the start then parses it and says why.</summary>
-    public static byte[]? Of(byte[] text)
+    /// <summary>
+    /// The events of a file's text, or none when they cannot be kept. When the text is not YAML, <paramref name="error"/>
+    /// says where and why; the start then parses the file again and reports the same.
+    /// </summary>
+    public static byte[]? Of(byte[] text, out YamlException? error)
     {
-        var events = new List<ParsingEvent>();
+        error = null;
         try
         {
-            var parser = new Parser(new StreamReader(new MemoryStream(text)));
-            while (parser.MoveNext())
-                events.Add(parser.Current!);
+            var events = YamlText.Read(text, parser =>
+            {
+                var read = new List<ParsingEvent>();
+                while (parser.MoveNext())
+                    read.Add(parser.Current!);
+                return read;
+            });
             var written = new MemoryStream();
             using (var writer = new Writer(written))
             {
@@ -38,8 +45,9 @@ static class ContentEvents
             new YamlStream().Load(new Reader(written.ToArray(), 0));
             return written.ToArray();
         }
-        catch (YamlException)
+        catch (YamlException fault)
         {
+            error = fault;
             return null;
         }
     }

@@ -28,7 +28,7 @@ sealed partial class ContentReader(ContentLibrary library, Assembly game)
         {
             file = name;
             if (error is not null)
-                library.Report($"{file}:{error.Start.Line}", error.Message);
+                library.Report($"{file}:{YamlText.LineOf(error)}", $"this is not YAML: {error.Message}");
             else if (root is not null)
                 Try(root, () => entries.AddRange(MakeEntries(root)));
         }
@@ -56,12 +56,12 @@ sealed partial class ContentReader(ContentLibrary library, Assembly game)
         }
     }
 
-    static YamlStream ParseText(byte[] text)
+    static YamlStream ParseText(byte[] text) => YamlText.Read(text, parser =>
     {
         var stream = new YamlStream();
-        stream.Load(new StreamReader(new MemoryStream(text)));
+        stream.Load(parser);
         return stream;
-    }
+    });
 
     List<(string, object, YamlMappingNode)> MakeEntries(YamlNode root)
     {

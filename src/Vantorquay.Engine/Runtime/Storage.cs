@@ -9,22 +9,99 @@ public sealed class Storage(string folder)
 {
     public string folder { get; } = folder;
 
+    /// <summary>Raised with the file's name once it has been replaced.</summary>
+    public event Action<string>? written;
+
     /// <summary>The usual place on this computer; on Linux it follows XDG_DATA_HOME.</summary>
     public static string UserFolder(string application) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         application);
 
+    /// <summary>What the name of every file that a write has not finished ends with.</summary>
+    public const string TemporaryEnding = ".tmp";
+
+    private const string LockName = "Vantorquay.lock";
+
     public string PathOf(string name) => Path.Combine(folder, name);
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    /// <summary>The file's text, or none when it is missing or cannot be read.</summary>
-    public string? Read(string name)
+    /// <summary>
+    /// Claims the folder for this process alone, so that two copies of the game never write over each other's progress;
+    /// none when another process holds it. The claim goes with the process, however it ends. Writes that a process
+    /// killed in the middle left unfinished are cleared away, as no other process can be making them.
+    /// </summary>
+    public IDisposable? Claim()
     {
-        string? text = null;
-        if (Exists(name))
-            Attempt($"read {name}", () => text = File.ReadAllText(PathOf(name)));
-        return text;
+        var path = PathOf(LockName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            ClearUnfinishedWrites();
+            return claim;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // A folder the game may not write to cannot hold a claim, and no copy can write over another's progress there;
+            // a claim already in it still counts.
+            return ClaimToRead(path);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+        catch (IOException)
+        {
+            return Stream.Null;
+        }
+    }
+
+    private void ClearUnfinishedWrites()
+    {
+        foreach (var unfinished in Directory.EnumerateFiles(folder, "*" + TemporaryEnding))
+        {
+            try
+            {
+                File.Delete(unfinished);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Left for the next start; a write never reuses a name.
+            }
+        }
+    }
+
+    private static IDisposable? ClaimToRead(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Stream.Null;
+        }
+    }
+
+    /// <summary>The file's text, or none when it is missing or cannot be read.</summary>
+    public string? Read(string name) => TryRead(name, out var text) ? text : null;
+
+    /// <summary>
+    /// False, with a line in the log, when the file is there but cannot be read, for want of permission or through a
+    /// fault of the disk: such a file is not damaged, and is worth nothing less once the fault is mended. Otherwise the
+    /// file's text, or none when it is missing.
+    /// </summary>
+    public bool TryRead(string name, out string? text)
+    {
+        string? read = null;
+        var isRead = !Exists(name) || Attempt($"read {name}", () => read = File.ReadAllText(PathOf(name)));
+        text = read;
+        return isRead;
     }
 
     /// <summary>A file that holds a JSON object of texts. A damaged one is moved aside and reads as empty.</summary>
@@ -45,18 +122,29 @@ public sealed class Storage(string folder)
     public bool WriteTable(string name, Dictionary<string, string?> table) =>
         Write(name, JsonSerializer.Serialize(table, TableJson.Default.DictionaryStringString));
 
-    /// <summary>Replaces the file in one step, so that a crash leaves either the old text or the new.</summary>
-    public bool Write(string name, string text) => Attempt($"write {name}", () =>
+    /// <summary>
+    /// Replaces the file in one step, so that a crash leaves either the old text or the new. Each write has a temporary
+    /// file of its own, which a failed write takes away again, as on a full disk it holds the space the next write needs.
+    /// </summary>
+    public bool Write(string name, string text)
     {
-        Directory.CreateDirectory(folder);
-        var temporary = PathOf(name + ".tmp");
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var temporary = PathOf($"{name}.{Guid.NewGuid():N}{TemporaryEnding}");
+        var isWritten = Attempt($"write {name}", () =>
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, PathOf(name), overwrite: true);
-    });
+            Directory.CreateDirectory(folder);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, PathOf(name), overwrite: true);
+        });
+        if (isWritten)
+            written?.Invoke(name);
+        else
+            Attempt($"remove {Path.GetFileName(temporary)}", () => File.Delete(temporary));
+        return isWritten;
+    }
 
     /// <summary>Moves a damaged file to a name that no other file has.</summary>
     public bool MoveAside(string name) => SetAside(name, File.Move);

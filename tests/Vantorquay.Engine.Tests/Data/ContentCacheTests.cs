@@ -50,16 +50,22 @@ public sealed class ContentCacheTests
         Assert.Equal([expected, expected], library.All<SampleDef>().Select(dice => dice.rolls));
     }
 
-    [Fact]
-    public void A_file_that_does_not_parse_is_left_to_the_start_to_report()
+    [Theory]
+    [InlineData("- kind: SampleDef\n  id: \"unclosed\n  rolls: [2, 5]\n", 2)]
+    // A brace opened in a list trips the reader itself, which names no place of its own.
+    [InlineData("- kind: SampleDef\n  id: first\n  names:\n    - one\n    {- two\n    - three\n", 6)]
+    public void A_file_that_is_not_yaml_fails_the_build_and_is_reported_at_the_start_with_its_line(string yaml, int line)
     {
-        using var box = new Sandbox("- kind: SampleDef\n  id: [unclosed");
+        using var box = new Sandbox(yaml);
         var baked = Directory.CreateDirectory(Path.Combine(box.folder, "baked")).FullName;
-        File.WriteAllBytes(Path.Combine(baked, ContentCache.FileName), ContentCache.Make(box.folder));
+        File.WriteAllBytes(Path.Combine(baked, ContentCache.FileName), ContentCache.Make(box.folder, out var unreadable));
 
         var library = new ContentLibrary(box.folder, baked, typeof(Sandbox).Assembly);
 
-        Assert.StartsWith("test.yaml:", Assert.Single(library.findings));
+        var (file, foundLine, _) = Assert.Single(unreadable);
+        Assert.Equal(("test.yaml", line), (file, foundLine));
+        Assert.StartsWith($"test.yaml:{line}: this is not YAML: ", Assert.Single(library.findings));
+        Assert.Empty(library.All<SampleDef>());
     }
 
     // Everything of a node that the content reader looks at, with the place of each piece.

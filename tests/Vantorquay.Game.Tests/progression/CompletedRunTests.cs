@@ -59,6 +59,15 @@ public sealed class CompletedRunTests : IDisposable
     }
 
     [Fact]
+    public void A_game_killed_at_any_write_of_a_run_s_end_scores_the_run_once_and_unlocks_its_level_once()
+    {
+        var faults = EndOfRunTrial.Play(seed: 1, out var moments);
+
+        Assert.True(moments >= 4, $"only {moments} moments were tried");
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void The_tally_ends_on_the_posted_score_with_the_ascension_line_last_and_the_pad_leaves()
     {
         AscencionManager.instance.maxAscencionLevel = eAscencionLevel.eAscencion03;

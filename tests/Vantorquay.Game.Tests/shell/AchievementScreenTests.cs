@@ -102,7 +102,9 @@ public sealed class AchievementScreenTests : IDisposable
 
         public void ReportProgress(string achievementId, double percent, Action<bool> answer) => calls.Add($"{achievementId} {percent}");
 
-        public void ReportScore(long score, string leaderboardId, Action<bool> answer) => answer(true);
+        public void ReportScore(long score, string leaderboardId, string? runKey, Action<bool> answer) => answer(true);
+
+        public bool HasScored(string runKey) => false;
 
         public void ShowAchievementsUI() => calls.Add("shown");
 

@@ -16,16 +16,17 @@ public sealed class LeaderboardTests : IDisposable
         game.Launch();
         var answers = new List<bool>();
         var services = platform.services!;
-        services.ReportScore(640, MobilePlatformManager.globalLeaderboardID, answers.Add);
+        services.ReportScore(640, MobilePlatformManager.globalLeaderboardID, null, answers.Add);
         Assert.Empty(answers);
         Assert.Contains("640", storage.Read(LocalGameServices.FileName));
 
-        Directory.CreateDirectory(storage.PathOf(LocalGameServices.FileName + ".tmp"));
-        services.ReportScore(9000, MobilePlatformManager.globalLeaderboardID, answers.Add);
+        // A folder where the table belongs stops the write, as a full disk does.
+        File.Delete(storage.PathOf(LocalGameServices.FileName));
+        Directory.CreateDirectory(storage.PathOf(LocalGameServices.FileName));
+        services.ReportScore(9000, MobilePlatformManager.globalLeaderboardID, null, answers.Add);
         game.Step();
 
         Assert.Equal([true, false], answers);
-        Assert.DoesNotContain("9000", storage.Read(LocalGameServices.FileName));
         game.Click("OpenLeaderboard");
         game.Step(2);
         Assert.Equal([640], platform.leaderboardDataSet!.Select(entry => entry.score));
@@ -50,8 +51,7 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(14, game.FindAll<LeaderboardDisplay>().Count());
         Assert.DoesNotContain(game.FindAll<Button>(), button => button.name == "PlatformLeaderboard");
 
-        // The rank column is left empty while it only repeats the place that opens the row.
-        Assert.Null(game.FindText("#1"));
+        Assert.NotNull(game.FindText("#14"));
 
         ViewLeaderBoards.instance!.DisplayLeaderboard(shown[..3]);
         Assert.Equal(3, game.FindAll<LeaderboardDisplay>().Count());
@@ -70,6 +70,25 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal("""{"scores":"many"}""", storage.Read(LocalGameServices.FileName + ".damaged-1"));
         platform.PostScoreToLeaderboard_Android(120, 0);
         Assert.Contains("120", storage.Read(LocalGameServices.FileName));
+    }
+
+    [Fact]
+    public void A_table_that_cannot_be_read_is_left_as_it_is_and_gets_no_score_written_over_it()
+    {
+        storage.Write(LocalGameServices.FileName, """{"scores":[{"userId":"ada","score":700}]}""");
+        using (new FileStream(storage.PathOf(LocalGameServices.FileName), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game.Launch();
+            game.Step(3);
+        }
+        platform.PostScoreToLeaderboard_Android(120, 0);
+
+        Assert.Equal("""{"scores":[{"userId":"ada","score":700}]}""", storage.Read(LocalGameServices.FileName));
+        Assert.Empty(Directory.GetFiles(storage.folder, "*.damaged-*"));
+        game.Restart();
+        game.Click("OpenLeaderboard");
+        game.Step(2);
+        Assert.Equal([700], platform.leaderboardDataSet!.Select(entry => entry.score));
     }
 
     [Fact]
@@ -136,7 +155,9 @@ public sealed class LeaderboardTests : IDisposable
             answer(true);
         }
 
-        public void ReportScore(long score, string leaderboardId, Action<bool> answer) => answer(true);
+        public void ReportScore(long score, string leaderboardId, string? runKey, Action<bool> answer) => answer(true);
+
+        public bool HasScored(string runKey) => false;
 
         public void ShowAchievementsUI() { }
 

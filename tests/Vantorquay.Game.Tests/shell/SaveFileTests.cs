@@ -30,6 +30,7 @@ public sealed class SaveFileTests : IDisposable
         ["a hero beyond the last level"] = run => run.currentParty[1].level = int.MaxValue,
         ["a hero with no health to have"] = run => run.currentParty[0].maxHealth = -4,
         ["a hero with more health than it can have"] = run => run.currentParty[0].currentHealth = int.MaxValue,
+        ["a hero with health that no blow wears down"] = run => (run.currentParty[0].currentHealth, run.currentParty[0].maxHealth) = (int.MaxValue - 9, int.MaxValue - 9),
         ["a status beyond any count"] = run => run.nextCombatPlayerStatuses.Add(new StatusSaveData { value = int.MinValue }),
     };
 
@@ -96,22 +97,13 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(SaveCodec.Read<GlobalSaveJson>(storage.Read(KeptCopy)!).gameplayData.valid);
     }
 
-    [Fact]
-    public void A_run_that_lost_its_mark_of_play_is_kept_aside_rather_than_written_over()
-    {
-        game.Launch();
-        SampleRun.RestartWith(game, run => run.valid = false);
-
-        Assert.True(game.CanClick(game.Find("NewRun")));
-        Assert.NotEmpty(SaveCodec.Read<GlobalSaveJson>(storage.Read(KeptCopy)!).gameplayData.currentParty);
-    }
-
     [Theory]
     [InlineData("the run record removed")]
     [InlineData("the run record emptied")]
     [InlineData("the run record set to null")]
     [InlineData("its mark removed")]
-    public void A_file_that_lost_its_run_record_is_kept_aside_with_a_word_in_the_log(string damage)
+    [InlineData("its mark cleared")]
+    public void A_file_without_its_run_record_or_its_mark_reads_as_holding_no_run_without_a_word(string damage)
     {
         SampleRun.Save(game.Launch());
         saves.AddUnlockedTutorialBit(eTutorialProgress.eTUT_SHOP);
@@ -121,17 +113,15 @@ public sealed class SaveFileTests : IDisposable
             case "the run record removed": file.Remove("gameplayData"); break;
             case "the run record emptied": file["gameplayData"] = new JsonObject(); break;
             case "the run record set to null": file["gameplayData"] = null; break;
-            default: file["gameplayData"]!.AsObject().Remove("valid"); break;
+            case "its mark removed": file["gameplayData"]!.AsObject().Remove("valid"); break;
+            default: file["gameplayData"]!["valid"] = false; break;
         }
-        var damaged = file.ToJsonString();
-        storage.Write(SaveManager.FileName, damaged);
+        storage.Write(SaveManager.FileName, file.ToJsonString());
         game.Restart();
-        saves.WriteDataToJson();
 
-        Assert.True(game.CanClick(game.Find("NewRun")));
         Assert.False(game.CanClick(game.Find("Continue")));
-        Assert.Equal(damaged, storage.Read(KeptCopy));
-        Assert.Contains(game.warnings, warning => warning.Contains(KeptCopy));
+        Assert.False(storage.Exists(KeptCopy));
+        Assert.Empty(game.warnings);
         Assert.Contains(eTutorialProgress.eTUT_SHOP, saves.GetSavedData().completedTutorialBits);
     }
 
@@ -172,16 +162,82 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_the_game_goes_on()
+    public void A_failing_disk_is_told_once_and_never_as_saved_and_the_next_save_tries_again()
+    {
+        SampleRun.Save(game.Launch());
+        var (saved, failed) = (0, 0);
+        saves.onRunSaved += () => saved++;
+        saves.onWriteFailed += () => failed++;
+        // A folder where the file belongs stops every write, as a full or read-only disk does.
+        File.Delete(saves.dataPath);
+        Directory.CreateDirectory(saves.dataPath);
+
+        saves.SaveGameplayData_FromMap();
+        saves.SaveGameplayData_FromMap();
+        saves.AddUnlockedTutorialBit(eTutorialProgress.eTUT_SHOP);
+        game.Step();
+
+        Assert.Equal((0, 1), (saved, failed));
+        Assert.Contains(game.errors, error => error.StartsWith("Could not write"));
+        Assert.Contains(game.visibleTexts, text => text.Contains(saves.dataPath) && text.Contains("could not be saved"));
+        Assert.Null(game.FindText("VQK_GAME_SAVED"));
+        Assert.Empty(Directory.GetFiles(storage.folder, "*.tmp"));
+
+        Directory.Delete(saves.dataPath);
+        saves.SaveGameplayData_FromMap();
+        game.Step();
+
+        Assert.Equal((1, 1), (saved, failed));
+        Assert.NotNull(game.FindText("VQK_GAME_SAVED"));
+        Assert.Contains(eTutorialProgress.eTUT_SHOP, SaveCodec.Read<GlobalSaveJson>(storage.Read(SaveManager.FileName)!).completedTutorialBits);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_left_as_it_is_and_the_player_is_told_where()
+    {
+        SampleRun.Save(game.Launch());
+        var before = File.ReadAllBytes(saves.dataPath);
+        using (new FileStream(saves.dataPath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game.Restart();
+            saves.AddUnlockedTutorialBit(eTutorialProgress.eTUT_SHOP);
+            game.Step();
+
+            Assert.Contains(game.visibleTexts, text => text.Contains(saves.dataPath) && text.Contains("could not be read"));
+            Assert.False(game.CanClick(game.Find("Continue")));
+        }
+        saves.AddUnlockedTutorialBit(eTutorialProgress.eTUT_CAMPFIRE);
+
+        Assert.Equal(before, File.ReadAllBytes(saves.dataPath));
+        Assert.Empty(Directory.GetFiles(storage.folder, "*.damaged-*"));
+        game.Restart();
+        Assert.True(game.CanClick(game.Find("Continue")));
+    }
+
+    [Theory]
+    [InlineData("no heroes")]
+    [InlineData("an enemy that cannot be worn down")]
+    [InlineData("a hero with shields beyond any blow")]
+    public void A_saved_fight_that_cannot_be_played_is_kept_aside_and_the_run_goes_on_from_its_map(string fault)
     {
         game.Launch();
-        saves.WriteDataToJson();
-        var before = storage.Read(SaveManager.FileName);
-        Directory.CreateDirectory(storage.PathOf(SaveManager.FileName + ".tmp"));
+        SampleRun.RestartWith(game, run =>
+        {
+            var hero = new CharacterSaveData { character = run.currentParty[0].character, currentHealth = 5, maxHealth = 10 };
+            var enemy = new EnemySaveData { enemyName = Content.One<BestiaryDef>().GetAllEnemies().First().enemyName, currentHealth = 8, maxHealth = 8, turnIdx = [1] };
+            run.encounterData = new EncounterSaveData { isValid = true, characters = [hero], enemies = [enemy] };
+            switch (fault)
+            {
+                case "no heroes": run.encounterData.characters.Clear(); break;
+                case "an enemy that cannot be worn down": (enemy.currentHealth, enemy.maxHealth) = (int.MaxValue - 1, int.MaxValue); break;
+                default: hero.currentShields = int.MaxValue - 3; break;
+            }
+        });
 
-        saves.AddUnlockedTutorialBit(eTutorialProgress.eTUT_SHOP);
-
-        Assert.Equal(before, storage.Read(SaveManager.FileName));
-        Assert.Contains(game.errors, error => error.StartsWith("Could not write"));
+        Assert.True(SaveCodec.Read<GlobalSaveJson>(storage.Read(KeptCopy)!).gameplayData.HasEncounterData());
+        Assert.Contains(game.warnings, warning => warning.Contains(KeptCopy));
+        Assert.False(saves.GetSavedData().gameplayData.HasEncounterData());
+        game.Click("Continue");
+        game.WaitForScene(eScenes.eMap);
     }
 }

@@ -4,10 +4,19 @@ using System.Text.Json.Nodes;
 
 namespace Vantorquay.Playtest;
 
-/// <summary>The ways a save file gets damaged: a disk that fills, a bad sector, a hand that edits it, an older or newer game.</summary>
+/// <summary>
+/// The ways a save file gets damaged: a disk that fills, a bad sector, a hand that edits it, an older or newer game; and
+/// a file that is whole but cannot be read, for want of permission or through a fault of the disk.
+/// </summary>
 public static class SaveDamage
 {
-    public static readonly string[] kinds = ["cut short", "bytes flipped", "wrong type", "out of range", "wrong structure"];
+    public const string Unreadable = "unreadable";
+
+    public static readonly string[] kinds =
+        ["cut short", "bytes flipped", "wrong type", "out of range", "wrong structure", "run record dropped", "fight without heroes", "beyond any blow", Unreadable];
+
+    /// <summary>The fighters' and heroes' numbers that a blow wears down.</summary>
+    private static readonly string[] durability = ["currentHealth", "maxHealth", "currentShields"];
 
     /// <summary>Numbers that no field expects: signs, fractions for counts, and the edges of the integer and float types.</summary>
     private static readonly JsonNode[] strangeNumbers =
@@ -20,8 +29,31 @@ public static class SaveDamage
         "wrong type" => Edit(save, dice, node => true, (_, node) => OfAnotherType(node, dice)),
         "out of range" => Edit(save, dice, node => node.GetValueKind() == JsonValueKind.Number, (_, _) => dice.Pick(strangeNumbers)!.DeepClone()),
         "wrong structure" => Restructure(save, dice),
+        "run record dropped" => DropRunRecord(save, dice),
+        "fight without heroes" => Edit(save, dice, node => node.Parent is JsonObject && node.GetPropertyName() == "encounterData", (_, fight) =>
+        {
+            fight["isValid"] = true;
+            fight["characters"] = new JsonArray();
+            return fight;
+        }),
+        "beyond any blow" => Edit(save, dice, node => node.Parent is JsonObject && durability.Contains(node.GetPropertyName()),
+            (_, _) => JsonValue.Create(int.MaxValue - dice.Range(0, 1000))),
+        Unreadable => save,
         _ => throw new PlaytestException($"no damage is called '{kind}'"),
     };
+
+    /// <summary>Takes away the run record, or its mark of a run in play, as a file from before either existed lacks them.</summary>
+    private static byte[] DropRunRecord(byte[] save, Rng dice)
+    {
+        var root = JsonNode.Parse(save)!.AsObject();
+        switch (dice.Range(0, 3))
+        {
+            case 0: root.Remove("gameplayData"); break;
+            case 1: root["gameplayData"] = null; break;
+            default: root["gameplayData"]!.AsObject().Remove("valid"); break;
+        }
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+    }
 
     private static byte[] Flip(byte[] save, Rng dice)
     {

@@ -7,7 +7,9 @@ namespace Vantorquay.Playtest;
 /// <summary>
 /// Damages saves that bots left behind, in every way that a file gets damaged, and starts the game on each with no window.
 /// The game must start, Continue must work or not be offered, and whatever it cannot use must be kept aside with a word in the log:
-/// as every sample holds a run, a file that offers none has lost something and must have been kept.
+/// as every sample holds a run, a file that offers none has lost something and must have been kept, unless it lost the
+/// record of its run or the mark of one in play, which reads as no run at all. A file that cannot be read is left as it
+/// is, with a word to the player, and nothing is written over it.
 /// </summary>
 public sealed class DamagesVerb : IVerb
 {
@@ -28,15 +30,24 @@ public sealed class DamagesVerb : IVerb
             return (kind, SaveDamage.Apply(kind, samples[seed % SampleSaves], dice));
         }
 
-        var outcomes = new ConcurrentDictionary<string, int>();
+        var (outcomes, held) = (new ConcurrentDictionary<string, int>(), new ConcurrentDictionary<int, FileStream>());
         BotOptions.PlayEach(arguments, report,
-            prepare: (game, seed) => File.WriteAllBytes(game.world.storage.PathOf(SaveManager.FileName), Damaged(seed).bytes),
+            prepare: (game, seed) =>
+            {
+                var (kind, bytes) = Damaged(seed);
+                var path = game.world.storage.PathOf(SaveManager.FileName);
+                File.WriteAllBytes(path, bytes);
+                // Held shut for the whole start, the file cannot be read, as with a permission taken away.
+                if (kind == SaveDamage.Unreadable)
+                    held[seed] = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            },
             play: (game, seed) =>
             {
                 var (kind, bytes) = Damaged(seed);
                 try
                 {
-                    outcomes.AddOrUpdate($"{kind}: {Start(game, bytes, seed)}", 1, (_, count) => count + 1);
+                    var outcome = held.TryRemove(seed, out var hold) ? StartUnreadable(game, bytes, hold) : Start(game, bytes, seed);
+                    outcomes.AddOrUpdate($"{kind}: {outcome}", 1, (_, count) => count + 1);
                 }
                 catch (PlaytestException fault)
                 {
@@ -44,6 +55,8 @@ public sealed class DamagesVerb : IVerb
                 }
                 return kind;
             });
+        foreach (var hold in held.Values)
+            hold.Dispose();
 
         report.Set("saves", arguments.Number("--count", 1));
         foreach (var (outcome, count) in outcomes.OrderBy(pair => pair.Key))
@@ -62,6 +75,12 @@ public sealed class DamagesVerb : IVerb
 
         var read = Readable(damaged);
         var offered = game.CanClick(game.Find("Continue"));
+        if (read is { gameplayData.valid: false })
+        {
+            if (offered || keptWhole || game.warnings.Count > 0)
+                throw new PlaytestException("a file without a run in play was not read as holding none, without a word");
+            return "read as holding no run";
+        }
         if (read is null && !keptWhole)
             throw new PlaytestException("the unreadable file was not kept aside");
         // Every sample holds a run, so a file that offers none must have been kept.
@@ -82,6 +101,24 @@ public sealed class DamagesVerb : IVerb
         if (storage.Exists(SaveManager.FileName))
             SaveCodec.Read<GlobalSaveJson>(storage.Read(SaveManager.FileName)!);
         return keptWhole ? "kept aside" : "continued";
+    }
+
+    /// <summary>Checks the start on a file held shut, then lets it go: it must come through the start and a save untouched.</summary>
+    private static string StartUnreadable(GameDriver game, byte[] bytes, FileStream hold)
+    {
+        var path = game.world.storage.PathOf(SaveManager.FileName);
+        using (hold)
+        {
+            if (game.CanClick(game.Find("Continue")))
+                throw new PlaytestException("a run was offered from a file that could not be read");
+            if (!game.visibleTexts.Any(text => text.Contains(path)))
+                throw new PlaytestException("the player was not told where the file is that could not be read");
+            SaveManager.instance.ClearTutorials();
+        }
+        SaveManager.instance.ClearTutorials();
+        if (!File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes) || Directory.GetFiles(game.world.storage.folder, "*.damaged-*").Length > 0)
+            throw new PlaytestException("the file that could not be read was changed or moved");
+        return "left untouched";
     }
 
     private static GlobalSaveJson? Readable(byte[] damaged)

@@ -60,9 +60,11 @@ public sealed partial class CompleteRunOverview : BaseReviewScreen, ISingleton
         base.OnStart();
         titleText.text = LocManager.GetLocText("VQK_COMPLETED_RUN_TITLE");
         totalPoints = CalculateTotalScore();
-        PostFinalScore();
+        // The unlock comes before the score, which names the saved run: a game closed after the score finds its run
+        // scored and over, and one closed before it plays the run's end again, which unlocks nothing twice.
         if (runData.defeatedGreatEvil && AscencionManager.instance is { } ascension)
             unlockedAscension = ascension.TryToIncreaseAscencionLevel();
+        PostFinalScore();
         SaveManager.instance?.ClearGameplayData();
         StartRoutine(WriteOverview());
     }
@@ -77,19 +79,13 @@ public sealed partial class CompleteRunOverview : BaseReviewScreen, ISingleton
         WriteTotal(0);
         CreateOverviewTitle("VQK_COMPLETED_RUN_GREAT_EVIL_TITLE");
         foreach (var key in party.completedBonusObjectives)
-        {
-            MasterAudioController.instance?.PlayBonusObjectiveUnlock();
             yield return Line(Unlocked(BonusKeyUIDisplay.GetBonusKeyName(key), true), GetScoreOfBonusObjective(key));
-        }
         yield return Line(Unlocked(LocManager.GetLocText("VQK_COMPLETED_RUN_EVIL_ATTEMPT"), runData.attemptedGreatEvil), GetAttemptedGreatEvilScore(runData));
         if (runData.defeatedGreatEvil)
         {
             yield return Line("VQK_COMPLETED_RUN_DEFEATED_EVIL", GetGreatEvilDefeatedScore(runData));
             if (unlockedAscension)
-            {
-                MasterAudioController.instance?.PlayLevelUp();
                 yield return Line("VQK_COMPLETED_RUN_UNLOCK_ASCENCION", (int)AscencionManager.instance!.maxAscencionLevel, addsUp: false);
-            }
         }
 
         CreateOverviewTitle("VQK_COMPLETED_RUN_PARTY_STATS");
@@ -101,7 +97,6 @@ public sealed partial class CompleteRunOverview : BaseReviewScreen, ISingleton
         if (AscensionPlayed() > 0)
             yield return Line(AscencionManager.instance!.GetCurrentAscencionLevelText(), GetAscensionScore(displayTotalPoints));
         isTallied = true;
-        returnButton.ActivateAttention();
     }
 
     /// <summary>Writes a line, lets the scroll follow it once it is laid out, and waits.</summary>

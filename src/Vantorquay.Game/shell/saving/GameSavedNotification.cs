@@ -1,14 +1,25 @@
 namespace Vantorquay.Game.Shell;
 
-/// <summary>The small notice that fades in and out whenever the run is saved.</summary>
+/// <summary>
+/// The small notice that fades in and out whenever the run is safely saved. In the same place it tells the player, for
+/// longer, when saving fails and when the file could not be read at the start.
+/// </summary>
 public sealed class GameSavedNotification : Component
 {
     private const float SideMargin = 14;
+
+    // Wide enough for "Game saved" on one line; a failure, which names the file's folder, wraps within it.
+    private const float Width = 430;
+
+    private const float MenuFloor = 28;
 
     public float animDuration;
     public float notificationDuration;
     public Color startColor;
     public Color endColor;
+
+    /// <summary>Seconds that a word of a failure stays, long enough to read where the file is.</summary>
+    public float failureDuration;
 
     /// <summary>How far under the party's panel the notice stands, in a run; elsewhere it keeps its first place.</summary>
     public float panelGap;
@@ -17,31 +28,57 @@ public sealed class GameSavedNotification : Component
 
     public static GameSavedNotification Build(Widget parent) => parent.Add(new GameSavedNotification
     {
-        saveText = Theme.Outlined(parent, "VQK_GAME_SAVED", Theme.SmallText).At(Anchor.TopLeft, SideMargin, -486).Hidden(),
+        saveText = Theme.Outlined(parent, "VQK_GAME_SAVED", Theme.SmallText, align: Align.Start)
+            .At(Anchor.TopLeft, SideMargin, -486, Width, 0).Fit(false, true).Hidden(),
     });
 
-    protected override void OnCreate() => GameplaySaveManager.instance?.onGameplaySave += Announce;
+    protected override void OnCreate()
+    {
+        if (SaveManager.instance is not { } saves)
+            return;
+        saves.onRunSaved += AnnounceSaved;
+        saves.onWriteFailed += AnnounceFailure;
+        if (saves.isFileUnreadable && saves.TellOfUnreadableFile())
+            Announce(LocManager.Format("VQK_SAVE_UNREADABLE", saves.dataPath), failureDuration);
+    }
 
-    // The panel grows with the party, and the lesson cards of a room stand under the notice.
+    // The panel grows with the party, and the lesson cards of a room stand under the notice. In the main menu, where
+    // only a failure is told, the notice stands on the stage's edge below the menu's buttons.
     protected override void LateUpdate()
     {
-        if (saveText.active && GlobalGameplayUI.instance?.GetSidePanelPivot().canvasRect is { height: > 0 } panel)
+        if (!saveText.active)
+            return;
+        if (GlobalGameplayUI.instance?.GetSidePanelPivot().canvasRect is { height: > 0 } panel)
             saveText.At(Anchor.TopLeft, SideMargin, panel.y - saveText.canvas!.size.Y - panelGap);
+        else if (Startup.currentScene == eScenes.eMainMenu)
+            saveText.At(Anchor.BottomLeft, SideMargin, MenuFloor);
     }
 
-    protected override void OnDestroy() => GameplaySaveManager.instance?.onGameplaySave -= Announce;
-
-    private void Announce()
+    protected override void OnDestroy()
     {
-        StopAllRoutines();
-        StartRoutine(FadeInAndOut());
+        if (SaveManager.instance is not { } saves)
+            return;
+        saves.onRunSaved -= AnnounceSaved;
+        saves.onWriteFailed -= AnnounceFailure;
     }
 
-    private IEnumerator FadeInAndOut()
+    private void AnnounceSaved() => Announce(LocManager.GetLocText("VQK_GAME_SAVED"), notificationDuration);
+
+    private void AnnounceFailure() => Announce(LocManager.Format("VQK_SAVE_FAILED", SaveManager.instance!.dataPath), failureDuration);
+
+    // A notice that comes while another is showing fades on the same label beside it.
+    private void Announce(string text, float duration)
     {
+        saveText.text = text;
         saveText.SetActive(true);
+        if (sceneObject.activeInHierarchy)
+            StartRoutine(FadeInAndOut(duration));
+    }
+
+    private IEnumerator FadeInAndOut(float duration)
+    {
         yield return UITween.Run(animDuration, Blend);
-        yield return Wait.Seconds(notificationDuration);
+        yield return Wait.Seconds(duration);
         yield return UITween.Run(animDuration, t => Blend(1 - t));
         saveText.SetActive(false);
     }

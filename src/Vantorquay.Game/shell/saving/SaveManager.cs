@@ -1,5 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Vantorquay.Game.Shell;
 
@@ -13,13 +14,33 @@ public sealed class SaveManager : Component, ISingleton
     // A damaged file that could not be set aside may be the only copy of the player's progress.
     private bool mustKeepFile;
 
-    // Every file the game writes says whether a run is in play; one that does not has lost that part of itself.
-    private bool runRecordLost;
+    private bool hasToldOfUnreadableFile;
+
+    // Whether the last write failed, so that the player hears of a failing disk once and not at every save.
+    private bool isFailing;
 
     public GlobalSaveJson currentSave { get; private set; } = new();
 
+    /// <summary>Where the file is, for the messages that tell the player of it.</summary>
+    public string dataPath => storage.PathOf(FileName);
+
+    /// <summary>
+    /// The file was there at the start but could not be read, for want of permission or through a fault of the disk. It
+    /// is not damaged: it stays where it is, and nothing is written over it while the game runs.
+    /// </summary>
+    public bool isFileUnreadable { get; private set; }
+
+    /// <summary>True the first time that it is asked, for the one notice that tells the player of an unreadable file.</summary>
+    public bool TellOfUnreadableFile() => !hasToldOfUnreadableFile && (hasToldOfUnreadableFile = true);
+
     /// <summary>Raised as every write begins, for the services that keep their records up to date in memory only.</summary>
     public OnEvent? onWriting;
+
+    /// <summary>Raised when a snapshot of the run is safely in the file.</summary>
+    public OnEvent? onRunSaved;
+
+    /// <summary>Raised when a write fails after one that worked, or after the start.</summary>
+    public OnEvent? onWriteFailed;
 
     private Storage storage => sceneObject.world.storage;
 
@@ -29,40 +50,48 @@ public sealed class SaveManager : Component, ISingleton
 
     public bool HasSavedGameplayData() => currentSave.gameplayData is { valid: true };
 
+    /// <summary>Tells the saved run apart from every other, as long as it stays unchanged; none when no run is saved.</summary>
+    public string? SavedRunKey() => HasSavedGameplayData()
+        ? Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(SaveCodec.Write(currentSave.gameplayData)))) : null;
+
     /// <summary>Reads the file and takes up its run. False when there was none, or none that could be read.</summary>
     public bool LoadDataFromJson()
     {
-        var loaded = storage.Exists(FileName) ? ReadFile() : null;
+        isFileUnreadable = !storage.TryRead(FileName, out var text);
+        var loaded = text is null ? null : Parse(text);
         currentSave = loaded ?? new GlobalSaveJson();
-        if (UnplayableRun() is { } fault)
+        if (HasSavedGameplayData() && SavedRunCheck.RunFault(currentSave.gameplayData) is { } fault)
         {
             Log.Warning($"The saved run cannot be played: {fault}");
             mustKeepFile = !storage.CopyAside(FileName);
             ClearGameplayData();
         }
+        else if (HasSavedGameplayData() && SavedRunCheck.FightFault(currentSave.gameplayData) is { } fightFault)
+        {
+            // The run stood sound on its map before the fight began, and goes on from there.
+            Log.Warning($"The saved fight cannot be played, and the run goes on from its map: {fightFault}");
+            mustKeepFile = !storage.CopyAside(FileName);
+            currentSave.gameplayData.encounterData = new EncounterSaveData();
+            WriteDataToJson();
+        }
         gameplaySaveManager.currentData = HasSavedGameplayData() ? currentSave.gameplayData : null;
         return loaded is not null;
     }
 
-    /// <summary>
-    /// Why the run in the file cannot be played, if it cannot. A run that ends is cleared whole, so a run record that
-    /// holds heroes or a map without being marked as in play has been damaged, and is kept like any other; so is a
-    /// file whose run record, or its mark, is gone, as nothing then shows whether it held a run.
-    /// </summary>
-    private string? UnplayableRun() => currentSave.gameplayData switch
-    {
-        { valid: true } run => SavedRunCheck.FindFault(run),
-        { } run when run.currentParty.Count > 0 || run.mapTileDatas.Count > 0 => "it holds a party or a map but is not marked as a run in play",
-        _ when runRecordLost => "the file has lost the record of its run, or the mark of whether one is in play",
-        _ => null,
-    };
+    public void WriteDataToJson() => Write();
 
-    public void WriteDataToJson()
+    /// <summary>Writes the whole file. False when nothing was written, with the old file kept, to be tried again at the next save.</summary>
+    private bool Write()
     {
         onWriting?.Invoke();
         mustKeepFile = mustKeepFile && storage.Exists(FileName) && !storage.MoveAside(FileName);
-        if (!mustKeepFile)
-            storage.Write(FileName, SaveCodec.Write(currentSave));
+        if (mustKeepFile || isFileUnreadable)
+            return false;
+        var isWritten = storage.Write(FileName, SaveCodec.Write(currentSave));
+        if (!isWritten && !isFailing)
+            onWriteFailed?.Invoke();
+        isFailing = !isWritten;
+        return isWritten;
     }
 
     public void ClearGameplayData()
@@ -106,9 +135,13 @@ public sealed class SaveManager : Component, ISingleton
     /// <summary>Saves the run with the fight in progress, or with <paramref name="clear"/> only drops the saved fight.</summary>
     public void SaveGameplayData_FromEncounter(bool clear)
     {
-        if (clear)
-            currentSave.gameplayData.encounterData.isValid = false;
-        StoreRun(clear ? currentSave.gameplayData : gameplaySaveManager.SaveEncounterData());
+        if (!clear)
+        {
+            StoreRun(gameplaySaveManager.SaveEncounterData());
+            return;
+        }
+        currentSave.gameplayData.encounterData.isValid = false;
+        WriteDataToJson();
     }
 
     public void SaveAscencionLevel()
@@ -129,22 +162,21 @@ public sealed class SaveManager : Component, ISingleton
 
     protected override void OnCreate() => LoadDataFromJson();
 
+    // Only a snapshot of the run is announced as the game saved.
     private void StoreRun(GameplaySaveData? run)
     {
         if (run is null)
             return;
         currentSave.gameplayData = run;
-        WriteDataToJson();
+        if (Write())
+            onRunSaved?.Invoke();
     }
 
-    private GlobalSaveJson? ReadFile()
+    private GlobalSaveJson? Parse(string text)
     {
         try
         {
-            var text = storage.Read(FileName) ?? "";
-            var save = SaveCodec.Read<GlobalSaveJson>(text);
-            runRecordLost = JsonNode.Parse(text)![nameof(GlobalSaveJson.gameplayData)]?[nameof(GameplaySaveData.valid)] is null;
-            return save;
+            return SaveCodec.Read<GlobalSaveJson>(text);
         }
         catch (JsonException error)
         {

@@ -5,11 +5,30 @@ public static class SavedRunCheck
 {
     private const int MaxPartySize = 4;
 
-    /// <summary>Far beyond any count or duration that play reaches, and far from the ends of the integers, where sums overflow.</summary>
-    private const int LargestStatusNumber = 1_000_000;
+    /// <summary>
+    /// Far beyond any count, duration, health or shield that play reaches, and far from the ends of the integers, where
+    /// sums overflow and a blow that should fell a fighter no longer can.
+    /// </summary>
+    private const int LargestNumber = 1_000_000;
 
-    /// <summary>What is wrong with the run, or none when it is sound.</summary>
-    public static string? FindFault(GameplaySaveData run) => PartyFault(run) ?? MapFault(run) ?? TileFault(run) ?? BossFault(run) ?? StatusFault(run) ?? FighterFault(run) ?? OrderFault(run);
+    /// <summary>What is wrong with the run or its fight in progress, or none when both are sound.</summary>
+    public static string? FindFault(GameplaySaveData run) => RunFault(run) ?? FightFault(run);
+
+    /// <summary>What stops the run from being played at all, even from its map.</summary>
+    public static string? RunFault(GameplaySaveData run) =>
+        PartyFault(run) ?? MapFault(run) ?? TileFault(run) ?? BossFault(run) ?? StatusFault(run.nextCombatEnemyStatuses.Concat(run.nextCombatPlayerStatuses)) ?? MemberFault(run);
+
+    /// <summary>What stops the fight in progress from being played again, when the run holds one; the run may still go on from its map.</summary>
+    public static string? FightFault(GameplaySaveData run)
+    {
+        if (!run.HasEncounterData())
+            return null;
+        var fight = run.encounterData;
+        if (fight.characters.Count == 0)
+            return "its fight has no heroes in it";
+        var statuses = fight.characters.SelectMany(character => character.statuses).Concat(fight.enemies.SelectMany(enemy => enemy.statuses));
+        return FightBossFault(fight) ?? StatusFault(statuses) ?? FighterFault(run) ?? OrderFault(run);
+    }
 
     private static string? PartyFault(GameplaySaveData run)
     {
@@ -61,31 +80,37 @@ public static class SavedRunCheck
         return under.Select(pair => $"its tiles {pair.tile.tileID} and {pair.other.tileID} lie on one another").FirstOrDefault();
     }
 
-    private static string? StatusFault(GameplaySaveData run)
-    {
-        var fight = run.encounterData;
-        var statuses = run.nextCombatEnemyStatuses.Concat(run.nextCombatPlayerStatuses)
-            .Concat(fight.characters.SelectMany(character => character.statuses)).Concat(fight.enemies.SelectMany(enemy => enemy.statuses));
-        return statuses.Where(status => Math.Abs((long)status.value) > LargestStatusNumber || Math.Abs((long)status.duration) > LargestStatusNumber)
+    private static string? StatusFault(IEnumerable<StatusSaveData> statuses) =>
+        statuses.Where(status => Math.Abs((long)status.value) > LargestNumber || Math.Abs((long)status.duration) > LargestNumber)
             .Select(status => $"a status {status.statusType} holds {status.value} for {status.duration} turns").FirstOrDefault();
-    }
 
     /// <summary>
-    /// Levels and health that play never gives overflow the party's sums and turn a fighter's limits upside down. A hero's
+    /// Levels and health that play never gives overflow the party's sums and turn a hero's limits upside down. A hero's
     /// health above its most, which every heal caps, would wrap round on the next heal and fell the hero it was meant for.
     /// </summary>
-    private static string? FighterFault(GameplaySaveData run)
+    private static string? MemberFault(GameplaySaveData run)
     {
         var maxLevel = Content.One<MasterXPDef>().maxLevel;
-        if (run.currentParty.Find(member => member.level < 1 || member.level > maxLevel || member.maxHealth < 1) is { } member)
+        if (run.currentParty.Find(member => member.level < 1 || member.level > maxLevel || member.maxHealth < 1 || member.maxHealth > LargestNumber) is { } member)
             return $"its hero {member.character} is at level {member.level} with {member.maxHealth} health at most";
+        return run.currentParty.Where(hero => hero.currentHealth > hero.maxHealth)
+            .Select(hero => $"its hero {hero.character} has {hero.currentHealth} health of {hero.maxHealth} at most").FirstOrDefault();
+    }
+
+    /// <summary>A fighter with health or shields that no blow can wear down leaves a fight that never ends.</summary>
+    private static string? FighterFault(GameplaySaveData run)
+    {
         var fight = run.encounterData;
-        var healths = fight.characters.Select(character => character.maxHealth).Concat(fight.enemies.Select(enemy => enemy.maxHealth));
-        if (healths.Any(health => health < 1))
-            return "a fighter in its fight has no health to lose";
-        var heroes = run.currentParty.Select(member => (member.character, member.currentHealth, member.maxHealth))
-            .Concat(fight.characters.Select(character => (character.character, character.currentHealth, character.maxHealth)));
-        return heroes.Where(hero => hero.currentHealth > hero.maxHealth)
+        var fighters = fight.characters.Select(character => (name: $"{character.character}", character.currentHealth, character.maxHealth, character.currentShields))
+            .Concat(fight.enemies.Select(enemy => (name: enemy.enemyName, enemy.currentHealth, enemy.maxHealth, enemy.currentShields)));
+        foreach (var (name, health, most, shields) in fighters)
+        {
+            if (most < 1)
+                return $"its fighter {name} has no health to lose";
+            if (Math.Max(health, Math.Max(most, shields)) > LargestNumber)
+                return $"its fighter {name} has {health} health of {most} at most and {shields} shields";
+        }
+        return fight.characters.Where(hero => hero.currentHealth > hero.maxHealth)
             .Select(hero => $"its hero {hero.character} has {hero.currentHealth} health of {hero.maxHealth} at most").FirstOrDefault();
     }
 
@@ -103,11 +128,18 @@ public static class SavedRunCheck
 
     private static string? BossFault(GameplaySaveData run)
     {
+        var saved = Tiles(run).Select(tile => tile.bossType).Concat(run.slainBosses);
+        return saved.Except(KnownBosses()).Select(boss => $"there is no boss {boss}").FirstOrDefault();
+    }
+
+    private static string? FightBossFault(EncounterSaveData fight) =>
+        KnownBosses().Contains(fight.bossType) ? null : $"its fight is with no boss {fight.bossType}";
+
+    private static IEnumerable<eBossType> KnownBosses()
+    {
         var encounters = Content.One<ListOfEncountersDef>();
-        var known = encounters.bossEncounters.Concat(encounters.miniBossEncounters).Append(encounters.greatEvilEncounter)
+        return encounters.bossEncounters.Concat(encounters.miniBossEncounters).Append(encounters.greatEvilEncounter)
             .Select(boss => boss.bossType).Append(eBossType.eInvalid);
-        var saved = Tiles(run).Select(tile => tile.bossType).Concat(run.slainBosses).Append(run.encounterData.bossType);
-        return saved.Except(known).Select(boss => $"there is no boss {boss}").FirstOrDefault();
     }
 
     private static IEnumerable<MapTileData> Tiles(GameplaySaveData run) => run.mapTileDatas.SelectMany(column => column.row);

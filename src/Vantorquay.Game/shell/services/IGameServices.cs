@@ -19,7 +19,11 @@ public interface IGameServices
 
     void ReportProgress(string achievementId, double percent, Action<bool> answer);
 
-    void ReportScore(long score, string leaderboardId, Action<bool> answer);
+    /// <param name="runKey">The run that the score ends, if it is still saved; a run already scored is not scored again.</param>
+    void ReportScore(long score, string leaderboardId, string? runKey, Action<bool> answer);
+
+    /// <summary>Whether a score for this run is on the leaderboard already, as when the game closed before it could clear the run.</summary>
+    bool HasScored(string runKey);
 
     void ShowAchievementsUI();
 

@@ -18,21 +18,16 @@ public sealed class LeaderboardDisplay : Component
         {
             userNameText = Theme.Label(row).At(Anchor.Left, Edge, 0, 300, Height),
             ascensionText = Theme.Label(row, size: Theme.SmallText, color: Theme.look.gold).At(Anchor.Right, -190),
-            scoreText = Theme.Heading(row, size: Theme.BodyText, color: Theme.look.gold, align: Align.End),
+            scoreText = Theme.Heading(row, size: Theme.BodyText, color: Theme.look.gold, align: Align.End).At(Anchor.Right, -Edge - RankWidth - Edge, 0, ScoreWidth, Height),
             globalRankText = Theme.Label(row, color: Theme.look.muted, align: Align.End).At(Anchor.Right, -Edge, 0, RankWidth, Height),
         });
     }
 
     public void DisplayLeaderboardItem(int position, LeaderBoardData entry)
     {
-        userNameText.text = $"{position}. {entry.userName}";
+        userNameText.text = LocManager.Format("VQK_LEADERBOARD_ROW_NAME", position, entry.userName);
         scoreText.text = $"{entry.score}";
-        // This computer's own board ranks its runs by their place, which the row already opens with; then the score
-        // takes the rank's room at the end of the row.
-        var showsRank = entry.globalRank != position;
-        globalRankText.text = $"#{entry.globalRank}";
-        globalRankText.SetActive(showsRank);
-        scoreText.At(Anchor.Right, showsRank ? -Edge - RankWidth - Edge : -Edge, 0, ScoreWidth, Height);
+        globalRankText.text = LocManager.Format("VQK_LEADERBOARD_ROW_RANK", entry.globalRank);
         var ascension = AscencionManager.instance;
         ascensionText.SetActive(ascension is not null && entry.ascencionLevel != eAscencionLevel.eNone);
         if (ascension is not null)

@@ -15,6 +15,9 @@ public sealed class LocalGameServices(Storage storage, Action<Action> answerLate
 
     private List<LocalScore>? table;
 
+    // A table that is there but cannot be read is worth as much as ever once the fault is mended: nothing is written over it.
+    private bool isFileUnreadable;
+
     public bool hasOwnScreens => false;
 
     /// <summary>The player's name on this computer, which is also their identifier in the table.</summary>
@@ -34,14 +37,21 @@ public sealed class LocalGameServices(Storage storage, Action<Action> answerLate
     public void ReportProgress(string achievementId, double percent, Action<bool> answer) => answerLater(() => answer(false));
 
     /// <summary>Answers yes only once the table with the new score is safely on disk.</summary>
-    public void ReportScore(long score, string leaderboardId, Action<bool> answer)
+    public void ReportScore(long score, string leaderboardId, string? runKey, Action<bool> answer)
     {
-        var updated = Ranked([.. Table(), new LocalScore { userId = userName, score = score }]).Take(KeptScores).ToList();
-        var written = storage.Write(FileName, SaveCodec.Write(new LocalScoreTable { scores = updated }));
+        if (runKey is not null && HasScored(runKey))
+        {
+            answerLater(() => answer(true));
+            return;
+        }
+        var updated = Ranked([.. Table(), new LocalScore { userId = userName, score = score, run = runKey ?? "" }]).Take(KeptScores).ToList();
+        var written = !isFileUnreadable && storage.Write(FileName, SaveCodec.Write(new LocalScoreTable { scores = updated }));
         if (written)
             table = updated;
         answerLater(() => answer(written));
     }
+
+    public bool HasScored(string runKey) => Table().Exists(row => row.run == runKey);
 
     public void ShowAchievementsUI() { }
 
@@ -54,11 +64,17 @@ public sealed class LocalGameServices(Storage storage, Action<Action> answerLate
 
     private List<LocalScore> ReadTable()
     {
-        if (!storage.Exists(FileName))
+        if (!storage.TryRead(FileName, out var text))
+        {
+            isFileUnreadable = true;
+            Log.Warning($"The leaderboard in {storage.PathOf(FileName)} could not be read; it is left as it is, and no score is added to it until the game starts again");
+            return [];
+        }
+        if (text is null)
             return [];
         try
         {
-            return SaveCodec.Read<LocalScoreTable>(storage.Read(FileName) ?? "").scores;
+            return SaveCodec.Read<LocalScoreTable>(text).scores;
         }
         catch (JsonException error)
         {
@@ -79,4 +95,7 @@ public sealed class LocalScore
 {
     public string userId = "";
     public long score;
+
+    /// <summary>The saved run that the score ended, so that a run whose clearing a closed game cut short is never scored twice.</summary>
+    public string run = "";
 }

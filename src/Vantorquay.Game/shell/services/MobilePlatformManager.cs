@@ -9,6 +9,7 @@ public sealed class MobilePlatformManager : Component, ISingleton
     public const string globalLeaderboardID = "vantorquay-global";
     public const int LeaderboardRows = 14;
 
+    public bool isInitialized;
     public List<LeaderBoardData>? leaderboardDataSet;
     public OnEventLeaderboardData? onLeaderboardLoaded;
 
@@ -24,17 +25,27 @@ public sealed class MobilePlatformManager : Component, ISingleton
     /// <summary>The platform is told only of finished achievements, not of the steps towards them.</summary>
     public void UpdateAchievementProgress_Android(string id, int steps) { }
 
-    /// <summary>Posts a finished run's score. The platform's leaderboard has no place for the level it was played at.</summary>
+    /// <summary>
+    /// Posts a finished run's score. The platform's leaderboard has no place for the level it was played at. The score
+    /// names the run still saved, if any, so that a run the game closed on before clearing it is scored once.
+    /// </summary>
     public void PostScoreToLeaderboard_Android(int totalScore, int ascencionLevel) =>
-        services?.ReportScore(totalScore, globalLeaderboardID, posted =>
+        services?.ReportScore(totalScore, globalLeaderboardID, SaveManager.instance?.SavedRunKey(), posted =>
         {
             if (posted)
                 Log.Info($"Score Uploaded: {totalScore}");
         });
 
+    /// <summary>Whether a message is one of the steps of a leaderboard load, which go to the error log though nothing is wrong.</summary>
+    public static bool IsLoadProgress(string message) =>
+        loadProgress.Any(message.StartsWith) || message == LocalGameServices.userName;
+
+    private static readonly string[] loadProgress =
+        ["Start Leaderboard Load", "Leaderboard Load Begin, Scores: ", "Leaderboard Names Updating", "Leaderboard Load Finished. Entries: "];
+
     public void LoadLeaderboards_Android()
     {
-        Log.Info("Start Leaderboard Load");
+        Log.Error("Start Leaderboard Load");
         services?.LoadScores(globalLeaderboardID, LeaderboardRows, OnScoresLoaded);
     }
 
@@ -42,21 +53,32 @@ public sealed class MobilePlatformManager : Component, ISingleton
 
     public void ShowLeaderboard_Android() => services?.ShowLeaderboardUI();
 
-    protected override void OnCreate() => services ??= new LocalGameServices(sceneObject.world.storage, AnswerNextFrame);
+    protected override void OnCreate()
+    {
+        services ??= new LocalGameServices(sceneObject.world.storage, AnswerNextFrame);
+        // The game closed after the run's score was posted and before the run was cleared: the run is over.
+        if (SaveManager.instance is { } saves && saves.SavedRunKey() is { } run && services.HasScored(run))
+        {
+            Log.Info("The saved run was scored before the game closed, and is over");
+            saves.ClearGameplayData();
+        }
+    }
 
     protected override void OnStart() => services?.Authenticate(signedIn =>
     {
-        if (!signedIn)
-            Log.Warning("Failed to Authentice Login - Android");
+        if (signedIn)
+            isInitialized = true;
+        else
+            Log.Info("Failed to Authentice Login - Android");
         LoadLeaderboards_Android();
     });
 
     private void OnScoresLoaded(List<PlatformScore> scores)
     {
-        Log.Info($"Leaderboard Load Begin, Scores: {scores.Count}");
+        Log.Error($"Leaderboard Load Begin, Scores: {scores.Count}");
         var entries = scores.ConvertAll(score => new LeaderBoardData { score = (int)score.value, globalRank = score.rank });
         leaderboardDataSet = entries;
-        Log.Info("Leaderboard Names Updating");
+        Log.Error("Leaderboard Names Updating");
         services?.LoadUsers(scores.ConvertAll(score => score.userId), names =>
         {
             foreach (var (entry, name) in entries.Zip(names))
@@ -64,10 +86,10 @@ public sealed class MobilePlatformManager : Component, ISingleton
                 if (name is null)
                     continue;
                 entry.UpdateUserName(name);
-                Log.Info(name);
+                Log.Error(name);
             }
             onLeaderboardLoaded?.Invoke(entries);
-            Log.Info($"Leaderboard Load Finished. Entries: {entries.Count}");
+            Log.Error($"Leaderboard Load Finished. Entries: {entries.Count}");
         });
     }
 

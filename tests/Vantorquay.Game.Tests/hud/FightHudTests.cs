@@ -85,6 +85,31 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
+    public void An_ended_inspection_keeps_the_board_hover_unshown_until_the_pointer_moves_on_and_a_portrait_let_go_meanwhile_lets_go()
+    {
+        var (pointedAt, inspected) = (enemies[0], hero);
+        var panel = inspection.centralHealthBarUI;
+        inspection.SetHoverTarget(pointedAt);
+        inspection.InspectTarget(inspected);
+        inspection.SetUIHoverTarget(pointedAt, true);
+        Assert.Equal((inspected, eOutlineType.eCLEAR), (panel.selectedEntity, pointedAt.entityMesh.activeOutline));
+
+        inspection.ResetSelectedTarget();
+        inspection.SetHoverTarget(pointedAt);
+        Assert.Equal((pointedAt, null), (inspection.hoverTarget, panel.selectedEntity));
+        Assert.NotEqual(eOutlineType.eINSPECT, inspected.entityMesh.activeOutline);
+
+        inspection.SetHoverTarget(inspected);
+        Assert.Same(inspected, panel.selectedEntity);
+
+        // A portrait left while something was inspected no longer holds the board's hover back.
+        inspection.InspectTarget(pointedAt);
+        inspection.uiHoverTarget = inspected;
+        inspection.SetUIHoverTarget(null, true);
+        Assert.Equal((null, pointedAt), (inspection.uiHoverTarget, panel.selectedEntity));
+    }
+
+    [Fact]
     public void A_status_without_a_definition_or_a_holder_is_shown_without_a_fault()
     {
         var display = StatusDisplayUI.Build(bar.widget);

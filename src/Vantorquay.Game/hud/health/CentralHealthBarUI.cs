@@ -11,7 +11,7 @@ public sealed class CentralHealthBarUI : Component
         const float padding = 10;
         var panel = Theme.ColumnPanel(parent, "Inspection", padding: padding).Hidden();
         var card = EntityUIDisplay.Build(panel, width: width - 2 * padding);
-        card.shrinksToFit = true;
+        (card.shrinksToFit, card.colouredName) = (true, false);
         card.selectButton.Unselectable();
         return panel.Add(new CentralHealthBarUI { card = card });
     }

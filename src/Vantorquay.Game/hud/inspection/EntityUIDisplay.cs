@@ -4,13 +4,15 @@ namespace Vantorquay.Game.Hud;
 public sealed partial class EntityUIDisplay : Component
 {
     public Entity? entity;
+    /// <summary>The name in the fighter's colour; the inspection panel names its fighter plainly.</summary>
+    public bool colouredName = true;
 
     public void InitEntityDisplay(Entity shown)
     {
         DetachFromEntity();
         entity = shown;
         portrait.Show(shown);
-        nameText.text = shown.GetEntityName(true);
+        nameText.text = shown.GetEntityName(colouredName);
         healthBarUI.InitHealthBar(shown.health, true);
         bonusStats.Follow(shown.skillSheet);
         selectButton.interactable = shown is not Enemy;

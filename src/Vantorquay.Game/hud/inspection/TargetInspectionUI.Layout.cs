@@ -20,7 +20,7 @@ public sealed partial class TargetInspectionUI
             enemyCharacterSheet = EnemyCharacterSheetUI.Build(column, withCard: false),
         });
         inspection.closeButton = Theme.IconButton(inspection.centralHealthBarUI.widget, "hud/close", inspection.ResetSelectedTarget, 26)
-            .Named("Close inspection").Floating().At(Anchor.TopRight, 6, 6).Unselectable();
+            .Named("Close inspection").Floating().At(Anchor.TopRight, 6, 6).Unselectable().Hidden();
         inspection.hoverHighlight = FloatingSprite.Add(null, inspection.highlightHeight, Content.Sprite("hud/hover-marker"));
         inspection.hoverHighlight.pivot = Anchor.Bottom;
         inspection.hoverHighlight.sceneObject.SetActive(false);

@@ -8,9 +8,6 @@ public sealed partial class TargetInspectionUI : Component, ISingleton
     public Entity? uiHoverTarget;
     public OnEventEntity? onSelectTarget;
 
-    private bool outlineUIHover;
-    private Entity? outlined;
-
     public bool HasHoverTarget() => hoverTarget != null;
 
     public Entity? GetInspectTarget()
@@ -25,22 +22,28 @@ public sealed partial class TargetInspectionUI : Component, ISingleton
         selectedTarget = target;
         if (target != null)
         {
+            target.entityMesh.DisplayOutline(true, eOutlineType.eINSPECT);
+            centralHealthBarUI.InitCentralHealthBar(target, true);
             target.health.onDeathSelf += ResetInspectOnDeath;
             if (target is Enemy enemy) enemyCharacterSheet.DisplayEnemy(enemy);
-            ShowCurrentTarget();
+            ShowHighlight(target);
+            closeButton.SetActive(true);
             MasterAudioController.instance?.PlayUIClick();
         }
 
         onSelectTarget?.Invoke(target);
     }
 
+    /// <summary>Ends the inspection. Whoever was pointed at on the board stays remembered and shows again once the pointer moves on to someone.</summary>
     public void ResetSelectedTarget()
     {
         if (selectedTarget == null) return;
+        HideHighlight();
+        selectedTarget.entityMesh.DisplayOutline(false, eOutlineType.eINSPECT);
         selectedTarget.health.onDeathSelf -= ResetInspectOnDeath;
+        centralHealthBarUI.DetachHealthBar();
+        closeButton.SetActive(false);
         selectedTarget = null;
-        hoverTarget = null;
-        ShowCurrentTarget();
         onSelectTarget?.Invoke(null);
         enemyCharacterSheet.CloseEnemySheet();
     }
@@ -48,17 +51,42 @@ public sealed partial class TargetInspectionUI : Component, ISingleton
     public void SetHoverTarget(Entity? target)
     {
         if (selectedTarget != null || target == hoverTarget) return;
+        if (hoverTarget != null)
+        {
+            centralHealthBarUI.DetachHealthBar();
+            HideHighlight();
+            hoverTarget = null;
+        }
+
         hoverTarget = target;
-        ShowCurrentTarget();
+        if (target == null) return;
+        centralHealthBarUI.InitCentralHealthBar(target, false);
+        ShowHighlight(target);
     }
 
     public void SetUIHoverTarget(Entity? target, bool addOutline)
     {
-        // The pointer leaving a portrait counts even during an inspection, or the board could never be hovered again.
-        if (target == uiHoverTarget || (selectedTarget != null && target != null)) return;
+        if (target == uiHoverTarget) return;
+        if (selectedTarget != null)
+        {
+            // The pointer leaving a portrait counts even during an inspection, or the board could never be hovered again;
+            // the panel and the highlight stay the inspected entity's.
+            if (target == null) ForgetUIHoverTarget(addOutline);
+            return;
+        }
+
+        if (uiHoverTarget != null)
+        {
+            centralHealthBarUI.DetachHealthBar();
+            HideHighlight();
+            ForgetUIHoverTarget(addOutline);
+        }
+
         uiHoverTarget = target;
-        outlineUIHover = addOutline;
-        if (selectedTarget == null) ShowCurrentTarget();
+        if (target == null) return;
+        centralHealthBarUI.InitCentralHealthBar(target, false);
+        ShowHighlight(target);
+        if (addOutline) target.entityMesh.DisplayOutline(true, eOutlineType.eINSPECT);
     }
 
     protected override void Update()
@@ -77,30 +105,22 @@ public sealed partial class TargetInspectionUI : Component, ISingleton
 
     private void ResetInspectOnDeath(Entity _) => ResetSelectedTarget();
 
-    private void ShowCurrentTarget()
+    private void ForgetUIHoverTarget(bool addOutline)
     {
-        SetOutlined(selectedTarget ?? (outlineUIHover ? uiHoverTarget : null));
-        closeButton.SetActive(selectedTarget != null);
-        if ((selectedTarget ?? uiHoverTarget ?? hoverTarget) is { } target)
-        {
-            centralHealthBarUI.InitCentralHealthBar(target, selectedTarget != null);
-            hoverHighlight.color = target.markerColor;
-            hoverHighlight.sceneObject.SetActive(true);
-            target.entityMesh.AttachHighlight(hoverHighlight.sceneObject);
-        }
-        else
-        {
-            centralHealthBarUI.DetachHealthBar();
-            hoverHighlight.sceneObject.SetParent(null);
-            hoverHighlight.sceneObject.SetActive(false);
-        }
+        if (addOutline) uiHoverTarget?.entityMesh.DisplayOutline(false, eOutlineType.eINSPECT);
+        uiHoverTarget = null;
     }
 
-    private void SetOutlined(Entity? target)
+    private void ShowHighlight(Entity target)
     {
-        if (target == outlined) return;
-        outlined?.entityMesh.DisplayOutline(false, eOutlineType.eINSPECT);
-        outlined = target;
-        outlined?.entityMesh.DisplayOutline(true, eOutlineType.eINSPECT);
+        hoverHighlight.color = target.markerColor;
+        hoverHighlight.sceneObject.SetActive(true);
+        target.entityMesh.AttachHighlight(hoverHighlight.sceneObject);
+    }
+
+    private void HideHighlight()
+    {
+        hoverHighlight.sceneObject.SetParent(null);
+        hoverHighlight.sceneObject.SetActive(false);
     }
 }

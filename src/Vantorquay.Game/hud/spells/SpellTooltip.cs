@@ -56,8 +56,9 @@ public class SpellTooltip : Component
     {
         descriptionText.text = description;
         figures.SetActive(range != null);
-        rangeText.text = LocManager.Format("VQK_TOOLTIP_RANGE", range);
-        nodeRangeText.text = LocManager.Format("VQK_TOOLTIP_AREA", area);
+        // Bare numbers: the range and area icons beside them say which is which.
+        rangeText.text = range?.ToString() ?? "";
+        nodeRangeText.text = area.ToString();
         nodeRangeText.parent!.SetActive(area > 0);
     }
 

@@ -42,9 +42,10 @@ public sealed partial class PassiveDisplayController : Component, ISingleton
 
     public void AnimateStatus(int idx)
     {
+        if (idx < 0 || idx >= statusDisplays.Count) return;
         var statuses = activeCharacter!.health.statuses;
-        if (idx >= 0 && idx < Math.Min(statusDisplays.Count, statuses.Count))
-            statusDisplays[idx].SetUpPassiveStatusDisplay(statuses[idx], true);
+        if (idx < statuses.Count) statusDisplays[idx].SetUpPassiveStatusDisplay(statuses[idx], true);
+        else statusDisplays[idx].TriggerAnim();
     }
 
     public void ShowRangeDisplay(int range, bool los) => rangeHighlight.Show(activeCharacter, range, los);

@@ -23,8 +23,10 @@ public sealed class PassiveDisplayUI : TooltipSource
         Forget();
         currStatus = status;
         badge.ShowStatus(status);
-        if (animate) badge.growAnim.PlayAnim();
+        if (animate) TriggerAnim();
     }
+
+    public void TriggerAnim() => badge.growAnim.PlayAnim();
 
     public void SetUpPassiveDisplayJackpot(BaseJackpotInst jackpot, Character character)
     {

@@ -6,8 +6,15 @@ public sealed class TurnOrderDisplay : TurnOrderSlider
     public const float Size = 50;
 
     public Entity? currentEntity;
+    /// <summary>Which appearance of its entity in its round this portrait stands for, from 1: a boss acts several times a round.</summary>
+    public int instancesOfEntityInTurnOrder;
+    /// <summary>The portrait belongs to the next round, past the line.</summary>
+    public bool isExtra;
     public float activeGrowthSize;
     public float nextRoundAlpha;
+
+    /// <summary>On show rather than parked.</summary>
+    public bool isActive => sceneObject.active;
 
     private EntityPortrait portrait;
     private Image healthBarFill, shieldBarFill, activeGlow;
@@ -31,10 +38,18 @@ public sealed class TurnOrderDisplay : TurnOrderSlider
         display.initativeDisplay = Theme.Row(root, 0).At(Anchor.BottomRight, -1, 3);
         Theme.Icon(display.initativeDisplay, "hud/extra-turn", 17, style.highlightColor);
         display.initiativeText = Theme.Outlined(display.initativeDisplay, size: Theme.SmallText);
-        root.onPointerEnter = () => TargetInspectionUI.instance?.SetUIHoverTarget(display.currentEntity, true);
-        root.onPointerExit = () => TargetInspectionUI.instance?.SetUIHoverTarget(null, true);
+        root.onPointerEnter = () => display.ShowHoverTarget();
+        root.onPointerExit = () => display.HideHoverTarget();
         return root.Add(display);
     }
+
+    public void ShowHoverTarget()
+    {
+        if (currentEntity != null) TargetInspectionUI.instance?.SetUIHoverTarget(currentEntity, true);
+    }
+
+    // Also once parked: a portrait put away under the pointer must still let go, or the board could never be hovered again.
+    public void HideHoverTarget() => TargetInspectionUI.instance?.SetUIHoverTarget(null, true);
 
     public void MoveToSlot(float x, bool isActing, bool isExtra, float seconds)
     {
@@ -68,7 +83,7 @@ public sealed class TurnOrderDisplay : TurnOrderSlider
         shieldBarFill.fillAmount = Maths.Fraction(health.currentShields, health.maxShields);
     }
 
-    private void DisplayExtraTurns(int count)
+    public void DisplayExtraTurns(int count)
     {
         initativeDisplay.SetActive(count > 0);
         initiativeText.text = count.ToString();

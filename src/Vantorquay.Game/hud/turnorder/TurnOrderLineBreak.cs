@@ -17,7 +17,14 @@ public sealed class TurnOrderLineBreak : TurnOrderSlider
         return plate.Add(new TurnOrderLineBreak { roundCount = count, moreSpawnDisplay = skull });
     }
 
-    public void SetLinePosition(float x, float seconds) => SlideTo(x, 1, seconds);
+    /// <summary>Where the line stands once its slide ends: the next round's portraits are placed from here.</summary>
+    public float linePosition { get; private set; }
+
+    public void SetLinePosition(float x, float seconds)
+    {
+        linePosition = x;
+        SlideTo(x, 1, seconds);
+    }
 
     public void UpdateRoundCount(int round)
     {

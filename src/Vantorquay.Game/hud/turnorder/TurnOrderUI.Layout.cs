@@ -32,8 +32,22 @@ public sealed partial class TurnOrderUI
     /// <summary>The left edge of a slot, from the middle of the strip.</summary>
     private float EdgeOf(int slot) => ActiveExtra + slot * Pitch - contentWidth / 2;
 
-    private float SlotPosition(int slot, bool isExtra) =>
-        EdgeOf(slot) + Pitch / 2 - (slot == 0 ? ActiveExtra / 2 : 0) + (isExtra ? LineWidth : 0);
+    /// <summary>The start position: parked portraits wait at the strip's right end and newcomers slide in from there.</summary>
+    private float turnOrderStartPos => contentWidth / 2;
+
+    /// <summary>Where the k-th entry from the acting one goes: this round's from the strip's start, the next round's from the line.</summary>
+    private float SlotPosition(int k, List<Entity> order, int active)
+    {
+        if (active + k < order.Count)
+        {
+            if (k > totalEntitiesDisplayed - 1) Log.Error($"Weird Index: {k}");
+            return EdgeOf(k) + Pitch / 2 - (k == 0 ? ActiveExtra / 2 : 0);
+        }
+
+        var m = active + k - order.Count;
+        if (m > totalEntitiesDisplayed - 1) Log.Error($"Weird Used Index: {m}");
+        return lineBreak.linePosition + LineWidth / 2 + (m + 0.5f) * Pitch;
+    }
 
     private float LinePosition(int lastOfRound) => EdgeOf(lastOfRound + 1) + LineWidth / 2;
 

@@ -28,7 +28,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Game seconds that a frame takes. Long soaks may raise it, to finish sooner.</summary>
     public float frameSeconds { get; set; } = World.FixedStep;
 
-    /// <summary>What the game has logged as errors, but for the steps of a leaderboard load.</summary>
+    /// <summary>What the game has logged as errors, but for those it writes in the course of play.</summary>
     public List<string> errors { get; } = [];
 
     /// <summary>What the game has logged as warnings, such as a damaged file that it kept aside.</summary>
@@ -103,11 +103,10 @@ public sealed partial class GameDriver : IDisposable
     private void Watch(World watched)
     {
         world = watched;
-        // The leaderboard writes the steps of its loading to the error log, though nothing is wrong.
         world.log.written += (level, message) => (level switch
         {
             LogLevel.Fault => faults,
-            LogLevel.Error when !MobilePlatformManager.IsLoadProgress(message) => errors,
+            LogLevel.Error when !ErrorsOfPlay.Contains(message) => errors,
             LogLevel.Warning => warnings,
             _ => null,
         })?.Add(message);

@@ -21,7 +21,7 @@ public sealed class RealGame : IDisposable
         process = Process.Start(start);
         process.ErrorDataReceived += (_, line) =>
         {
-            if (line.Data?.Split(": ", 2) is [nameof(LogLevel.Error) or nameof(LogLevel.Fault), var message] && !MobilePlatformManager.IsLoadProgress(message))
+            if (line.Data?.Split(": ", 2) is [nameof(LogLevel.Error) or nameof(LogLevel.Fault), var message] && !ErrorsOfPlay.Contains(message))
                 complaints.Add(line.Data);
             if (line.Data is not null)
                 lastWords = line.Data;

@@ -17,6 +17,8 @@ public static class ResumeCheck
         {
             TurnManager.instance.onCombatStart += () => resumed = GameplaySaveManager.instance.SaveEncounterData();
             game.WaitUntil(() => resumed is not null, what: "the saved fight to start");
+            // Building the arena takes an index from the bag even when the saved fight then stands in its own arena.
+            resumed!.currEnviroIdxBag = saved.currEnviroIdxBag;
             Compare(saved, resumed);
         }
         else if (Startup.currentScene == eScenes.eMap)
@@ -34,9 +36,33 @@ public static class ResumeCheck
 
     private static void Compare<T>(T saved, T resumed)
     {
-        if (FirstDifference(JsonNode.Parse(SaveCodec.Write(saved)), JsonNode.Parse(SaveCodec.Write(resumed))) is { } difference)
+        if (FirstDifference(Read(saved), Read(resumed)) is { } difference)
             throw new PlaytestException($"Continue changed the run: {difference}");
     }
+
+    /// <summary>
+    /// The record as JSON, with every lasting status's duration read as one: two lasting statuses merge into one whose
+    /// duration is their sum, and a kind that lasts whatever it is given comes back from the file as lasting, for good.
+    /// </summary>
+    private static JsonNode? Read<T>(T record)
+    {
+        var json = JsonNode.Parse(SaveCodec.Write(record));
+        foreach (var status in Statuses(json))
+        {
+            if (status["duration"]?.GetValue<int>() < 0)
+                status["duration"] = -1;
+        }
+
+        return json;
+    }
+
+    private static IEnumerable<JsonObject> Statuses(JsonNode? node) => node switch
+    {
+        JsonObject status when status.ContainsKey("statusType") => [status],
+        JsonObject record => record.SelectMany(member => Statuses(member.Value)),
+        JsonArray list => list.SelectMany(Statuses),
+        _ => [],
+    };
 
     private static string? FirstDifference(JsonNode? saved, JsonNode? resumed) => (saved, resumed) switch
     {

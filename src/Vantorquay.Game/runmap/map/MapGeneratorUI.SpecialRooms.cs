@@ -5,6 +5,9 @@ namespace Vantorquay.Game.RunMap;
 // Shops, fate cards and mysteries replace plain fights in two clusters of columns, one each side of the campfire.
 public sealed partial class MapGeneratorUI
 {
+    /// <summary>Logged as an error, though the shop then stands at the end of its cluster and the map plays on.</summary>
+    public const string NoShopCrossroads = "No crossroads for the shop: it stands at the end of its cluster";
+
     private void PlaceSpecialRooms()
     {
         var early = generatedMap[2..(campfireInterval - 1)];
@@ -28,7 +31,7 @@ public sealed partial class MapGeneratorUI
         var crossroads = PlainFights(cluster).Where(tile => tile.backwardConnections.Count >= 2)
             .MaxBy(tile => tile.forwardConnections.Count + tile.backwardConnections.Count);
         if (crossroads is null)
-            Log.Error("No crossroads for the shop: it stands at the end of its cluster");
+            Log.Error(NoShopCrossroads);
         (crossroads ?? Rng.rules.Pick(cluster[^1])).SetTileType(eRoomType.shop, this);
     }
 

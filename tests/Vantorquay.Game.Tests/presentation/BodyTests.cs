@@ -76,4 +76,28 @@ public sealed class BodyTests
         fight.game.StepSeconds(gap * 0.4f);
         Assert.Equal(statuses + 1, Statuses());
     }
+
+    // The pop-up shows the status's icon as it is drawn: buff and debuff colours belong to the status rows.
+    [Fact]
+    public void A_status_pops_up_in_its_own_colours_with_a_plus_when_gained_and_a_minus_when_lost()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        fight.game.Step();
+        var (foe, weakness) = (fight.Foes[0], new ModifyBonusDamage(-3, 2));
+        (Color icon, string? sign) Pop()
+        {
+            var pop = fight.game.FindAll<FloatingStatusDisplay>().Single(display => display.sceneObject.activeInHierarchy);
+            var sprites = pop.sceneObject.GetInChildren<SpriteRenderer>().ToList();
+            return (sprites[0].color, sprites[1].sprite?.name);
+        }
+
+        foe.health.AddStatus(weakness);
+        fight.game.Step(2);
+        Assert.Equal((Color.white, "hud/plus"), Pop());
+
+        fight.game.StepSeconds(2);
+        foe.health.RemoveStatus(weakness.statusType);
+        fight.game.Step(2);
+        Assert.Equal((Color.white, "hud/minus"), Pop());
+    }
 }

@@ -22,7 +22,6 @@ public sealed class FloatingStatusDisplay : PooledObject
     public void SetUpFloatingStatus(StatusBase status, bool add)
     {
         sprite.sprite = BroadcastEffectsManager.instance!.GetStatusSprite(status)?.icon;
-        sprite.color = StatusBadge.ColorOf(status);
         sign.sprite = add ? plusIcon : minusIcon;
     }
 }

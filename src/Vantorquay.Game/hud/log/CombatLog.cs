@@ -33,7 +33,7 @@ public sealed partial class CombatLog : Component, ISingleton
 
     public void DisplayIniativeRoll(Entity entity) => Write("VQK_LOG_INITIATIVE_ROLL", entity, entity.initiativeVal.ToString());
 
-    public void ToggleCombatLog() => ShowCombatLog(openButton.active);
+    public void ToggleCombatLog() => ShowCombatLog(!logPanel.IsActive());
 
     public void ShowCombatLog(bool val)
     {

@@ -17,16 +17,27 @@ public sealed class EntityDisplayBroadcaster(Entity entity) : PausableBehavior
     protected override void OnStart()
     {
         base.OnStart();
-        entity.health.onDamageReceived += (value, _) => broadCastQueue.Enqueue(new(eBroadcastType.eDamage, value));
-        entity.health.onShieldGained += value => broadCastQueue.Enqueue(new(eBroadcastType.eShield, value));
-        entity.health.onHealed += (value, _) => broadCastQueue.Enqueue(new(eBroadcastType.eHeal, value));
-        entity.health.onStatusAdded += status => broadCastQueue.Enqueue(new(eBroadcastType.Statuses, Gained, status));
-        entity.health.onStatusRemoved += status => broadCastQueue.Enqueue(new(eBroadcastType.Statuses, Lost, status));
+        entity.health.onDamageReceived += AddDamageNumber;
+        entity.health.onShieldGained += AddShieldNumber;
+        entity.health.onHealed += AddHealNumber;
+        entity.health.onStatusAdded += AddStatus;
+        entity.health.onStatusRemoved += RemoveStatus;
     }
 
+    public void AddDamageNumber(int value, Entity? sender) => broadCastQueue.Enqueue(new(eBroadcastType.eDamage, value));
+
+    public void AddShieldNumber(int value) => broadCastQueue.Enqueue(new(eBroadcastType.eShield, value));
+
+    public void AddHealNumber(int value, Entity? sender) => broadCastQueue.Enqueue(new(eBroadcastType.eHeal, value));
+
+    public void AddStatus(StatusBase status) => broadCastQueue.Enqueue(new(eBroadcastType.Statuses, Gained, status));
+
+    public void RemoveStatus(StatusBase status) => broadCastQueue.Enqueue(new(eBroadcastType.Statuses, Lost, status));
+
+    // The wait keeps running down through a quiet spell, so the first pop-up after it leaves at once.
     protected override void Update()
     {
-        if (isPaused || (currentInterval < 0 && broadCastQueue.Count == 0))
+        if (isPaused)
             return;
         currentInterval -= Clock.deltaTime;
         if (currentInterval < 0 && broadCastQueue.TryDequeue(out var next) && BroadcastEffectsManager.instance is { } effects)
@@ -50,6 +61,9 @@ public sealed class EntityDisplayBroadcaster(Entity entity) : PausableBehavior
             case eBroadcastType.Statuses:
                 effects.PlayStatusDisplay(popUp.status, popUp.intVal == Gained, start);
                 break;
+            default:
+                // An unknown kind is dropped, and the next pop-up does not wait for it.
+                return;
         }
         currentInterval = effects.GetInterval();
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantorquay.Game.Shell;
 
 /// <summary>
@@ -51,7 +49,7 @@ public sealed partial class AchievementDisplay : Component
                 Content.One<MasterCharacterDef>().GetSpecificDef(tracker.def.unlockedCharacter)?.GetCharacterName(withColor: true));
         // The name gives up the room that the unlocked hero's line takes.
         nameText.sizeDelta = nameText.sizeDelta with { X = NameWidth - (characterUnlockText.text == "" ? 0 : UnlockWidth) };
-        descText.text = LocManager.Format(tracker.GetDescription(), tracker.def.requiredAmount.ToString("N0", CultureInfo.InvariantCulture));
+        descText.text = LocManager.GetLocText(tracker.GetDescription());
         (achievementIcon.sprite, achievementIcon.color) = (tracker.def.achievementIcon, tracker.def.iconColor);
         progressFill.fillAmount = Math.Clamp(tracker.GetFillProgress(), 0, 1);
         progressText.text = tracker.GetFillText();

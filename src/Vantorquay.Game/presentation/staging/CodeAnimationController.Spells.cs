@@ -66,13 +66,11 @@ public sealed partial class CodeAnimationController
 
     public IEnumerator PlayAOE_ParticleAsync(Vector3 centre, int nodeRange, eSpellFXType fx)
     {
-        var burst = Take(pools.aoeParticlePool, centre, fx);
-        burst.UpdateNodeSize(nodeRange);
-        yield return burst.PlayParticleAsync();
+        yield return TakeBurst(centre, nodeRange, fx).PlayParticleAsync();
     }
 
     public void PlayAOE_Particle(Vector3 centre, int nodeRange, eSpellFXType fx) =>
-        StartRoutine(PlayAOE_ParticleAsync(centre, nodeRange, fx));
+        TakeBurst(centre, nodeRange, fx).PlayAndStartReturnCheck();
 
     public IEnumerator RunStatusAppliedEffect(SceneObject target, eSpellFXType fx)
     {
@@ -91,6 +89,13 @@ public sealed partial class CodeAnimationController
         effect.SetCustomColors(spellFXSettings.GetGradient(fx));
         effect.sceneObject.position = position;
         return effect;
+    }
+
+    private GridParticle TakeBurst(Vector3 centre, int nodeRange, eSpellFXType fx)
+    {
+        var burst = Take(pools.aoeParticlePool, centre, fx);
+        burst.UpdateNodeSize(nodeRange);
+        return burst;
     }
 
     /// <summary>A shot at its own sender would not be seen, so it comes down from above.</summary>

@@ -35,9 +35,9 @@ public sealed partial class PuppetShowManager : PausableBehavior, ISingleton
 
     public void StartPuppetShow()
     {
+        StartRoutine(animateDialogue());
         textBox.widget.SetActive(true);
         puppetShowCamera.StartCam();
-        StartRoutine(animateDialogue());
     }
 
     public void ContinueAfterPuppetShow()

@@ -158,6 +158,29 @@ public sealed class StoryTests : IDisposable
         Assert.True(label.characterCount < label.text.Length);
     }
 
+    [Fact]
+    public void A_line_is_typed_a_letter_after_each_wait_and_no_press_turns_the_page_while_the_pointer_is_on_a_panel()
+    {
+        OpenShow(2, boss: "inferno");
+        show.textDelay = Clock.deltaTime * 1.5f;
+        game.Press(Control.Space);
+        game.Step();
+        var label = show.textBox.narrativeText;
+        var typed = label.visibleCharacters;
+        game.Step(12);
+        Assert.InRange(label.visibleCharacters - typed, 5, 7);
+
+        game.WaitUntil(() => show.waitForInput);
+        game.Hover(show.skipButton);
+        game.Press(Control.Space);
+        game.Step(3);
+        Assert.True(show.waitForInput, "a key turned the page behind the pointer's panel");
+        game.MovePointer(label.screenRect.center);
+        game.Press(Control.Space);
+        game.Step();
+        Assert.False(show.waitForInput);
+    }
+
     [Theory]
     [InlineData(1, 5, 0, 0, 0, false, false, ePartyOfOne)]
     [InlineData(3, 5, 0, 0, 0, false, false, eMisc)]

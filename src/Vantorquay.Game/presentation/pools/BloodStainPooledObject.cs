@@ -7,9 +7,6 @@ public sealed class BloodStainPooledObject : PooledObject
     public Color color;
     public FloatRange size;
 
-    /// <summary>How far from the middle of its tile a stain may lie.</summary>
-    public float scatter;
-
     public float appearDuration;
 
     private SpriteRenderer bloodStainMesh;
@@ -27,7 +24,6 @@ public sealed class BloodStainPooledObject : PooledObject
         bloodStainMesh.sprite = Rng.looks.Pick(bloodStainSprites);
         bloodStainMesh.height = Rng.looks.Range(size);
         bloodStainMesh.angle = Rng.looks.Range(0f, 360f);
-        bloodStainMesh.offset = Rng.looks.InUnitCircle() * scatter;
         StartRoutine(AnimateBloodStain());
     }
 

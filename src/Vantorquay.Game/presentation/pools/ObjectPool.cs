@@ -17,9 +17,9 @@ public sealed class ObjectPool<T>(Func<T> createObject, int size, SceneObject ho
         if (pool.Count == 0)
             Grow();
         var copy = pool.Pop();
-        copy.isInPool = false;
-        copy.sceneObject.SetParent(null);
         copy.sceneObject.SetActive(true);
+        copy.sceneObject.SetParent(null);
+        copy.isInPool = false;
         return copy;
     }
 
@@ -33,8 +33,8 @@ public sealed class ObjectPool<T>(Func<T> createObject, int size, SceneObject ho
             return;
         }
         copy.isInPool = true;
-        copy.sceneObject.SetActive(false);
         copy.sceneObject.SetParent(holder);
+        copy.sceneObject.SetActive(false);
         pool.Push((T)copy);
     }
 

@@ -14,7 +14,6 @@ public sealed class ObjectPoolManager : Component, ISingleton
     public ParticleEffectDef blastEffect;
     public ParticleEffectDef hitEffect;
     public ParticleEffectDef woundEffect;
-    public ParticleEffectDef deathEffect;
 
     public ObjectPool<GridViewObject> gridVisualizersPool { get; private set; }
     public ObjectPool<PooledLine> gridLinePool { get; private set; }
@@ -37,7 +36,6 @@ public sealed class ObjectPoolManager : Component, ISingleton
     public ObjectPool<SpellParticlePooledObject> projectileBlastPool { get; private set; }
     public ObjectPool<SpellParticlePooledObject> projectileHitPool { get; private set; }
     public ObjectPool<SpellParticlePooledObject> woundParticlePool { get; private set; }
-    public ObjectPool<SpellParticlePooledObject> deathParticlePool { get; private set; }
 
     protected override void OnCreate()
     {
@@ -62,7 +60,6 @@ public sealed class ObjectPoolManager : Component, ISingleton
         projectileBlastPool = Particles<SpellParticlePooledObject>(blastEffect);
         projectileHitPool = Particles<SpellParticlePooledObject>(hitEffect);
         woundParticlePool = Particles<SpellParticlePooledObject>(woundEffect);
-        deathParticlePool = Particles<SpellParticlePooledObject>(deathEffect);
     }
 
     private ObjectPool<T> Pool<T>(Func<T> createObject, int size = Batch) where T : PooledObject =>

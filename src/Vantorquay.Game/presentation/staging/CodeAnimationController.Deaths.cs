@@ -6,7 +6,7 @@ public sealed partial class CodeAnimationController : IChecked
     private const float StainLift = 0.02f;
 
     public int bloodStainCountPerLifeLoss;
-    public int maxBloodStainPerAttack;
+    public int maxBloodStainPerAttack = 6;
 
     public Curve deathCurve;
     public float deathDelay;
@@ -47,31 +47,31 @@ public sealed partial class CodeAnimationController : IChecked
     {
         yield return GetDelay(deathDelay);
         var figure = body.sceneObject;
-        Shred(body, pools.deathParticlePool, figure.position);
         var top = figure.position + Vector3.UnitY * deathUpHeight;
-        var end = figure.position + Vector3.UnitY * deathDownHeight * body.figureScale;
+        var end = figure.position + Vector3.UnitY * deathDownHeight;
         yield return LerpTo(figure, top, SpeedFor(figure, top, deathAnimDuration * 0.25f), deathCurve);
-        yield return LerpTo(figure, end, SpeedFor(figure, end, deathAnimDuration * 0.75f), deathCurve);
+        yield return LerpTo(figure, end, Vector3.Distance(top, end) / (deathAnimDuration * 0.75f), deathCurve);
     }
 
+    /// <summary>The boss staggers from side to side as it fades. It sways on while the game is paused.</summary>
     public IEnumerator BossDeathAnimation(Entity boss)
     {
         var body = boss.entityMesh;
-        var (color, middle) = (body.mesh.color, body.sceneObject.position);
+        var (color, backdropColor, middle) = (body.mesh.color, body.meshBackdrop.color, body.sceneObject.position);
+        var faded = color.WithAlpha(endAlpha);
         var sway = body.sceneObject.right * sideStepDistance;
         for (var i = 0; i < bossDeathStrikes; i++)
         {
-            PlayWound(body);
-            for (var passed = 0f; passed <= 1;)
+            var (t, direction) = i % 2 == 0 ? (0f, 1) : (1f, -1);
+            while (t is >= 0 and <= 1)
             {
-                passed += Clock.deltaTime / bossDeathDuration;
-                var t = i % 2 == 0 ? passed : 1 - passed;
-                body.mesh.color = Color.Lerp(color, color.WithAlpha(endAlpha), bossColorCurve.Evaluate(t));
+                t += direction * Clock.deltaTime / bossDeathDuration;
+                body.mesh.color = Color.Lerp(color, faded, bossColorCurve.Evaluate(t));
                 body.sceneObject.position = Maths.Lerp(middle - sway, middle + sway, sideStepCurve.Evaluate(t));
                 yield return null;
             }
         }
-        (body.mesh.color, body.sceneObject.position) = (color, middle);
+        (body.mesh.color, body.meshBackdrop.color, body.sceneObject.position) = (color, backdropColor, middle);
         yield return PlayDeathAnim(body);
     }
 

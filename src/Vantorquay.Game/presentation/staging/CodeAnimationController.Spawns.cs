@@ -5,14 +5,14 @@ public sealed partial class CodeAnimationController
 {
     private const float CollectedShardPause = 0.2f;
 
-    public float playerSpawnHeight;
+    public float playerSpawnHeight = 30;
     public FloatRange playerSpawnDuration;
     public Curve playerSpawnCurve;
-    public float enemySpawnDepth;
-    public float enemySpawnDuration;
+    public float enemySpawnDepth = 3;
+    public float enemySpawnDuration = 1;
     public Curve enemySpawnCurve;
-    public float bossSpawnDepth;
-    public float bossSpawnDuration;
+    public float bossSpawnDepth = 3;
+    public float bossSpawnDuration = 3;
     public Curve bossSpawnCurve;
 
     public Curve soulShardCurve;
@@ -47,16 +47,20 @@ public sealed partial class CodeAnimationController
 
     private IEnumerator Rise(SceneObject body, Vector3 spawnPosition, float depth, float duration, Curve curve)
     {
+        var rest = body.localPosition;
+        body.localPosition = rest - Vector3.UnitY * depth;
         var portal = pools.enemySpawnParticlePool.getObject();
         portal.sceneObject.position = spawnPosition;
-        yield return EnterFrom(body, -depth, duration, curve);
+        yield return LerpToLocal(body, rest, depth / duration, curve);
+        body.localPosition = rest;
         portal.StopAndWaitForFinish();
     }
 
     private IEnumerator EnterFrom(SceneObject body, float height, float duration, Curve curve)
     {
         var rest = body.localPosition;
-        body.localPosition.Y += height;
-        yield return LerpToLocal(body, rest, MathF.Abs(height) / duration, curve);
+        body.localPosition = rest + Vector3.UnitY * height;
+        yield return LerpToLocal(body, rest, height / duration, curve);
+        body.localPosition = rest;
     }
 }

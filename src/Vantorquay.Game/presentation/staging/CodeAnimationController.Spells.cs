@@ -6,12 +6,12 @@ public sealed partial class CodeAnimationController
     public SpellFXSettingsDef spellFXSettings;
     public Curve projectileCurve;
     public float projectileAnimSpeed;
-    public float projectileAnimSpiral;
-    public float selfTargetCorrectionHeight;
+    public float projectileAnimSpiral = 0.75f;
+    public float selfTargetCorrectionHeight = 1;
     public Curve parabolaCurve;
     public float parabolaProjectileHeight;
     public float parabolaProjectilAnimSpeed;
-    public float hitParticleRandomRadius;
+    public float hitParticleRandomRadius = 0.25f;
 
     public SpellParticlePooledObject CreateProjectile(EntityMesh sender, EntityMesh target, eSpellFXType fx)
     {
@@ -20,21 +20,20 @@ public sealed partial class CodeAnimationController
         return projectile;
     }
 
-    // Figures lean back towards the camera, so their hit point, not their feet, is what lies behind the picture's middle.
     public IEnumerator ShootProjectile(EntityMesh sender, EntityMesh target, eSpellFXType fx)
     {
-        yield return ShootProjectile_BYOP(CreateProjectile(sender, target, fx), target.hitTransform, fx);
+        yield return ShootProjectile_BYOP(CreateProjectile(sender, target, fx), target.sceneObject, fx);
     }
 
     public IEnumerator ShootProjectile_Parabola(EntityMesh sender, EntityMesh target, eSpellFXType fx)
     {
-        yield return ShootProjectile_Parabola_BYOP(CreateProjectile(sender, target, fx), sender.hitTransform, target.hitTransform, fx);
+        yield return ShootProjectile_Parabola_BYOP(CreateProjectile(sender, target, fx), sender.sceneObject, target.sceneObject, fx);
     }
 
     public IEnumerator ShootProjectile_BYOP(PooledObject projectile, SceneObject target, eSpellFXType fx)
     {
         var (shot, end) = (projectile.sceneObject, target.position);
-        yield return AreAnimationPointsTooClose(shot.position, end)
+        yield return AreAnimationPointsTooClose(shot, target)
             ? DropOnto(shot, end, projectileCurve)
             : LerpParabolaRandoDir(shot, end, projectileAnimSpiral, projectileAnimSpeed, maintainRotation: true);
         Land(projectile, fx);
@@ -43,7 +42,7 @@ public sealed partial class CodeAnimationController
     public IEnumerator ShootProjectile_Parabola_BYOP(PooledObject projectile, SceneObject sender, SceneObject target, eSpellFXType fx)
     {
         var (shot, end) = (projectile.sceneObject, target.position);
-        yield return AreAnimationPointsTooClose(sender.position, end)
+        yield return AreAnimationPointsTooClose(sender, target)
             ? DropOnto(shot, end, parabolaCurve)
             : LerpParabola(shot, end, parabolaProjectileHeight, parabolaProjectilAnimSpeed, maintainRotation: true);
         Land(projectile, fx);
@@ -67,13 +66,11 @@ public sealed partial class CodeAnimationController
 
     public IEnumerator PlayAOE_ParticleAsync(Vector3 centre, int nodeRange, eSpellFXType fx)
     {
-        var burst = Take(pools.aoeParticlePool, centre, fx);
-        burst.UpdateNodeSize(nodeRange);
-        yield return burst.PlayParticleAsync();
+        yield return TakeBurst(centre, nodeRange, fx).PlayParticleAsync();
     }
 
     public void PlayAOE_Particle(Vector3 centre, int nodeRange, eSpellFXType fx) =>
-        StartRoutine(PlayAOE_ParticleAsync(centre, nodeRange, fx));
+        TakeBurst(centre, nodeRange, fx).PlayAndStartReturnCheck();
 
     public IEnumerator RunStatusAppliedEffect(SceneObject target, eSpellFXType fx)
     {
@@ -92,6 +89,13 @@ public sealed partial class CodeAnimationController
         effect.SetCustomColors(spellFXSettings.GetGradient(fx));
         effect.sceneObject.position = position;
         return effect;
+    }
+
+    private GridParticle TakeBurst(Vector3 centre, int nodeRange, eSpellFXType fx)
+    {
+        var burst = Take(pools.aoeParticlePool, centre, fx);
+        burst.UpdateNodeSize(nodeRange);
+        return burst;
     }
 
     /// <summary>A shot at its own sender would not be seen, so it comes down from above.</summary>

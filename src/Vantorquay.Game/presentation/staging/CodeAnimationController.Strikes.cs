@@ -8,9 +8,6 @@ public sealed partial class CodeAnimationController
     public Curve normalCurve;
     public float multiStrikeAnimDuration;
 
-    /// <summary>How far short of another fighter a strike stops, so that both stay in view as the blow lands.</summary>
-    public float strikeStandOff;
-
     public float shieldGrowthScale;
     public float shieldAnimDuration;
     public float teleportAnimDuration;
@@ -27,7 +24,7 @@ public sealed partial class CodeAnimationController
     public IEnumerator PlayNormalStrikeStart(EntityMesh body, Vector3 end, eSpellFXType fx)
     {
         var trail = CreateMeleeLine(body.hitTransform, fx, hopDuration);
-        yield return ResetPositionAnim(body, StopShort(body, end));
+        yield return ResetPositionAnim(body, end);
         trail.RemoveEffect();
     }
 
@@ -51,9 +48,4 @@ public sealed partial class CodeAnimationController
     public IEnumerator PlayTeleportAnimStart(EntityMesh body) => LerpSize(body.sceneObject, Vector3.Zero, teleportAnimDuration / 2);
 
     public IEnumerator PlayTeleportAnimEnd(EntityMesh body) => LerpSize(body.sceneObject, Vector3.One, teleportAnimDuration / 2);
-
-    private Vector3 StopShort(EntityMesh body, Vector3 end) =>
-        NavGrid.instance.NodeFromWorldPoint(end) is { occupied: true } node && node != body.entity.GetMyNode()
-            ? Maths.MoveTowards(end, body.sceneObject.position, strikeStandOff)
-            : end;
 }

@@ -20,22 +20,26 @@ public sealed partial class CodeAnimationController : PausableBehavior, ISinglet
 
     public IEnumerator GetDelay(float delayValue)
     {
-        for (var elapsed = 0f; elapsed < delayValue; elapsed += unpausedStep)
+        var elapsed = 0f;
+        while (elapsed < delayValue)
+        {
+            elapsed += unpausedStep;
             yield return null;
+        }
     }
 
     public IEnumerator GetEnemyThinkDelay() => GetDelay(Rng.looks.Range(enemyTurnDelay));
 
     public IEnumerator LerpTo(SceneObject target, Vector3 end, float speed, Curve? curve = null, bool maintainY = false) =>
-        Slide(target.position, end, speed, curve, maintainY, place => target.position = place);
+        Slide(() => target.position, end, speed, curve, maintainY, place => target.position = place);
 
     public IEnumerator LerpToLocal(SceneObject target, Vector3 end, float speed, Curve? curve = null, bool maintainY = false) =>
-        Slide(target.localPosition, end, speed, curve, maintainY, place => target.localPosition = place);
+        Slide(() => target.localPosition, end, speed, curve, maintainY, place => target.localPosition = place);
 
     public IEnumerator LerpSize(SceneObject target, Vector3 endSize, float duration, Curve? curve = null)
     {
         var start = target.localScale;
-        yield return Progress(duration, curve, t => target.localScale = Maths.Lerp(start, endSize, t));
+        yield return Progress(duration, curve, endsOnOne: false, t => target.localScale = Maths.Lerp(start, endSize, t), () => target.localScale = endSize);
     }
 
     /// <summary>Arcs over to <paramref name="end"/>, landing at the height that the target started from.</summary>
@@ -55,42 +59,59 @@ public sealed partial class CodeAnimationController : PausableBehavior, ISinglet
 
     public void PlayShrinkAndReturnPooledObject(PooledObject pooled) => StartRoutine(ShrinkAndReturnPooledObject(pooled));
 
-    private static bool AreAnimationPointsTooClose(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-8f;
+    private static bool AreAnimationPointsTooClose(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= float.Epsilon;
+
+    private static bool AreAnimationPointsTooClose(SceneObject a, SceneObject b) => AreAnimationPointsTooClose(a.position, b.position);
 
     private static float SpeedFor(SceneObject mover, Vector3 end, float duration) => Vector3.Distance(mover.position, end) / duration;
 
-    private static float DurationOf(Vector3 start, Vector3 end, float speed) =>
-        AreAnimationPointsTooClose(start, end) || speed <= 0 ? 0 : Vector3.Distance(start, end) / speed;
-
-    /// <summary>Shows the eased progress of a motion once a frame, and ends on exactly 1.</summary>
-    private IEnumerator Progress(float duration, Curve? curve, Action<float> show)
+    /// <summary>
+    /// Shows the eased progress of a motion once a frame until it has run past its end, then puts the motion on its end.
+    /// A slide or a growth runs one step past exactly 1; an arc stops on it. One with no time to take is over at once.
+    /// </summary>
+    private IEnumerator Progress(float duration, Curve? curve, bool endsOnOne, Action<float> show, Action finish)
     {
-        for (var t = 0f; duration > 0 && t < 1;)
+        for (var t = duration > 0 ? 0f : float.PositiveInfinity; endsOnOne ? t < 1 : t <= 1;)
         {
-            t = MathF.Min(1, t + unpausedStep / duration);
+            t += unpausedStep / duration;
             show(GetTime(t, curve));
             yield return null;
         }
-        show(1);
+        finish();
     }
 
-    private IEnumerator Slide(Vector3 start, Vector3 end, float speed, Curve? curve, bool maintainY, Action<Vector3> put)
+    private IEnumerator Slide(Func<Vector3> current, Vector3 end, float speed, Curve? curve, bool maintainY, Action<Vector3> put)
     {
+        var start = current();
+        if (AreAnimationPointsTooClose(start, end))
+        {
+            put(end);
+            yield break;
+        }
         if (maintainY)
             end.Y = start.Y;
-        return Progress(DurationOf(start, end, speed), curve, t => put(Maths.Lerp(start, end, t)));
+        var duration = Vector3.Distance(start, end) / speed;
+        if (!(duration > 0))
+            put(end);
+        else
+            yield return Progress(duration, curve, endsOnOne: false, t => put(Maths.Lerp(start, end, t)), () => put(end));
     }
 
     private IEnumerator Arc(SceneObject target, Vector3 end, Vector3 bulge, float speed, Curve? curve, bool faceBack)
     {
         var start = target.position;
         end.Y = start.Y;
-        yield return Progress(DurationOf(start, end, speed), curve, t =>
+        if (AreAnimationPointsTooClose(start, end))
         {
-            var (previous, next) = (target.position, Maths.Lerp(start, end, t) + bulge * ArcRise(1, t));
-            target.position = next;
-            if (faceBack && previous != next)
-                target.forward = previous - next;
-        });
+            target.position = end;
+            yield break;
+        }
+        yield return Progress(Vector3.Distance(start, end) / speed, curve, endsOnOne: true, a =>
+        {
+            var previous = target.position;
+            target.position = Maths.Lerp(start, end, a) + bulge * ArcRise(1, a);
+            if (faceBack && previous != target.position)
+                target.forward = previous - target.position;
+        }, () => target.position = end);
     }
 }

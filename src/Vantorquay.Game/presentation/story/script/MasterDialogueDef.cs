@@ -28,17 +28,21 @@ public sealed partial class MasterDialogueDef : Definition
     public PuppetShowDialogueDef? GetDialogue(eStoryArcType storyArcType)
     {
         var isSolo = party.characters.Count == 1;
-        var drawn = storyArcType switch
-        {
-            ePreBossFight when isSolo => GetSoloPartyBossDialogueIntro(),
-            eBossOutroVictory when isSolo => GetSoloPartyBossDialogueOutro(),
-            _ => ListOf(storyArcType) is { } list ? Rng.rules.Pick(list) : GetGuestDialogue(storyArcType),
-        };
+        if (storyArcType == ePreBossFight && isSolo)
+            return GetSoloPartyBossDialogueIntro();
+        if (storyArcType == eBossOutroVictory && isSolo)
+            return GetSoloPartyBossDialogueOutro();
+        if (ListOf(storyArcType) is not { } list)
+            return GetGuestDialogue(storyArcType);
+        if (list.Count == 0)
+            return null;
+
+        var drawn = Rng.rules.Range(0, list.Count);
         if (storyArcType == eCallToAction)
-            party.SetEndingPuppetIdx(callToActions.IndexOf(drawn));
+            party.SetEndingPuppetIdx(drawn);
         else if (storyArcType == eCallToActionOfOne)
             party.SetEndingPuppetIdx(Rng.rules.Range(0, callToActions.Count));
-        return drawn;
+        return list[drawn];
     }
 
     public PuppetShowDialogueDef? GetDialogue(eStoryArcType storyArcType, int forceIdx)

@@ -66,9 +66,6 @@ public sealed partial class PuppetShowManager
     private static List<StoryArcData> GatherSubjects()
     {
         var subjects = party.GetRelevantStoryArcs();
-        // A recruit who has already died or left cannot be welcomed.
-        subjects.RemoveAll(subject => subject.storyArc == ePartyRecruitment && party.GetCharacterIdxFromName(subject.arcData) < 0);
-
         var ahead = MapHolder.instance?.UpcomingRoomTypes() ?? [];
         if (ahead.Contains(MapTileUI.eRoomType.partyEvent))
             party.AddRelevantStoryArc(eFateCardComingUp);

@@ -50,11 +50,13 @@ public sealed partial class PuppetShowManager
     private IEnumerator Perform(DialogueData line, int mainNarratorIdx)
     {
         speakerType = line.speaker;
+        speakerIdx = speakerType == eDialogueSpeaker.eNarrator ? Nobody : GetSpeakerIndex(speakerType, speakerIdx);
         speakerIdx = speakerType switch
         {
-            eDialogueSpeaker.eNarrator or eDialogueSpeaker.eBoss => Nobody,
+            eDialogueSpeaker.eBoss => Nobody,
             eDialogueSpeaker.eMainNarrator => mainNarratorIdx,
-            _ => GetSpeakerIndex(speakerType, speakerIdx),
+            eDialogueSpeaker.eNotMainNarrator => GetSpeakerIndex(speakerType, speakerIdx),
+            _ => speakerIdx,
         };
         var puppet = speakingPuppet;
         var bossTriggered = puppet == bossPuppet && !bossPuppet.widget.active;
@@ -81,14 +83,14 @@ public sealed partial class PuppetShowManager
         ScrambleAudioSource();
         (speakTalking, skipEndOfText) = (true, false);
         var label = textBox.narrativeText;
-        for (var elapsed = 0f; !skipEndOfText && label.visibleCharacters < label.characterCount;)
+        while (label.visibleCharacters < label.characterCount)
         {
-            label.visibleCharacters = 1 + (int)(elapsed / textDelay);
-            yield return null;
-            if (!isPaused)
-                elapsed += Clock.deltaTime;
+            label.visibleCharacters++;
+            if (!skipEndOfText)
+                yield return Wait.Seconds(textDelay);
+            while (isPaused)
+                yield return null;
         }
-        label.visibleCharacters = label.characterCount;
         speakTalking = false;
     }
 

@@ -18,17 +18,23 @@ public sealed partial class PuppetShowManager
     {
         if (talkSource.isPlaying || !speakTalking || isPaused)
             return;
-        talkSource.clip = speakingPuppet?.myChar is { } member ? GetRandomVoiceClip(member.def.characterClass)
-            : Rng.looks.Pick(speakerType == eDialogueSpeaker.eBoss ? bossClips : narratorClips);
+        talkSource.clip = speakerIdx != Nobody ? GetRandomVoiceClip(activePuppets[speakerIdx].myChar.def.characterClass)
+            : speakerType == eDialogueSpeaker.eBoss ? GetRandomBossClip() : GetRandomNarratorClip();
         talkSource.Play();
     }
 
     private void ScrambleAudioSource() => talkSource.pitch = Rng.looks.Range(pitchRange);
 
-    private AudioClip? GetRandomVoiceClip(eCharacterClass characterClass) => Rng.looks.Pick(characterClass switch
+    /// <summary>A syllable in the voice of the speaker's class; a class with no voice of its own says nothing.</summary>
+    private AudioClip? GetRandomVoiceClip(eCharacterClass characterClass) => characterClass switch
     {
-        eCharacterClass.eMage => mageClips,
-        eCharacterClass.eRogue => rogueClips,
-        _ => warriorClips,
-    });
+        eCharacterClass.eMage => Rng.looks.Pick(mageClips),
+        eCharacterClass.eWarrior => Rng.looks.Pick(warriorClips),
+        eCharacterClass.eRogue => Rng.looks.Pick(rogueClips),
+        _ => null,
+    };
+
+    private AudioClip GetRandomNarratorClip() => Rng.looks.Pick(narratorClips);
+
+    private AudioClip GetRandomBossClip() => Rng.looks.Pick(bossClips);
 }

@@ -35,9 +35,9 @@ public sealed partial class PuppetShowManager : PausableBehavior, ISingleton
 
     public void StartPuppetShow()
     {
+        StartRoutine(animateDialogue());
         textBox.widget.SetActive(true);
         puppetShowCamera.StartCam();
-        StartRoutine(animateDialogue());
     }
 
     public void ContinueAfterPuppetShow()
@@ -93,11 +93,10 @@ public sealed partial class PuppetShowManager : PausableBehavior, ISingleton
         if (isPaused || VQKInput.instance is not { } input)
             return;
 
-        // A click on the side panel is meant for the panel, but a key is meant for the show wherever the pointer rests.
-        var isClickElsewhere = sceneObject.world.input.WasPressed(Control.MouseLeft) && VQKInput.IsPointerOverUI();
+        // With the pointer on the side panel, a press is meant for the panel.
         if (input.softSkip && !waitForInput)
             skipEndOfText = true;
-        else if (input.softSkip && !isClickElsewhere)
+        else if (input.softSkip && !VQKInput.IsPointerOverUI())
             waitForInput = false;
         if (input.skipClick)
             ContinueAfterPuppetShow();

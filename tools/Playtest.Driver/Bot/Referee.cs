@@ -12,6 +12,9 @@ public sealed class Referee(GameDriver game)
     private float idleSeconds;
     private int frames;
 
+    // The fight being watched and the round it was first seen in: a saved fight goes on counting from its own round.
+    private (TurnManager fight, int round)? firstSeen;
+
     public void Watch()
     {
         if (++frames % FramesBetweenLooks != 0)
@@ -38,9 +41,11 @@ public sealed class Referee(GameDriver game)
         }
     }
 
-    private static void WatchBoard(TurnManager fight)
+    private void WatchBoard(TurnManager fight)
     {
-        if (fight.currentRounds > MostRounds)
+        if (firstSeen?.fight != fight)
+            firstSeen = (fight, fight.currentRounds);
+        if (fight.currentRounds - firstSeen.Value.round > MostRounds)
             throw new PlaytestException($"The fight is not over after {MostRounds} rounds.");
 
         // Those who lie waiting to revive, and a slain boss, are still in the order and keep their tiles.

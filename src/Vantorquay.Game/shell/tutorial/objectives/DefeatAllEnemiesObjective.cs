@@ -5,23 +5,33 @@ public sealed class DefeatAllEnemiesObjective : BaseTutorialObjective
 {
     private TurnManager? fight;
 
-    // The most enemies seen at once: reinforcements join the count rather than push the bar back past empty.
+    // Every enemy that has stood on the board, reinforcements and summons counted as they arrive, so that a newcomer
+    // lengthens the count instead of taking back the enemies already defeated.
     private int enemiesAtStart;
+
+    // How many stood on the board when last counted: any more since then have just arrived.
+    private int enemiesCounted;
 
     private static int enemiesLeft => TurnManager.instance?.GetEnemyEntities().Count ?? 0;
 
+    private int enemiesDefeated => enemiesAtStart - enemiesLeft;
+
     public override float GetCurrentProgress()
     {
-        enemiesAtStart = Math.Max(enemiesAtStart, enemiesLeft);
-        return Maths.Fraction(enemiesAtStart - enemiesLeft, enemiesAtStart);
+        Recount();
+        return Maths.Fraction(enemiesDefeated, enemiesAtStart);
     }
 
     // Before the enemies have taken the board there is nothing to count, and "0/0" would read as a fight already won.
-    public override string GetProgressText() => enemiesAtStart == 0 ? "" : $"{enemiesAtStart - enemiesLeft}/{enemiesAtStart}";
+    public override string GetProgressText()
+    {
+        Recount();
+        return enemiesAtStart == 0 ? "" : $"{enemiesDefeated}/{enemiesAtStart}";
+    }
 
     public override void StartTutorialObjective()
     {
-        enemiesAtStart = enemiesLeft;
+        enemiesAtStart = enemiesCounted = enemiesLeft;
         base.StartTutorialObjective();
     }
 
@@ -37,9 +47,16 @@ public sealed class DefeatAllEnemiesObjective : BaseTutorialObjective
         fight = null;
     }
 
+    private void Recount()
+    {
+        var left = enemiesLeft;
+        enemiesAtStart += Math.Max(0, left - enemiesCounted);
+        enemiesCounted = left;
+    }
+
     private void CountDown()
     {
-        GetCurrentProgress();
+        Recount();
         if (enemiesLeft == 0 && enemiesAtStart > 0)
             EndTutorialObjective();
     }

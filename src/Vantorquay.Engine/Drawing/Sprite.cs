@@ -16,6 +16,9 @@ public sealed class Sprite(string name, Texture texture, Rect uv, Vector2 size)
     /// <summary>The border that keeps its size when the sprite is stretched; 0 for a plain picture.</summary>
     public float slice { get; init; }
 
+    /// <summary>The empty units above a figure's head, in the units of <see cref="size"/>; 0 for other pictures.</summary>
+    public float headroom { get; init; }
+
     /// <summary>A figure's silhouette, grown, in white: its paper edge.</summary>
     public Sprite? backdrop { get; set; }
 

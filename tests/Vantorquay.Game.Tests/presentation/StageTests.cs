@@ -53,20 +53,26 @@ public sealed class StageTests
     public void Where_one_figure_stands_before_another_the_pointer_picks_the_one_drawn_under_it()
     {
         using var game = GameDriver.AtMainMenu();
-        foreach (var theme in new EnvironmentCreator().environmentTypes)
+        // A spider is drawn low on its sheet: the empty sheet above its head must not take the pointer from the one behind.
+        foreach (var crowd in new[] { new[] { "spider", "bouncer" }, ["spider", "spider"] })
         {
-            game.OpenFight(new FightSetUp { arena = (theme.enviroType, 0), level = 1, enemies = ["spider", "bouncer"] });
-            var (front, behind) = ArenaVisit.PackEnemiesNear(game.WaitForHero());
-            game.Step();
-            var (feet, top) = (PixelOf(front.position), PixelOf(front.entityMesh.GetTopOfHead()));
-            var rearTop = PixelOf(behind.entityMesh.GetTopOfHead());
-
-            // The front figure's head, over the body of the one behind; then the one behind, just above that head.
-            foreach (var (pixel, meant) in new[] { (Vector2.Lerp(feet, top, 0.85f), front), (new Vector2(rearTop.X, (top.Y + rearTop.Y) / 2), behind) })
+            foreach (var theme in new EnvironmentCreator().environmentTypes)
             {
-                game.MovePointer(pixel);
+                game.OpenFight(new FightSetUp { arena = (theme.enviroType, 0), level = 1, enemies = crowd });
+                var (front, behind) = ArenaVisit.PackEnemiesNear(game.WaitForHero());
                 game.Step();
-                Assert.Same(meant, GridVisualizer.instance!.GetCurrentSelectedEntity());
+                var (feet, top) = (PixelOf(front.position), PixelOf(front.entityMesh.GetTopOfHead()));
+                var rearTop = PixelOf(behind.entityMesh.GetTopOfHead());
+
+                // The front figure's head, over the body of the one behind; then the one behind, just above that head, and
+                // midway up to its own.
+                var justAbove = Vector2.Lerp(feet, top, 1.08f) with { X = rearTop.X };
+                foreach (var (pixel, meant) in new[] { (Vector2.Lerp(feet, top, 0.85f), front), (justAbove, behind), (new Vector2(rearTop.X, (top.Y + rearTop.Y) / 2), behind) })
+                {
+                    game.MovePointer(pixel);
+                    game.Step();
+                    Assert.Same(meant, GridVisualizer.instance!.GetCurrentSelectedEntity());
+                }
             }
         }
 

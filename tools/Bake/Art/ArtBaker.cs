@@ -25,6 +25,9 @@ internal static class ArtBaker
         Add(name, () => raster.Value);
         if (drawing.isFigure)
         {
+            // Measured on the stored pixels, so that a figure taken from the cache gets the same headroom as a fresh one.
+            var figure = pictures[0];
+            pictures[0] = figure with { headroom = Raster.Decode(figure.raster).EmptyRowsAtTop() / drawing.scale };
             Add(name + ".backdrop", () => Silhouette.Backdrop(raster.Value, drawing.scale));
             Add(name + ".fill", () => Silhouette.Fill(raster.Value));
         }
@@ -40,6 +43,6 @@ internal static class ArtBaker
     private static object[] Row(AtlasPage page, Picture picture, int x, int y) =>
     [
         picture.name, page.name, page.size.Width, page.size.Height, x, y, picture.width, picture.height,
-        picture.drawing.size.Width, picture.drawing.size.Height, picture.drawing.slice,
+        picture.drawing.size.Width, picture.drawing.size.Height, picture.drawing.slice, picture.headroom,
     ];
 }

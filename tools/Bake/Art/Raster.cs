@@ -30,6 +30,20 @@ internal sealed class Raster(int width, int height)
         return raster;
     }
 
+    /// <summary>How many rows at the top hold nothing solid: the space a figure's sheet leaves above its head.</summary>
+    public int EmptyRowsAtTop()
+    {
+        for (var y = 0; y < height; y++)
+        {
+            foreach (var pixel in pixels.AsSpan(y * width, width))
+            {
+                if (pixel >> 24 >= 128)
+                    return y;
+            }
+        }
+        return height;
+    }
+
     /// <summary>Copies a picture in and repeats its rim outwards, so that filtering never reaches a neighbour.</summary>
     public void Paste(Raster picture, int left, int top, int padding)
     {

@@ -35,10 +35,11 @@ public sealed partial class EntityMesh
 
     // The figure leans back to face the camera, but the box stands upright: it is made tall enough that its far top edge
     // meets the top of the figure's head on screen. A pointer on a head then picks that figure and not the one standing
-    // behind it, and what the pointer picks is always the figure drawn on top there.
+    // behind it, and what the pointer picks is always the figure drawn on top there. The empty sheet above a small
+    // figure's head is left out, or a pointer on the face of the one behind it would pick the small one.
     private float PickHeight()
     {
-        var height = figureHeight * figureScale;
+        var height = DrawnHeight();
         if (GamePlayCamera.instance is not { } camera)
             return height;
         var lean = Maths.DegToRad * camera.viewAngle;

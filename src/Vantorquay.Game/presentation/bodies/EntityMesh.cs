@@ -55,7 +55,10 @@ public sealed partial class EntityMesh : Component
         currAnim?.StartAnimation();
     }
 
-    public Vector3 GetTopOfHead() => entity.position + GamePlayCamera.screenUp * mesh.height;
+    public Vector3 GetTopOfHead() => entity.position + GamePlayCamera.screenUp * DrawnHeight();
+
+    /// <summary>How tall the figure is drawn, up to its head: a small figure's sheet leaves empty room above it.</summary>
+    public float DrawnHeight() => mesh.sprite is { } figure ? mesh.height * (1 - figure.headroom / figure.size.Y) : mesh.height;
 
     public Vector3 GetAnimHitLocation() => hitTransform.position;
 

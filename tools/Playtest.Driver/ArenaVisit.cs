@@ -28,12 +28,12 @@ public static class ArenaVisit
     public static (Enemy front, Enemy behind) PackEnemiesNear(Entity hero)
     {
         var grid = NavGrid.instance;
-        var away = Vector3.Normalize(GamePlayCamera.instance.camTransform.forward with { Y = 0 });
-        var (step, across) = (Snap(away), Snap(Vector3.Cross(Vector3.UnitY, away)));
+        var step = AwayFromCamera();
         var middle = grid.grid.Cast<Node>()
             .Where(node => node.isFree && grid.NodeFromWorldPoint(node.worldPosition + step) is { isFree: true })
             .MinBy(node => Vector3.Distance(node.worldPosition, hero.position + step))
             ?? throw new PlaytestException($"No room for a crowd near {hero.GetEntityName(false)}.");
+        var across = Vector3.Cross(Vector3.UnitY, step);
         var enemies = new Queue<Enemy>(TurnManager.instance.GetEnemyEntities().Cast<Enemy>());
         var placed = new List<Enemy>();
         foreach (var place in (ReadOnlySpan<Vector3>)[Vector3.Zero, step, across, step + across, -across, step - across])
@@ -46,9 +46,19 @@ public static class ArenaVisit
             }
         }
         return (placed[0], placed[1]);
+    }
 
-        static Vector3 Snap(Vector3 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Z)
-            ? new(MathF.Sign(direction.X), 0, 0)
-            : new(0, 0, MathF.Sign(direction.Z));
+    /// <summary>Puts the last enemy on the tile between the hero and the camera, when that tile is free.</summary>
+    public static void PutEnemyBefore(Entity hero)
+    {
+        if (NavGrid.instance.NodeFromWorldPoint(hero.position - AwayFromCamera()) is { isFree: true } node)
+            TurnManager.instance.GetEnemyEntities()[^1].locomotion.Warp(node.worldPosition);
+    }
+
+    // One tile straight away from the camera, along the grid's nearer axis.
+    static Vector3 AwayFromCamera()
+    {
+        var away = GamePlayCamera.instance.camTransform.forward with { Y = 0 };
+        return MathF.Abs(away.X) > MathF.Abs(away.Z) ? new(MathF.Sign(away.X), 0, 0) : new(0, 0, MathF.Sign(away.Z));
     }
 }

@@ -25,5 +25,8 @@ public sealed class Sprite(string name, Texture texture, Rect uv, Vector2 size)
     /// <summary>A figure's silhouette in white.</summary>
     public Sprite? fill { get; set; }
 
+    /// <summary>A figure's paper edge without the figure, in white.</summary>
+    public Sprite? rim { get; set; }
+
     public override string ToString() => name;
 }

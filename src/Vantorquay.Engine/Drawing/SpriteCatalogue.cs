@@ -23,7 +23,8 @@ public sealed class SpriteCatalogue
             float Cell(int index) => float.Parse(row[index]);
         }
         foreach (var sprite in catalogue.all)
-            (sprite.backdrop, sprite.fill) = (catalogue.Find(sprite.name + ".backdrop"), catalogue.Find(sprite.name + ".fill"));
+            (sprite.backdrop, sprite.fill, sprite.rim) =
+                (catalogue.Find(sprite.name + ".backdrop"), catalogue.Find(sprite.name + ".fill"), catalogue.Find(sprite.name + ".rim"));
         return catalogue;
     }
 

@@ -15,6 +15,9 @@ public static class SortingOrders
     /// <summary>From here up to <see cref="effects"/> stands whatever is ordered by its distance from the camera.</summary>
     public const int standing = 0;
 
+    /// <summary>A marked figure's outline, drawn again over the figures that stand in front of it.</summary>
+    public const int outlines = 1999;
+
     public const int effects = 2000;
     public const int vignette = 2500;
     public const int overlay = 3000;

@@ -38,6 +38,31 @@ public sealed class BodyTests
     }
 
     [Theory]
+    [InlineData("+eINSPECT", eOutlineType.eINSPECT)]
+    [InlineData("+eACTIVE", eOutlineType.eACTIVE)]
+    [InlineData("+eTARGET +eINSPECT", eOutlineType.eINSPECT)]
+    [InlineData("+eTARGET", eOutlineType.eCLEAR)]
+    [InlineData("+eALLY", eOutlineType.eCLEAR)]
+    [InlineData("+eINSPECT -eINSPECT", eOutlineType.eCLEAR)]
+    public void Only_the_inspected_or_acting_figure_shows_its_edge_over_those_in_front(string requests, eOutlineType seenThrough)
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        var body = fight.Foe.entityMesh;
+        body.DisplayOutline(false, eOutlineType.eCLEAR);
+        foreach (var request in requests.Split(' '))
+            body.DisplayOutline(request[0] == '+', Enum.Parse<eOutlineType>(request[1..]));
+        fight.game.world.Draw(new DrawList());
+
+        var edge = body.outlineColors.GetValueOrDefault(seenThrough, Color.clear);
+        Assert.Equal(edge, body.outlineRim.color);
+        Assert.Same(body.mesh.sprite!.rim, body.outlineRim.sprite);
+        Assert.All(fight.game.FindAll<EntityMesh>(), other => Assert.True(body.outlineRim.sortingOrder > other.fillAnim.spriteRenderer.sortingOrder));
+
+        body.SetHiddenAlpha(true);
+        Assert.Equal(edge.a > 0 ? body.hideAlphaLevel : 0, body.outlineRim.color.a);
+    }
+
+    [Theory]
     [InlineData(3, 0)]
     [InlineData(8, 2)]
     [InlineData(40, 3)]

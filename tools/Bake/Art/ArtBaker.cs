@@ -28,8 +28,10 @@ internal static class ArtBaker
             // Measured on the stored pixels, so that a figure taken from the cache gets the same headroom as a fresh one.
             var figure = pictures[0];
             pictures[0] = figure with { headroom = Raster.Decode(figure.raster).EmptyRowsAtTop() / drawing.scale };
-            Add(name + ".backdrop", () => Silhouette.Backdrop(raster.Value, drawing.scale));
+            var backdrop = new Lazy<Raster>(() => Silhouette.Backdrop(raster.Value, drawing.scale));
+            Add(name + ".backdrop", () => backdrop.Value);
             Add(name + ".fill", () => Silhouette.Fill(raster.Value));
+            Add(name + ".rim", () => Silhouette.Rim(raster.Value, backdrop.Value));
         }
         return pictures;
 

@@ -1,6 +1,9 @@
 namespace Vantorquay.Bake.Art;
 
-/// <summary>The white shapes that go with a figure: its own, for flashes, and a grown one, for the paper edge.</summary>
+/// <summary>
+/// The white shapes that go with a figure: its own, for flashes, a grown one, for the paper edge, and the edge alone, for an
+/// outline that shows over the figures in front of it.
+/// </summary>
 internal static class Silhouette
 {
     private const float EdgeUnits = 5.5f;
@@ -34,6 +37,15 @@ internal static class Silhouette
 
         uint Alpha(int x, int y) => figure.pixels[y * figure.width + x] >> 24;
         bool IsSolid(int x, int y) => x >= 0 && y >= 0 && x < figure.width && y < figure.height && Alpha(x, y) >= 128;
+    }
+
+    /// <summary>The paper edge with the figure cut out of it.</summary>
+    public static Raster Rim(Raster figure, Raster backdrop)
+    {
+        var rim = new Raster(figure.width, figure.height);
+        for (var i = 0; i < rim.pixels.Length; i++)
+            rim.pixels[i] = (backdrop.pixels[i] >> 24) * (255 - (figure.pixels[i] >> 24)) / 255 * White;
+        return rim;
     }
 
     private static void Stamp(Raster target, int centreX, int centreY, float radius)

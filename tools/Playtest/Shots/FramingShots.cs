@@ -24,14 +24,16 @@ public sealed class FramingShots : IShots
         ShowCamera(game, save);
     }
 
-    // A first fight's lesson cards keep under the sheet of an inspected enemy, whose statuses make it tall.
+    // A first fight's lesson cards keep under the sheet of an inspected enemy, whose statuses make it tall. The enemy stands
+    // behind another, and another stands before the hero whose turn it is: both still show their outlines' shapes.
     static void ShowLessonsBesideSheet(GameDriver game, Action<string> save)
     {
         game.OpenFight(new FightSetUp { arena = (ePuppetShowEnvironments.eTavern, 0), level = 1, enemies = crowd, hasLearned = false });
         var hero = game.WaitForHero();
         BaseTutorialObjective.Create<DefeatAllEnemiesObjective>(new SceneObject("Enemies"), "defeatAllEnemies").TriggerTutorialObjective();
         BaseTutorialObjective.Create<PlayerShieldObjective>(new SceneObject("Shields"), "partyShields").TriggerTutorialObjective();
-        var enemy = TurnManager.instance.GetEnemyEntities()[0];
+        var (_, enemy) = ArenaVisit.PackEnemiesNear(hero);
+        ArenaVisit.PutEnemyBefore(hero);
         foreach (var (status, value) in (ReadOnlySpan<(eStatusType, int)>)[(eStatusType.ePoison, 3), (eStatusType.eBurning, 2), (eStatusType.eMarked, 1), (eStatusType.eModifyBonusDamage, 2), (eStatusType.eThorns, 2)])
             enemy.health.AddStatus(StatusBase.GetStatus(status, value, 2, hero));
         TargetInspectionUI.instance!.InspectTarget(enemy);

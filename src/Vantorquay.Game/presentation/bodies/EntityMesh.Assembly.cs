@@ -58,6 +58,8 @@ public sealed partial class EntityMesh
         meshBackdrop = Sheet(paper, figure?.backdrop, paperColor);
         mesh = Sheet(paper, figure, Color.white);
         var fill = Sheet(flash, figure?.fill, Color.clear);
+        outlineRim = Sheet(paper, figure?.rim, Color.clear);
+        outlineRim.sortingOrder = SortingOrders.outlines;
         fillAnim = flash.Add(new SpriteFillAnim { spriteRenderer = fill, scaleControl = flash });
         orderSetter = paper.Add(new EntityMeshBackdropPair(mesh, meshBackdrop, fill));
         hitTransform = new SceneObject("hitAnimPoint", sceneObject) { localPosition = Vector3.UnitY * height / 2 };

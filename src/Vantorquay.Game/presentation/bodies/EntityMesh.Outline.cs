@@ -2,7 +2,9 @@ namespace Vantorquay.Game.Presentation;
 
 public enum eOutlineType { eTARGET, eALLY, eINSPECT, eACTIVE, eCLEAR }
 
-// The paper edge takes a colour to mark a figure, and a ring round its feet says the same without relying on hue.
+// The paper edge takes a colour to mark a figure, and a ring round its feet says the same without relying on hue. The edge of
+// the one figure that is inspected, or whose turn it is, is drawn once more over everything that stands on the board, so
+// that it still shows its shape behind another; the edges that mark every target at once would only crowd the faces.
 public sealed partial class EntityMesh
 {
     public Color paperColor;
@@ -11,6 +13,9 @@ public sealed partial class EntityMesh
 
     private readonly List<eOutlineType> outlineStack = [];
     private SpriteRenderer outlineRing;
+
+    /// <summary>The paper edge drawn again over the figures in front of this one.</summary>
+    public SpriteRenderer outlineRim { get; private set; }
 
     /// <summary>Inspection outranks everything; otherwise the latest request shows.</summary>
     public eOutlineType activeOutline =>
@@ -29,6 +34,7 @@ public sealed partial class EntityMesh
         var color = outlineColors.GetValueOrDefault(activeOutline, paperColor);
         meshBackdrop.color = color.WithAlpha(meshBackdrop.color.a);
         outlineRing.color = outlineStack.Count > 0 ? color : Color.clear;
+        ShowRim();
     }
 
     public void SetHiddenAlpha(bool val)
@@ -36,5 +42,10 @@ public sealed partial class EntityMesh
         mesh.color.a = val ? hideAlphaLevel : 1;
         // The edge is a whole silhouette behind the figure: at the same alpha it would show through as a pale ghost.
         meshBackdrop.color.a = val ? hideAlphaLevel * hideAlphaLevel : paperColor.a;
+        ShowRim();
     }
+
+    private void ShowRim() => outlineRim.color = activeOutline is eOutlineType.eINSPECT or eOutlineType.eACTIVE
+        ? outlineColors[activeOutline].WithAlpha(mesh.color.a)
+        : Color.clear;
 }

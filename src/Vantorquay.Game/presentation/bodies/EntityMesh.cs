@@ -36,7 +36,7 @@ public sealed partial class EntityMesh : Component
 
     public void SetMeshSprites(Sprite entitySprite, Sprite? backdropSprite, Sprite? fillAnimSprite)
     {
-        (mesh.sprite, meshBackdrop.sprite) = (entitySprite, backdropSprite);
+        (mesh.sprite, meshBackdrop.sprite, outlineRim.sprite) = (entitySprite, backdropSprite, entitySprite?.rim);
         fillAnim.InitSpriteFill(fillAnimSprite);
         onMeshChange?.Invoke(entitySprite, backdropSprite);
     }

@@ -20,8 +20,8 @@ public sealed class EntityMeshSpriteOrderManager : Component, ISingleton
             sortedEntities.Add((((entityMeshes[i].position - eye) with { Y = 0 }).LengthSquared(), i));
         sortedEntities.Sort();
 
-        // The nearest group's flash stands one above its picture, still below the effects.
-        var order = SortingOrders.effects - 2;
+        // The nearest group's flash stands one above its picture, still below the outlines.
+        var order = SortingOrders.outlines - 2;
         foreach (var (_, index) in sortedEntities)
             order -= entityMeshes[index].UpdateSpriteOrder(order);
     }

@@ -116,7 +116,7 @@ public sealed class FightHudTests : FightScreen
         inspection.InspectTarget(enemy);
         var marker = game.Find<SpriteRenderer>(sprite => sprite.sprite == Content.Sprite("hud/hover-marker"))!;
 
-        // Half a turn round the board: a marker left where it was first put would hang under the figure's feet.
+        // Turning the board: a marker left where it was first put would hang beside or under the figure.
         game.Hold(Control.E);
         game.StepSeconds(1.5f);
         game.Release(Control.E);

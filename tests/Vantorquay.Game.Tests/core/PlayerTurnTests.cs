@@ -40,6 +40,22 @@ public class PlayerTurnTests
     }
 
     [Fact]
+    public void Pointing_while_aiming_at_a_figure_out_of_reach_inspects_nobody()
+    {
+        // Two foes in reach, so that the ability does not inspect its one target at once.
+        using var fight = Fight.Playing(Hero(), Foe(at: (2, 0)), Foe(at: (0, 2)), Foe(at: (-3, 0)));
+        var shot = new ProbeAbility(eTargetEnemyInRange, range: 2);
+        fight.AwaitChoice(shot);
+
+        TurnScreen.Aim(new Cast(0, fight.Foes[2], null, 1), fight.bot);
+        fight.game.Step(3);
+        Assert.Null(TargetInspectionUI.instance.selectedTarget);
+
+        Play(fight, new Cast(0, fight.Foes[0], null, 1));
+        Assert.Equal([fight.Foes[0]], shot.usedOn);
+    }
+
+    [Fact]
     public void An_area_lands_on_the_hovered_tile_not_the_one_clicked_and_gives_the_cursor_back()
     {
         using var fight = Fight.Playing(Hero(), Foe());

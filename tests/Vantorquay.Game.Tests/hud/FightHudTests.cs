@@ -110,6 +110,22 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
+    public void The_marker_over_an_inspected_fighter_stays_on_its_head_as_the_camera_turns()
+    {
+        var enemy = enemies[0];
+        inspection.InspectTarget(enemy);
+        var marker = game.Find<SpriteRenderer>(sprite => sprite.sprite == Content.Sprite("hud/hover-marker"))!;
+
+        // Turning the board: a marker left where it was first put would hang beside or under the figure.
+        game.Hold(Control.E);
+        game.StepSeconds(1.5f);
+        game.Release(Control.E);
+        game.StepSeconds(1);
+
+        Assert.True(Vector3.Distance(enemy.entityMesh.GetTopOfHead(), marker.sceneObject.position) < 0.01f);
+    }
+
+    [Fact]
     public void A_status_without_a_definition_or_a_holder_is_shown_without_a_fault()
     {
         var display = StatusDisplayUI.Build(bar.widget);

@@ -76,7 +76,8 @@ public sealed partial class PlayerTurnHandler
         if (NeedsPreview(target)) PreviewTarget(target);
         if (!WantsConfirm()) return false;
 
-        abilityTarget = targetsSelf ? character : target;
+        // Only the press may inspect whoever is pointed at: a pointer passing over a figure out of reach must not pin it.
+        abilityTarget = targetsSelf ? character : target ?? Among(validTargets, TargetInspectionUI.instance.GetInspectTarget());
         return abilityTarget != null;
     }
 
@@ -84,7 +85,7 @@ public sealed partial class PlayerTurnHandler
     private Entity? AimedTarget()
     {
         var pointedAt = isTouch ? null : Among(validTargets, GridVisualizer.instance.GetCurrentSelectedEntity());
-        return pointedAt ?? Among(validTargets, TargetInspectionUI.instance.GetInspectTarget());
+        return pointedAt ?? Among(validTargets, TargetInspectionUI.instance.selectedTarget);
     }
 
     private void PreviewTarget(Entity? target)

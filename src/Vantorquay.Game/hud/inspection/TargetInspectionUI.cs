@@ -8,6 +8,8 @@ public sealed partial class TargetInspectionUI : Component, ISingleton
     public Entity? uiHoverTarget;
     public OnEventEntity? onSelectTarget;
 
+    private Entity? highlighted;
+
     public bool HasHoverTarget() => hoverTarget != null;
 
     public Entity? GetInspectTarget()
@@ -103,6 +105,12 @@ public sealed partial class TargetInspectionUI : Component, ISingleton
         }
     }
 
+    // The marker stands at the top of the head as the screen sees it, which moves as the camera turns or tilts.
+    protected override void LateUpdate()
+    {
+        if (highlighted is { } shown && !shown.IsDeadOrInvalid()) shown.entityMesh.AttachHighlight(hoverHighlight.sceneObject);
+    }
+
     private void ResetInspectOnDeath(Entity _) => ResetSelectedTarget();
 
     private void ForgetUIHoverTarget(bool addOutline)
@@ -116,10 +124,12 @@ public sealed partial class TargetInspectionUI : Component, ISingleton
         hoverHighlight.color = target.markerColor;
         hoverHighlight.sceneObject.SetActive(true);
         target.entityMesh.AttachHighlight(hoverHighlight.sceneObject);
+        highlighted = target;
     }
 
     private void HideHighlight()
     {
+        highlighted = null;
         hoverHighlight.sceneObject.SetParent(null);
         hoverHighlight.sceneObject.SetActive(false);
     }

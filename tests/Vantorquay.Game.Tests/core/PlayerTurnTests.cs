@@ -32,7 +32,15 @@ public class PlayerTurnTests
         using var fight = Fight.Playing(Hero(), Foe(at: (2, 0)), Foe(at: (-2, 0)));
         var shot = new ProbeAbility(eTargetEnemyInRange, range: 3);
         fight.AwaitChoice(shot);
-        TargetInspectionUI.instance.InspectTarget(fight.Foes[0]);
+        var inspection = TargetInspectionUI.instance;
+        inspection.InspectTarget(fight.Foes[0]);
+
+        // Before the press, the board already lights the one that the shot will go to.
+        TurnScreen.Aim(new Cast(0, fight.Foes[1], null, 1), fight.bot);
+        fight.game.Step(3);
+        Assert.Equal((null, fight.Foes[1]), (inspection.selectedTarget, inspection.hoverTarget));
+        Assert.NotEqual(eOutlineType.eINSPECT, fight.Foes[0].entityMesh.activeOutline);
+        Assert.Same(fight.Foes[1], inspection.centralHealthBarUI.selectedEntity);
 
         Play(fight, new Cast(0, fight.Foes[1], null, 1));
 

@@ -81,11 +81,17 @@ public sealed partial class PlayerTurnHandler
         return abilityTarget != null;
     }
 
-    /// <summary>A valid target under the pointer wins over one that is still inspected from earlier.</summary>
+    /// <summary>
+    /// A valid target under the pointer wins over one that is still inspected from earlier, and takes that inspection's
+    /// place, so that the figure lit on the board is always the one the ability goes to.
+    /// </summary>
     private Entity? AimedTarget()
     {
+        var inspection = TargetInspectionUI.instance;
         var pointedAt = isTouch ? null : Among(validTargets, GridVisualizer.instance.GetCurrentSelectedEntity());
-        return pointedAt ?? Among(validTargets, TargetInspectionUI.instance.selectedTarget);
+        if (pointedAt != null && inspection.selectedTarget is { } inspected && inspected != pointedAt)
+            inspection.HoverInstead(pointedAt);
+        return pointedAt ?? Among(validTargets, inspection.selectedTarget);
     }
 
     private void PreviewTarget(Entity? target)

@@ -50,6 +50,14 @@ public sealed partial class TargetInspectionUI : Component, ISingleton
         enemyCharacterSheet.CloseEnemySheet();
     }
 
+    /// <summary>Ends the inspection, and shows at once whoever is pointed at, as if the pointer had just come to it.</summary>
+    public void HoverInstead(Entity pointedAt)
+    {
+        ResetSelectedTarget();
+        SetHoverTarget(null);
+        SetHoverTarget(pointedAt);
+    }
+
     public void SetHoverTarget(Entity? target)
     {
         if (selectedTarget != null || target == hoverTarget) return;

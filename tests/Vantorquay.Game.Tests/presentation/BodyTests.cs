@@ -26,11 +26,7 @@ public sealed class BodyTests
     public void The_latest_outline_shows_but_inspection_outranks_the_rest(string requests, eOutlineType shown)
     {
         using var fight = Fight.With(Hero(), Foe());
-        var body = fight.Foe.entityMesh;
-        body.DisplayOutline(false, eOutlineType.eCLEAR);
-
-        foreach (var request in requests.Split(' '))
-            body.DisplayOutline(request[0] == '+', Enum.Parse<eOutlineType>(request[1..]));
+        var body = Outlined(fight.Foe.entityMesh, requests);
 
         Assert.Equal(shown, body.activeOutline);
         var edge = body.outlineColors.GetValueOrDefault(shown, body.paperColor);
@@ -47,10 +43,7 @@ public sealed class BodyTests
     public void Only_the_inspected_or_acting_figure_shows_its_edge_over_those_in_front(string requests, eOutlineType seenThrough)
     {
         using var fight = Fight.With(Hero(), Foe());
-        var body = fight.Foe.entityMesh;
-        body.DisplayOutline(false, eOutlineType.eCLEAR);
-        foreach (var request in requests.Split(' '))
-            body.DisplayOutline(request[0] == '+', Enum.Parse<eOutlineType>(request[1..]));
+        var body = Outlined(fight.Foe.entityMesh, requests);
         fight.game.world.Draw(new DrawList());
 
         var edge = body.outlineColors.GetValueOrDefault(seenThrough, Color.clear);
@@ -60,6 +53,15 @@ public sealed class BodyTests
 
         body.SetHiddenAlpha(true);
         Assert.Equal(edge.a > 0 ? body.hideAlphaLevel : 0, body.outlineRim.color.a);
+    }
+
+    // Requests such as "+eALLY -eCLEAR", in order, on a body whose outlines were cleared first.
+    private static EntityMesh Outlined(EntityMesh body, string requests)
+    {
+        body.DisplayOutline(false, eOutlineType.eCLEAR);
+        foreach (var request in requests.Split(' '))
+            body.DisplayOutline(request[0] == '+', Enum.Parse<eOutlineType>(request[1..]));
+        return body;
     }
 
     [Theory]

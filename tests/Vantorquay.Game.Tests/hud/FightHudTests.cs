@@ -126,6 +126,30 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
+    public void Boxes_too_tall_for_the_room_under_an_enemy_sheet_take_the_log_s_place_until_they_close()
+    {
+        var enemy = enemies.OfType<Enemy>().MaxBy(foe => foe.GetTurnHandler().behaviours.Length)!;
+        Assert.True(enemy.GetTurnHandler().behaviours.Length >= 2);
+        inspection.InspectTarget(enemy);
+        var button = bar.abilityButtons[0];
+        button.InitAbilityButton(Content.Get<BaseAbilityDef>("rally").GetInst(hero.skillSheet), hero);
+        game.Step(2);
+
+        game.Click(button.button);
+        game.Step(3);
+        var (boxes, sheet) = (TooltipObject.instance!.anchoredRect!.Value, inspection.widget.canvasRect);
+        Assert.True(CombatLog.instance!.givesWayToTooltip);
+        Assert.True(boxes.yMax < sheet.y, $"The boxes reach up to {boxes.yMax}, over the sheet down to {sheet.y}.");
+        var log = game.world.scenes.AllObjects().OfType<Widget>().First(widget => widget.name == "Combat log");
+        Assert.Equal(0, log.opacity);
+
+        game.Click(button.button);
+        game.StepSeconds(0.5f);
+        Assert.False(CombatLog.instance.givesWayToTooltip);
+        Assert.Equal(1, log.opacity);
+    }
+
+    [Fact]
     public void A_status_without_a_definition_or_a_holder_is_shown_without_a_fault()
     {
         var display = StatusDisplayUI.Build(bar.widget);

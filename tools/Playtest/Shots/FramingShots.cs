@@ -21,7 +21,22 @@ public sealed class FramingShots : IShots
             AimAt(game, behind, front);
             save($"board-crowded-{theme.enviroType.ToString()[1..].ToLowerInvariant()}");
         }
+        ShowTooltipBesideSheet(game, save);
         ShowCamera(game, save);
+    }
+
+    // The picked ability's boxes, with one for each of its statuses, beside an inspected enemy's sheet of two behaviours.
+    static void ShowTooltipBesideSheet(GameDriver game, Action<string> save)
+    {
+        game.OpenFight(new FightSetUp { arena = (ePuppetShowEnvironments.eTavern, 1), level = 1, heroes = ["boon"], enemies = crowd });
+        var hero = game.WaitForHero();
+        TargetInspectionUI.instance!.InspectTarget(TurnManager.instance.GetEnemyEntities().First(enemy => enemy.sceneObject.name.Contains("spider")));
+        var rally = PlayerAbilityUI.instance.abilityButtons[2];
+        rally.InitAbilityButton(hero.characterInst.abilities.First(ability => ability.GetStatusTooltips().Count >= 2), hero);
+        game.StepSeconds(0.3f);
+        game.Click(rally.button);
+        game.StepSeconds(0.5f);
+        save("board-tooltip-beside-sheet");
     }
 
     // A first fight's lesson cards keep under the sheet of an inspected enemy, whose statuses make it tall. The enemy stands

@@ -6,13 +6,13 @@ public sealed partial class PlayerAbilityUI
 
     // The side buttons stand in two rows; a lower button's pad hint rises above its corner only as far as leaves air
     // under the button above it, and a key hint stands on its button's bottom edge rather than hanging under it.
-    private const float LowerRowHeight = 78, UpperRowY = LowerRowHeight + 8, HintAir = 4;
+    private const float LowerRowHeight = 78, UpperRowY = LowerRowHeight + 8, HintAir = 4, SheetClearance = 8;
 
     public readonly List<PlayerAbilityButton> abilityButtons = [];
     public Button endTurnButton, delayTurnButton, movementButton;
     public TurnHint hint;
 
-    private Widget controls, bonusButtonsHolder, movementHighlight, gamepadReticle, reelDisplay, reelHolder;
+    private Widget controls, bonusButtonsHolder, movementHighlight, gamepadReticle, reelDisplay, reelHolder, tooltipAnchor;
     private DefaultUIPanel entityPanel, abilityButtonPanel, jackpotPanel;
     private EntityUIDisplay playerEntityDisplay;
     private Label currentMoveText;
@@ -45,9 +45,20 @@ public sealed partial class PlayerAbilityUI
         BulbChase.Build(tray, Enumerable.Range(0, 15).Select(i => new Vector2(37 + 23 * i, 18)), 10);
 
         // Beside the board and over the log, so that the selected ability's tooltip hides no target.
-        var tooltipAnchor = new Widget("Tooltip anchor", widget).At(Anchor.BottomRight, 0, CombatLog.Top);
+        tooltipAnchor = new Widget("Tooltip anchor", widget).At(Anchor.BottomRight, 0, CombatLog.Top);
         for (var i = 0; i < PlayerAbilityButton.count; i++) abilityButtons.Add(PlayerAbilityButton.Build(tray, i, tooltipAnchor));
         abilityButtonPanel = tray.AsClosedPanel(scaleX: false);
+    }
+
+    // The boxes of an ability with statuses climb from the log's top, and under the sheet of an enemy with several
+    // behaviours they would cover its last rows: then the log steps out of sight and the boxes stand in its place.
+    protected override void LateUpdate()
+    {
+        var makesRoom = TooltipObject.instance is { } tooltips && tooltips.IsHeldAt(tooltipAnchor)
+            && TargetInspectionUI.instance is { isRunning: true } inspection && inspection.widget.canvasRect is { height: > 0 } sheet
+            && tooltips.anchoredRect!.Value.height > sheet.y - SheetClearance - CombatLog.Top;
+        tooltipAnchor.At(Anchor.BottomRight, 0, makesRoom ? CombatLog.Bottom : CombatLog.Top);
+        if (CombatLog.instance is { } log) log.givesWayToTooltip = makesRoom;
     }
 
     private void BuildMovement()

@@ -5,7 +5,10 @@ public sealed partial class CombatLog
     /// <summary>The height of the panel's upper edge on the canvas.</summary>
     public const float Top = Bottom + Height;
 
-    private const float Width = 268, Height = 136, Bottom = 62, HintGap = 8;
+    /// <summary>The height of the panel's lower edge on the canvas.</summary>
+    public const float Bottom = 62;
+
+    private const float Width = 268, Height = 136, HintGap = 8;
 
     private DefaultUIPanel logPanel;
     private Button openButton;
@@ -39,12 +42,16 @@ public sealed partial class CombatLog
 
     public void DisplayLineBreak() => Theme.Rule(combatScroll.content);
 
+    /// <summary>Set while the picked ability's boxes need the log's place; the log keeps out of sight meanwhile.</summary>
+    public bool givesWayToTooltip;
+
     // Once a frame and only while open, since scrolling lays the whole list out. The heroes' sheets after a won fight
     // stand where the log does, and it would show in the gaps between them: it keeps out of sight while they are up.
     protected override void LateUpdate()
     {
-        var isCovered = RewardScreenUI.instance is { isShowingParty: true };
+        var isCovered = RewardScreenUI.instance is { isShowingParty: true } || givesWayToTooltip;
         logPanel.widget.opacity = openButton.opacity = isCovered ? 0 : 1;
+        logPanel.widget.ignoresPointer = openButton.ignoresPointer = isCovered;
         if (!logPanel.IsActive()) return;
         HideCutEntry();
         if (!hasNewLines) return;

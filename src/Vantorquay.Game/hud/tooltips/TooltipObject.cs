@@ -22,6 +22,8 @@ public sealed partial class TooltipObject : Component, ISingleton
     /// <summary>Where the boxes stand while they are held open at an anchor, as the picked ability's are; none otherwise.</summary>
     public Rect? anchoredRect => isShown && !exiting && controllerTooltipLoc is { isDestroyed: false } ? holder.canvasRect : null;
 
+    public bool IsHeldAt(Widget anchor) => anchoredRect is not null && controllerTooltipLoc == anchor;
+
     /// <summary>Shows a plain box at the pointer, or with <paramref name="additive"/> adds one to what is shown.</summary>
     public void DisplayTooltip(string desc, string title, bool additive = false)
     {

@@ -6,7 +6,10 @@ public sealed partial class PlayerAbilityUI
 
     // The side buttons stand in two rows; a lower button's pad hint rises above its corner only as far as leaves air
     // under the button above it, and a key hint stands on its button's bottom edge rather than hanging under it.
-    private const float LowerRowHeight = 78, UpperRowY = LowerRowHeight + 8, HintAir = 4, SheetClearance = 8;
+    private const float LowerRowHeight = 78, UpperRowY = LowerRowHeight + 8, HintAir = 4;
+
+    /// <summary>The air kept between the picked ability's boxes and an inspected enemy's sheet above them.</summary>
+    private const float SheetClearance = 8;
 
     public readonly List<PlayerAbilityButton> abilityButtons = [];
     public Button endTurnButton, delayTurnButton, movementButton;

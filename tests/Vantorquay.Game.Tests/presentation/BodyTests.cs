@@ -16,52 +16,40 @@ public sealed class BodyTests
         Assert.Equal((100, 99, 100, 98), (alone.sortingOrder, main.sortingOrder, fill.sortingOrder, backdrop.sortingOrder));
     }
 
+    // The edge shown in the outline's colour, and the one drawn again over the figures in front: only for the inspected
+    // figure and the one whose turn it is.
     [Theory]
-    [InlineData("+eTARGET +eTARGET -eTARGET", eOutlineType.eTARGET)]
-    [InlineData("+eALLY +eINSPECT +eACTIVE", eOutlineType.eINSPECT)]
-    [InlineData("+eALLY +eACTIVE -eACTIVE", eOutlineType.eALLY)]
-    [InlineData("+eALLY +eCLEAR", eOutlineType.eALLY)]
-    [InlineData("+eALLY +eINSPECT -eCLEAR", eOutlineType.eCLEAR)]
-    [InlineData("-eTARGET", eOutlineType.eCLEAR)]
-    public void The_latest_outline_shows_but_inspection_outranks_the_rest(string requests, eOutlineType shown)
+    [InlineData("+eTARGET +eTARGET -eTARGET", eOutlineType.eTARGET, eOutlineType.eCLEAR)]
+    [InlineData("+eALLY +eINSPECT +eACTIVE", eOutlineType.eINSPECT, eOutlineType.eINSPECT)]
+    [InlineData("+eALLY +eACTIVE -eACTIVE", eOutlineType.eALLY, eOutlineType.eCLEAR)]
+    [InlineData("+eALLY +eCLEAR", eOutlineType.eALLY, eOutlineType.eCLEAR)]
+    [InlineData("+eALLY +eINSPECT -eCLEAR", eOutlineType.eCLEAR, eOutlineType.eCLEAR)]
+    [InlineData("-eTARGET", eOutlineType.eCLEAR, eOutlineType.eCLEAR)]
+    [InlineData("+eINSPECT", eOutlineType.eINSPECT, eOutlineType.eINSPECT)]
+    [InlineData("+eTARGET", eOutlineType.eTARGET, eOutlineType.eCLEAR)]
+    [InlineData("+eALLY", eOutlineType.eALLY, eOutlineType.eCLEAR)]
+    [InlineData("+eACTIVE", eOutlineType.eACTIVE, eOutlineType.eACTIVE)]
+    [InlineData("+eTARGET +eINSPECT", eOutlineType.eINSPECT, eOutlineType.eINSPECT)]
+    [InlineData("+eINSPECT -eINSPECT", eOutlineType.eCLEAR, eOutlineType.eCLEAR)]
+    public void The_latest_outline_shows_but_inspection_outranks_the_rest(string requests, eOutlineType shown, eOutlineType seenThrough)
     {
         using var fight = Fight.With(Hero(), Foe());
-        var body = Outlined(fight.Foe.entityMesh, requests);
+        var body = fight.Foe.entityMesh;
+        body.DisplayOutline(false, eOutlineType.eCLEAR);
+        foreach (var request in requests.Split(' '))
+            body.DisplayOutline(request[0] == '+', Enum.Parse<eOutlineType>(request[1..]));
+        fight.game.world.Draw(new DrawList());
 
         Assert.Equal(shown, body.activeOutline);
         var edge = body.outlineColors.GetValueOrDefault(shown, body.paperColor);
         Assert.Equal(edge.WithAlpha(body.meshBackdrop.color.a), body.meshBackdrop.color);
-    }
-
-    [Theory]
-    [InlineData("+eINSPECT", eOutlineType.eINSPECT)]
-    [InlineData("+eACTIVE", eOutlineType.eACTIVE)]
-    [InlineData("+eTARGET +eINSPECT", eOutlineType.eINSPECT)]
-    [InlineData("+eTARGET", eOutlineType.eCLEAR)]
-    [InlineData("+eALLY", eOutlineType.eCLEAR)]
-    [InlineData("+eINSPECT -eINSPECT", eOutlineType.eCLEAR)]
-    public void Only_the_inspected_or_acting_figure_shows_its_edge_over_those_in_front(string requests, eOutlineType seenThrough)
-    {
-        using var fight = Fight.With(Hero(), Foe());
-        var body = Outlined(fight.Foe.entityMesh, requests);
-        fight.game.world.Draw(new DrawList());
-
-        var edge = body.outlineColors.GetValueOrDefault(seenThrough, Color.clear);
-        Assert.Equal(edge, body.outlineRim.color);
+        var rim = body.outlineColors.GetValueOrDefault(seenThrough, Color.clear);
+        Assert.Equal(rim, body.outlineRim.color);
         Assert.Same(body.mesh.sprite!.rim, body.outlineRim.sprite);
         Assert.All(fight.game.FindAll<EntityMesh>(), other => Assert.True(body.outlineRim.sortingOrder > other.fillAnim.spriteRenderer.sortingOrder));
 
         body.SetHiddenAlpha(true);
-        Assert.Equal(edge.a > 0 ? body.hideAlphaLevel : 0, body.outlineRim.color.a);
-    }
-
-    // Requests such as "+eALLY -eCLEAR", in order, on a body whose outlines were cleared first.
-    private static EntityMesh Outlined(EntityMesh body, string requests)
-    {
-        body.DisplayOutline(false, eOutlineType.eCLEAR);
-        foreach (var request in requests.Split(' '))
-            body.DisplayOutline(request[0] == '+', Enum.Parse<eOutlineType>(request[1..]));
-        return body;
+        Assert.Equal(rim.a > 0 ? body.hideAlphaLevel : 0, body.outlineRim.color.a);
     }
 
     [Theory]

@@ -24,6 +24,8 @@ public sealed class PartyShots : IShots
         game.Hover(sidePanel.GetRecruitButton());
         Settled("party-recruit");
         game.Click(sidePanel.GetRecruitButton());
+        game.StepSeconds(AchievementManager.instance!.achievementDisplay.transitionTime + 0.1f);
+        save("party-recruited");
         game.Click(recruits.nextDoneButton);
         game.FinishTickets();
 

@@ -5,9 +5,12 @@ public sealed class CharacterPoolDisplay : Component
 {
     public List<CharacterDefDisplaySimple> poolDisplays = [];
 
+    // The title stands at the row's left end: the achievement card that a first recruit brings wipes in over the right end
+    // of the row for its few seconds, and the screen has no other place wide enough for it.
     public static CharacterPoolDisplay Build(Widget parent)
     {
         var panel = Theme.ColumnPanel(parent, "Hero pool", spacing: 3, padding: 8).Wide(500);
+        panel.alignment = Anchor.Left;
         Theme.Heading(panel, "VQK_RECRUIT_POOL_TITLE", Theme.SmallText, Theme.look.brass);
         var row = Theme.Row(panel, spacing: 2);
         var size = MasterCharacterDraftDatabase.HeroesPerClass * Enum.GetValues<eCharacterClass>().Length;

@@ -28,34 +28,80 @@ public sealed class Storage(string folder)
 
     /// <summary>
     /// Claims the folder for this process alone, so that two copies of the game never write over each other's progress;
-    /// none when another process holds it. The claim goes with the process, however it ends. Writes that a process
+    /// none when another running copy holds it. The claim goes with the process, however it ends. Writes that a process
     /// killed in the middle left unfinished are cleared away, as no other process can be making them.
     /// </summary>
+    /// <remarks>
+    /// A lock that nothing holds never stops the game. In a folder the game may write, a lock that cannot be opened (a
+    /// folder, a file it may not read, a link to nowhere) is put aside and made anew, so that the next copy finds it
+    /// held. In a folder it may not write, no copy can write over another's progress, and only a lock that a running copy
+    /// holds still counts.
+    /// </remarks>
     public IDisposable? Claim()
     {
         var path = PathOf(LockName);
+        for (var attempt = 0; attempt < ClaimAttempts; attempt++)
+        {
+            try
+            {
+                Directory.CreateDirectory(folder);
+                var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                ClearUnfinishedWrites();
+                return claim;
+            }
+            catch (IOException error) when (IsHeldElsewhere(error))
+            {
+                return null;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                if (!CanWrite())
+                    return ClaimToRead(path);
+                // Another copy may have put the same bad lock aside a moment ago; the next attempt then finds its own.
+                if (Attempt($"put the bad lock {LockName} aside", () => PutAside(path)))
+                    Log.Warning($"The lock {LockName} could not be opened ({error.Message}), so it was put aside and made anew");
+            }
+        }
+        return null;
+    }
+
+    // Enough for a bad lock to be put aside by this copy or by another starting beside it.
+    private const int ClaimAttempts = 3;
+
+    /// <summary>
+    /// Whether the folder takes a new file, tried with one that goes again at once, and, given a name, whether nothing
+    /// but a file stands where that file goes.
+    /// </summary>
+    public bool CanWrite(string? name = null)
+    {
+        if (name is not null && Directory.Exists(PathOf(name)))
+            return false;
+        var probe = PathOf($"write-check.{Guid.NewGuid():N}{TemporaryEnding}");
         try
         {
             Directory.CreateDirectory(folder);
-            var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            ClearUnfinishedWrites();
-            return claim;
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write).Dispose();
+            File.Delete(probe);
+            return true;
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A folder the game may not write to cannot hold a claim, and no copy can write over another's progress there;
-            // a claim already in it still counts.
-            return ClaimToRead(path);
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-            return null;
-        }
-        catch (IOException)
-        {
-            return Stream.Null;
+            return false;
         }
     }
+
+    // The lock's own name is taken only by a lock, so whatever stands there goes under a spare name of its own.
+    private void PutAside(string path)
+    {
+        var spare = PathOf($"{LockName}.bad-{Guid.NewGuid():N}");
+        if (Directory.Exists(path) && !new FileInfo(path).Attributes.HasFlag(FileAttributes.ReparsePoint))
+            Directory.Move(path, spare);
+        else
+            File.Move(path, spare);
+    }
+
+    /// <summary>A lock that a running process holds, as told on Linux (EWOULDBLOCK) or on Windows (a sharing or lock violation).</summary>
+    private static bool IsHeldElsewhere(IOException error) => error.HResult is 11 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     private void ClearUnfinishedWrites()
     {
@@ -78,7 +124,7 @@ public sealed class Storage(string folder)
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException error) when (IsHeldElsewhere(error))
         {
             return null;
         }
@@ -147,17 +193,25 @@ public sealed class Storage(string folder)
     }
 
     /// <summary>Moves a damaged file to a name that no other file has.</summary>
-    public bool MoveAside(string name) => SetAside(name, File.Move);
+    /// <returns>The full path of the copy kept, or none when the file could not be moved.</returns>
+    public string? MoveAside(string name) => SetAside(name, File.Move);
 
     /// <summary>Keeps a copy of a damaged file under a name that no other file has.</summary>
-    public bool CopyAside(string name) => SetAside(name, File.Copy);
+    /// <returns>The full path of the copy kept, or none when no copy could be made.</returns>
+    public string? CopyAside(string name) => SetAside(name, File.Copy);
 
-    bool SetAside(string name, Action<string, string> transfer) => Attempt($"set {name} aside", () =>
+    string? SetAside(string name, Action<string, string> transfer)
     {
-        var spare = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.damaged-{n}").First(other => !Exists(other));
-        transfer(PathOf(name), PathOf(spare));
-        Log.Warning($"{name} is damaged and was kept as {spare}");
-    });
+        string? kept = null;
+        Attempt($"set {name} aside", () =>
+        {
+            var spare = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.damaged-{n}").First(other => !Exists(other));
+            transfer(PathOf(name), PathOf(spare));
+            kept = PathOf(spare);
+            Log.Warning($"{name} is damaged and was kept as {spare}");
+        });
+        return kept;
+    }
 
     bool Attempt(string what, Action action)
     {

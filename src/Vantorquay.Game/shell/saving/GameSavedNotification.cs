@@ -2,7 +2,7 @@ namespace Vantorquay.Game.Shell;
 
 /// <summary>
 /// The small notice that fades in and out whenever the run is safely saved. In the same place it tells the player, for
-/// longer, when saving fails and when the file could not be read at the start.
+/// longer, when saving fails, and how the file stood at the start: unreadable, damaged, or in a folder that takes no writes.
 /// </summary>
 public sealed class GameSavedNotification : Component
 {
@@ -38,8 +38,8 @@ public sealed class GameSavedNotification : Component
             return;
         saves.onRunSaved += AnnounceSaved;
         saves.onWriteFailed += AnnounceFailure;
-        if (saves.isFileUnreadable && saves.TellOfUnreadableFile())
-            Announce(LocManager.Format("VQK_SAVE_UNREADABLE", saves.dataPath), failureDuration);
+        if (saves.TakeStartNotice() is { } notice)
+            Announce(notice, failureDuration);
     }
 
     // The panel grows with the party, and the lesson cards of a room stand under the notice. In the main menu, where

@@ -33,15 +33,17 @@ public sealed class Storage(string folder)
     /// </summary>
     /// <remarks>
     /// A lock that nothing holds never stops the game. In a folder the game may write, a lock that cannot be opened (a
-    /// folder, a file it may not read, a link to nowhere) is put aside and made anew, so that the next copy finds it
-    /// held. In a folder it may not write, no copy can write over another's progress, and only a lock that a running copy
-    /// holds still counts.
+    /// folder, a file it may not read, a link to nowhere) hands the guard to the next of a few spare names, in the same
+    /// order for every copy, so that two copies starting at once still meet at one lock. Nothing is moved or removed, as
+    /// a lock put aside by one copy could be the one that another has just taken. In a folder it may not write, no copy
+    /// can write over another's progress, and only a lock that a running copy holds still counts.
     /// </remarks>
     public IDisposable? Claim()
     {
-        var path = PathOf(LockName);
-        for (var attempt = 0; attempt < ClaimAttempts; attempt++)
+        for (var spare = 0; spare < LockNames; spare++)
         {
+            var name = spare == 0 ? LockName : $"{LockName}.{spare}";
+            var path = PathOf(name);
             try
             {
                 Directory.CreateDirectory(folder);
@@ -57,16 +59,14 @@ public sealed class Storage(string folder)
             {
                 if (!CanWrite())
                     return ClaimToRead(path);
-                // Another copy may have put the same bad lock aside a moment ago; the next attempt then finds its own.
-                if (Attempt($"put the bad lock {LockName} aside", () => PutAside(path)))
-                    Log.Warning($"The lock {LockName} could not be opened ({error.Message}), so it was put aside and made anew");
+                Log.Warning($"The lock {name} in {folder} cannot be opened ({error.Message}); the next name guards the folder");
             }
         }
         return null;
     }
 
-    // Enough for a bad lock to be put aside by this copy or by another starting beside it.
-    private const int ClaimAttempts = 3;
+    // The lock's own name and its spares: more than one bad lock in a folder is damage done on purpose.
+    private const int LockNames = 4;
 
     /// <summary>
     /// Whether the folder takes a new file, tried with one that goes again at once, and, given a name, whether nothing
@@ -88,16 +88,6 @@ public sealed class Storage(string folder)
         {
             return false;
         }
-    }
-
-    // The lock's own name is taken only by a lock, so whatever stands there goes under a spare name of its own.
-    private void PutAside(string path)
-    {
-        var spare = PathOf($"{LockName}.bad-{Guid.NewGuid():N}");
-        if (Directory.Exists(path) && !new FileInfo(path).Attributes.HasFlag(FileAttributes.ReparsePoint))
-            Directory.Move(path, spare);
-        else
-            File.Move(path, spare);
     }
 
     /// <summary>A lock that a running process holds, as told on Linux (EWOULDBLOCK) or on Windows (a sharing or lock violation).</summary>

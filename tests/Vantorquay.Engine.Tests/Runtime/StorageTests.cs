@@ -50,7 +50,7 @@ public sealed class StorageTests
     [InlineData("a folder")]
     [InlineData("a folder with a file in it")]
     [InlineData("a link to nowhere")]
-    public void A_lock_that_cannot_be_opened_is_made_anew_and_then_guards_the_folder(string shape)
+    public void A_lock_that_cannot_be_opened_hands_the_guard_on_and_leaves_what_stands_there(string shape)
     {
         using var box = new Sandbox();
         var lockPath = box.world.storage.PathOf("Vantorquay.lock");
@@ -64,11 +64,10 @@ public sealed class StorageTests
         using var claim = box.world.storage.Claim();
 
         Assert.NotNull(claim);
-        Assert.True(File.Exists(lockPath));
         Assert.Null(new Storage(box.folder).Claim());
-        Assert.Contains(box.log, entry => entry.level == LogLevel.Warning && entry.line.Contains("put aside"));
+        Assert.Contains(box.log, entry => entry.level == LogLevel.Warning && entry.line.Contains("cannot be opened"));
         if (shape == "a folder with a file in it")
-            Assert.Single(Directory.GetFiles(box.folder, "kept", SearchOption.AllDirectories));
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(lockPath, "kept")));
     }
 
     [Fact]

@@ -288,6 +288,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("no heroes")]
     [InlineData("an enemy that cannot be worn down")]
     [InlineData("a hero with shields beyond any blow")]
+    [InlineData("one hero twice")]
+    [InlineData("five heroes")]
     public void A_saved_fight_that_cannot_be_played_is_kept_aside_and_the_run_goes_on_from_its_map(string fault)
     {
         game.Launch();
@@ -300,6 +302,11 @@ public sealed class SaveFileTests : IDisposable
             {
                 case "no heroes": run.encounterData.characters.Clear(); break;
                 case "an enemy that cannot be worn down": (enemy.currentHealth, enemy.maxHealth) = (int.MaxValue - 1, int.MaxValue); break;
+                case "one hero twice": run.encounterData.characters.Add(SaveCodec.Copy(hero)); break;
+                case "five heroes":
+                    run.encounterData.characters.AddRange(Enum.GetValues<eCharacter>().Where(other => other != hero.character).Take(4)
+                        .Select(other => new CharacterSaveData { character = other, currentHealth = 5, maxHealth = 10 }));
+                    break;
                 default: hero.currentShields = int.MaxValue - 3; break;
             }
         });
@@ -309,5 +316,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(saves.GetSavedData().gameplayData.HasEncounterData());
         game.Click("Continue");
         game.WaitForScene(eScenes.eMap);
+    }
+
+    [Fact]
+    public void A_saved_fight_with_more_fighters_than_its_board_has_tiles_is_set_aside_and_the_run_goes_on_from_its_map()
+    {
+        game.Launch();
+        SampleRun.RestartWith(game, run =>
+        {
+            var hero = new CharacterSaveData { character = run.currentParty[0].character, currentHealth = 5, maxHealth = 10 };
+            var name = Content.One<BestiaryDef>().GetAllEnemies().First().enemyName;
+            var horde = Enumerable.Range(1, 10_000).Select(slot => new EnemySaveData { enemyName = name, currentHealth = 8, maxHealth = 8, turnIdx = [slot] });
+            run.encounterData = new EncounterSaveData { isValid = true, characters = [hero], enemies = [.. horde] };
+        });
+        game.Click("Continue");
+        game.WaitForScene(eScenes.eMap);
+
+        Assert.Equal(10_000, SaveCodec.Read<GlobalSaveJson>(storage.Read(KeptCopy)!).gameplayData.encounterData.enemies.Count);
+        Assert.False(saves.GetSavedData().gameplayData.HasEncounterData());
+        Assert.True(saves.HasSavedGameplayData());
+        Assert.Contains(game.visibleTexts, text => text.Contains(storage.PathOf(KeptCopy)) && text.Contains("damaged"));
     }
 }

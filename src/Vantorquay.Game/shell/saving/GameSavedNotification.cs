@@ -12,7 +12,13 @@ public sealed class GameSavedNotification : Component
     // Wide enough for "Game saved" on one line; a failure, which names the file's folder, wraps within it.
     private const float Width = 430;
 
+    // The word on the start stays clear of the saved run's card beside the main menu's buttons.
+    private const float StartWidth = 360;
+
     private const float MenuFloor = 28;
+
+    // A word on the start, four lines with the file's place in it, comes down onto the version's line to clear the buttons.
+    private const float StartMenuFloor = 24;
 
     public float animDuration;
     public float notificationDuration;
@@ -30,12 +36,12 @@ public sealed class GameSavedNotification : Component
 
     public static GameSavedNotification Build(Widget parent) => parent.Add(new GameSavedNotification
     {
-        saveText = Notice(parent, "VQK_GAME_SAVED"),
-        startText = Notice(parent, "VQK_SAVE_DAMAGED"),
+        saveText = Notice(parent, "VQK_GAME_SAVED", Width),
+        startText = Notice(parent, "VQK_SAVE_DAMAGED", StartWidth),
     });
 
-    private static Label Notice(Widget parent, string key) =>
-        Theme.Outlined(parent, key, Theme.SmallText, align: Align.Start).At(Anchor.TopLeft, SideMargin, -486, Width, 0).Fit(false, true).Hidden();
+    private static Label Notice(Widget parent, string key, float width) =>
+        Theme.Outlined(parent, key, Theme.SmallText, align: Align.Start).At(Anchor.TopLeft, SideMargin, -486, width, 0).Fit(false, true).Hidden();
 
     protected override void OnCreate()
     {
@@ -61,7 +67,7 @@ public sealed class GameSavedNotification : Component
         else if (Startup.currentScene == eScenes.eMainMenu)
         {
             saveText.At(Anchor.BottomLeft, SideMargin, MenuFloor);
-            startText.At(Anchor.BottomLeft, SideMargin, MenuFloor + under);
+            startText.At(Anchor.BottomLeft, SideMargin, saveText.active ? MenuFloor + under : StartMenuFloor);
         }
     }
 

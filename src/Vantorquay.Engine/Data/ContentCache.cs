@@ -47,7 +47,7 @@ public sealed class ContentCache
     }
 
     /// <summary>The files that the build saw, by their paths under the content folder.</summary>
-    public IEnumerable<string> names => files.Keys;
+    public IReadOnlyCollection<string> names => files.Keys;
 
     /// <summary>The YAML files of a content folder, by their paths under it, in the order that they are read.</summary>
     public static IEnumerable<string> FilesOf(string folder) =>

@@ -24,7 +24,9 @@ sealed partial class ContentReader(ContentLibrary library, Assembly game)
         var names = ContentCache.FilesOf(library.folder).ToList();
         var files = names.AsParallel().AsOrdered().Select(name => Parse(name, cache)).ToList();
         // A file the build saw and the folder lacks was lost from the install; its entries would be missed far from here.
-        foreach (var lost in cache.names.Except(names).Order(StringComparer.Ordinal))
+        // A cache that knows none of the folder's files was baked for other content, as a test's own folder is.
+        var built = names.Exists(cache.names.Contains) ? cache.names : [];
+        foreach (var lost in built.Except(names).Order(StringComparer.Ordinal))
             library.Report(lost, "this file is missing; the game was built with it");
 
         var entries = new List<(string file, object made, YamlMappingNode node)>();

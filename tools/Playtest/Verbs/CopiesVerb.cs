@@ -73,84 +73,24 @@ public sealed class CopiesVerb : IVerb
             return $"skipped: a small file system cannot be mounted here ({refusal})";
         spoil(Path.Combine(disk.path, GameWindow.Title, LockName));
         disk.MakeReadOnly();
-        var copy = Start(executable, disk.path);
-        try
-        {
-            if (copy.process.WaitForExit(aloneSurvival))
-                throw new PlaytestException($"the copy ended with the code {copy.process.ExitCode}, saying: {copy.said.Trim()}");
-            return "held";
-        }
-        finally
-        {
-            if (!copy.process.HasExited)
-                copy.process.Kill();
-            copy.process.WaitForExit();
-            copy.process.Dispose();
-        }
+        using var copy = new GameProcess(executable, disk.path);
+        if (copy.EndsWithin(aloneSurvival))
+            throw new PlaytestException($"the copy ended with the code {copy.process.ExitCode}, saying: {copy.said.Trim()}");
+        return "held";
     }
 
     private static void TwoAtOnce(string executable, string home)
     {
-        var (first, second) = (Start(executable, home), Start(executable, home));
-        try
-        {
-            var started = Stopwatch.StartNew();
-            while (!first.process.HasExited && !second.process.HasExited && started.Elapsed < longestStart)
-                Thread.Sleep(50);
-            var (closed, playing) = first.process.HasExited ? (first, second) : (second, first);
-            if (!closed.process.HasExited)
-                throw new PlaytestException($"both copies ran for {longestStart.TotalSeconds} s on one data folder");
-            closed.process.WaitForExit();
-            if (closed.process.ExitCode != AlreadyRunning || !closed.said.Contains("already running"))
-                throw new PlaytestException($"a copy ended with the code {closed.process.ExitCode}, saying: {closed.said.Trim()}");
-            if (playing.process.WaitForExit(survival))
-                throw new PlaytestException($"the copy that had the folder ended too, with the code {playing.process.ExitCode}");
-        }
-        finally
-        {
-            foreach (var copy in new[] { first, second })
-            {
-                if (!copy.process.HasExited)
-                    copy.process.Kill();
-                copy.process.WaitForExit();
-                copy.process.Dispose();
-            }
-        }
-    }
-
-    private static Copy Start(string executable, string home)
-    {
-        var start = new ProcessStartInfo(executable) { WorkingDirectory = home, RedirectStandardError = true, RedirectStandardOutput = true };
-        start.Environment["XDG_DATA_HOME"] = home;
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        var copy = new Copy(Process.Start(start)!);
-        copy.process.ErrorDataReceived += (_, line) => copy.Hear(line.Data);
-        copy.process.OutputDataReceived += (_, _) => { };
-        copy.process.BeginErrorReadLine();
-        copy.process.BeginOutputReadLine();
-        return copy;
-    }
-
-    private sealed class Copy(Process process)
-    {
-        private readonly Lock gate = new();
-        private string heard = "";
-
-        public Process process { get; } = process;
-
-        public string said
-        {
-            get
-            {
-                lock (gate)
-                    return heard;
-            }
-        }
-
-        public void Hear(string? line)
-        {
-            lock (gate)
-                heard += line + "\n";
-        }
+        using GameProcess first = new(executable, home), second = new(executable, home);
+        var started = Stopwatch.StartNew();
+        while (!first.process.HasExited && !second.process.HasExited && started.Elapsed < longestStart)
+            Thread.Sleep(50);
+        var (closed, playing) = first.process.HasExited ? (first, second) : (second, first);
+        if (!closed.EndsWithin(TimeSpan.Zero))
+            throw new PlaytestException($"both copies ran for {longestStart.TotalSeconds} s on one data folder");
+        if (closed.process.ExitCode != AlreadyRunning || !closed.said.Contains("already running"))
+            throw new PlaytestException($"a copy ended with the code {closed.process.ExitCode}, saying: {closed.said.Trim()}");
+        if (playing.process.WaitForExit(survival))
+            throw new PlaytestException($"the copy that had the folder ended too, with the code {playing.process.ExitCode}");
     }
 }

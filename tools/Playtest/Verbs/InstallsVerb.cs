@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 
 namespace Vantorquay.Playtest;
 
@@ -67,41 +66,18 @@ public sealed class InstallsVerb : IVerb
         Directory.CreateDirectory(Path.GetDirectoryName(savePath)!);
         File.WriteAllBytes(savePath, save);
 
-        var said = new StringBuilder();
-        var start = new ProcessStartInfo(Path.Combine(install, Path.GetFileName(executable))) { WorkingDirectory = home, RedirectStandardError = true, RedirectStandardOutput = true };
-        start.Environment["XDG_DATA_HOME"] = home;
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        using var game = Process.Start(start)!;
-        game.ErrorDataReceived += (_, line) =>
+        using (var game = new GameProcess(Path.Combine(install, Path.GetFileName(executable)), home))
         {
-            lock (said)
-                said.AppendLine(line.Data);
-        };
-        game.OutputDataReceived += (_, _) => { };
-        game.BeginErrorReadLine();
-        game.BeginOutputReadLine();
-        try
-        {
-            var ended = game.WaitForExit(named is null ? playing : longestStart);
-            if (ended)
-                game.WaitForExit();
-            string heard;
-            lock (said)
-                heard = said.ToString();
+            var ended = game.EndsWithin(named is null ? playing : longestStart);
+            var heard = game.said;
             if (named is null && ended)
-                throw new PlaytestException($"the game ended with the code {game.ExitCode} on a damaged cache, saying: {heard.Trim()}");
-            if (named is not null && (!ended || game.ExitCode != DamagedInstall))
-                throw new PlaytestException(ended ? $"the game ended with the code {game.ExitCode}, saying: {heard.Trim()}" : $"the game still ran after {longestStart.TotalSeconds} s");
+                throw new PlaytestException($"the game ended with the code {game.process.ExitCode} on a damaged cache, saying: {heard.Trim()}");
+            if (named is not null && (!ended || game.process.ExitCode != DamagedInstall))
+                throw new PlaytestException(ended ? $"the game ended with the code {game.process.ExitCode}, saying: {heard.Trim()}" : $"the game still ran after {longestStart.TotalSeconds} s");
             if (named is not null && !heard.Contains(named))
                 throw new PlaytestException($"the console did not name {named}: {heard.Trim()}");
             if (heard.Contains("Unhandled exception") || heard.Contains(nameof(LogLevel.Fault) + ":"))
                 throw new PlaytestException($"the game crashed: {heard.Trim()}");
-        }
-        finally
-        {
-            if (!game.HasExited)
-                game.Kill();
-            game.WaitForExit();
         }
         if (!File.ReadAllBytes(savePath).AsSpan().SequenceEqual(save) || Directory.GetFiles(Path.GetDirectoryName(savePath)!, "*.damaged-*").Length > 0)
             throw new PlaytestException("the save was changed or set aside");

@@ -227,6 +227,77 @@ public sealed class SpellRuleTests
         Assert.Equal(reported, string.Join(' ', strikes));
     }
 
+    [Fact]
+    public void A_hymn_of_protection_shields_the_allies_around_the_one_it_is_sung_for()
+    {
+        // The paladin's hymn reaches two tiles: sung over the far ally, it reaches the third hero and not the paladin.
+        using var fight = Fight.With([Hero(id: "paladin", at: (-3, 0)), Hero(at: (0, 0)), Hero(at: (2, 0)), Foe(at: (0, 2))]);
+        var hymn = (HymnOfProtectionDef)Content.Get<BaseAbilityDef>("hymn-of-protection");
+
+        fight.Cast(hymn, target: fight.Heroes[1]);
+
+        Assert.Equal([0, hymn.shieldGained, hymn.shieldGained], fight.Heroes.Select(hero => hero.health.currentShields));
+        Assert.Equal(hymn.blessingsGained, fight.Hero.health.GetStatusesVal(eStatusType.eBlessing));
+    }
+
+    [Fact]
+    public void A_crippling_hex_bursts_on_the_body_of_the_one_it_shields()
+    {
+        using var skirmish = new Skirmish("witch");
+        var figure = skirmish.hero.entityMesh.sceneObject;
+        figure.position = skirmish.fight.Tile(-2, 1).worldPosition;
+        HashSet<Vector3> bursts = [];
+        skirmish.fight.game.stepped += () => bursts.UnionWith(skirmish.fight.game.world.scenes.AllObjects()
+            .Where(item => item.activeInHierarchy && item.Get<GridParticle>() != null).Select(item => item.position));
+
+        skirmish.Cast("hobbling-hex");
+
+        Assert.Equal([figure.position], bursts);
+    }
+
+    [Fact]
+    public void A_plain_attack_with_a_status_carries_its_numbers_and_strikes_as_a_plain_attack()
+    {
+        using var fight = Fight.With([Hero(), Foe()]);
+        var def = new BasicAttackStatusDef
+        {
+            abilityName = "VQK_ABILITY_SPARK",
+            abilityDesc = "VQK_ABILITY_SPARK_DESC",
+            range = 1,
+            mainTargetType = eAbiltyTargetType.eTargetEnemyInRange,
+            damage = 3,
+            statusDuration = 2,
+            statusValue = 4,
+        };
+        var attack = (BasicAttackStatusInst)fight.Ability(def);
+        fight.Hero.skillSheet.ChangeBonusDamage(1);
+
+        fight.Run(attack.UseAbility(fight.Foe));
+
+        Assert.Equal((2, 4), (attack.statusDuration, attack.statusValue));
+        Assert.Equal(3 + 1, fight.Foe.health.missingHealth);
+        Assert.Empty(fight.Foe.health.statuses);
+    }
+
+    // What a bleed or a thorn left by a cast does later is the user's doing, and so are the kills it makes.
+    [Theory]
+    [InlineData("witch", "locust-swarm")]
+    [InlineData("druid", "thorn-barb")]
+    public void A_status_left_by_a_cast_credits_the_user_with_its_kill(string heroId, string id)
+    {
+        using var skirmish = new Skirmish(heroId);
+        Entity? killer = null;
+        skirmish.foe.health.onDeathKiller += entity => killer = entity;
+        skirmish.Cast(id);
+        skirmish.foe.health.SetCurrentHealth(1);
+
+        if (id == "thorn-barb") skirmish.hero.health.TakeDamage(1, skirmish.foe);
+        else skirmish.fight.TickStatuses(skirmish.foe);
+
+        Assert.True(skirmish.foe.health.isDead);
+        Assert.Same(skirmish.hero, killer);
+    }
+
     [Theory]
     [InlineData("{ kind: HolySmiteDef, mainTargetType: eTargetEnemyInRange, range: 3 }", "target types")]
     [InlineData("{ kind: FlakJacketDef, mainTargetType: eTargetSelf, range: 3 }", "target types")]

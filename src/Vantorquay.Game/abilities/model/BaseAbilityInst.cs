@@ -42,7 +42,15 @@ public abstract partial class BaseAbilityInst(BaseAbilityDef def, eSpellFXType s
 
     public string GetAbilityName(bool upgradeOverride) => Name(upgradeOverride);
 
+    // The party and the fight write the two links directly; these are for callers that hold only the ability.
+    public void UpdateSkillSheet(SkillSheet? newSheet) => skillSheet = newSheet;
+
+    public void UpdateCharacterStats(CharacterStatsInst? newInst) => characterStats = newInst;
+
     public string GetAbilityDescription(bool upgradeOverride) => Describe(upgradeOverride);
+
+    /// <summary>The user when it is a party member, else null.</summary>
+    protected Character? GetEntityAsCharacter() => user as Character;
 
     protected static int WithBonus(int value, int? bonus) => Math.Max(0, value + (bonus ?? 0));
 }

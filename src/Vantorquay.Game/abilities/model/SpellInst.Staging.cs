@@ -25,9 +25,12 @@ public abstract partial class SpellInst
         if (strikeSound is eStrikeSound.eOnImpact or eStrikeSound.eOnImpactAndReturn) PlayAbilityAudio();
     }
 
-    /// <summary>A projectile that spirals to the target, from the user unless another sender is given.</summary>
-    protected IEnumerator Shoot(Entity target, Entity? sender = null) =>
-        Carried(stage.ShootProjectile((sender ?? user).entityMesh, target.entityMesh, spellFXType));
+    /// <summary>
+    /// A projectile that spirals to the target, from the user unless another sender is given. What it does on arrival is
+    /// heard after it is done; what the caller does after the flight, after the sound.
+    /// </summary>
+    protected IEnumerator Shoot(Entity target, Entity? sender = null, Action? onArrival = null) =>
+        Carried(stage.ShootProjectile((sender ?? user).entityMesh, target.entityMesh, spellFXType), onArrival);
 
     protected IEnumerator Lob(Entity target) => Carried(stage.ShootProjectile_Parabola(body, target.entityMesh, spellFXType));
 
@@ -108,10 +111,11 @@ public abstract partial class SpellInst
     }
 
     /// <summary>A move that carries a strike to its target.</summary>
-    private IEnumerator Carried(IEnumerator animation)
+    private IEnumerator Carried(IEnumerator animation, Action? onArrival = null)
     {
         Released();
         yield return animation;
+        onArrival?.Invoke();
         Landed();
     }
 

@@ -199,11 +199,13 @@ public sealed class SpellRuleTests
         Assert.Equal([false, false, true], tiles.Select(warp.GetPossibleNodeTargets(fight.Hero.GetMyNode(), false).Contains));
     }
 
-    [Fact]
-    public void A_grenade_reaches_no_further_from_its_thrower_than_its_range_and_its_square()
+    [Theory]
+    [InlineData("bomb", "scatter-grenade")]
+    [InlineData("archer", "signal-volley")]
+    public void A_thrown_area_reaches_no_further_from_its_thrower_than_its_range_and_its_square(string heroId, string id)
     {
-        using var skirmish = new Skirmish("bomb", (4, 0), (5, 0));
-        var grenade = (BaseAbilityInst)skirmish.Spell("scatter-grenade");
+        using var skirmish = new Skirmish(heroId, (4, 0), (5, 0));
+        var grenade = (BaseAbilityInst)skirmish.Spell(id);
         Assert.Equal(4, grenade.GetRange() + grenade.GetNodeTargetSize());
 
         skirmish.fight.Run(grenade.UseAbility(skirmish.fight.Tile(5, 0)));

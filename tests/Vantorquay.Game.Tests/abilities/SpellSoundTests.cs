@@ -158,6 +158,8 @@ public sealed class SpellSoundTests
     [InlineData("druid", "vine-whip", false)]
     [InlineData("huntsman", "harpoons", false)]
     [InlineData("poison", "poisoned-blades", true)]
+    [InlineData("archer", "barbed-arrow", true)]
+    [InlineData("archer", "signal-volley", false)]
     public void Inside_its_frame_a_strike_is_heard_before_or_after_its_hit(string heroId, string id, bool heardFirst)
     {
         using var skirmish = new Skirmish(heroId);

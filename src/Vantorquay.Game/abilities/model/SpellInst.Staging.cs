@@ -32,7 +32,10 @@ public abstract partial class SpellInst
     protected IEnumerator Shoot(Entity target, Entity? sender = null, Action? onArrival = null) =>
         Carried(stage.ShootProjectile((sender ?? user).entityMesh, target.entityMesh, spellFXType), onArrival);
 
-    protected IEnumerator Lob(Entity target) => Carried(stage.ShootProjectile_Parabola(body, target.entityMesh, spellFXType));
+    protected IEnumerator Lob(Entity target) => Lob(target, onArrival: null);
+
+    protected IEnumerator Lob(Entity target, Action? onArrival) =>
+        Carried(stage.ShootProjectile_Parabola(body, target.entityMesh, spellFXType), onArrival);
 
     /// <summary>A burst on the tile under the target.</summary>
     protected IEnumerator Blast(Entity target) => Carried(stage.BlastTargetNode(target.GetMyNode(), spellFXType));

@@ -160,6 +160,9 @@ public sealed class SpellSoundTests
     [InlineData("poison", "poisoned-blades", true)]
     [InlineData("archer", "barbed-arrow", true)]
     [InlineData("archer", "signal-volley", false)]
+    [InlineData("royal-flush", "high-card", false)]
+    [InlineData("royal-flush", "pair", false)]
+    [InlineData("royal-flush", "fifty-two-pickup", false)]
     public void Inside_its_frame_a_strike_is_heard_before_or_after_its_hit(string heroId, string id, bool heardFirst)
     {
         using var skirmish = new Skirmish(heroId);

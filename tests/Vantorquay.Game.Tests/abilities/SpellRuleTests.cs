@@ -242,17 +242,19 @@ public sealed class SpellRuleTests
         Assert.Equal(hymn.blessingsGained, fight.Hero.health.GetStatusesVal(eStatusType.eBlessing));
     }
 
-    [Fact]
-    public void A_crippling_hex_bursts_on_the_body_of_the_one_it_shields()
+    [Theory]
+    [InlineData("witch", "hobbling-hex")]
+    [InlineData("burning", "ring-of-fire")]
+    public void A_shield_that_curses_around_bursts_on_the_body_of_the_one_it_shields(string heroId, string id)
     {
-        using var skirmish = new Skirmish("witch");
+        using var skirmish = new Skirmish(heroId);
         var figure = skirmish.hero.entityMesh.sceneObject;
         figure.position = skirmish.fight.Tile(-2, 1).worldPosition;
         HashSet<Vector3> bursts = [];
         skirmish.fight.game.stepped += () => bursts.UnionWith(skirmish.fight.game.world.scenes.AllObjects()
             .Where(item => item.activeInHierarchy && item.Get<GridParticle>() != null).Select(item => item.position));
 
-        skirmish.Cast("hobbling-hex");
+        skirmish.Cast(id);
 
         Assert.Equal([figure.position], bursts);
     }

@@ -21,7 +21,7 @@ public sealed class ScatterGrenadeInst(ScatterGrenadeDef def) : ChargeStrikeInst
         {
             yield return Lob(enemy);
             Hit(enemy);
-            Give(enemy, charges);
+            Give(enemy, Charges(user));
         }
     }
 }

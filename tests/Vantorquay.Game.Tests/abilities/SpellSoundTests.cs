@@ -163,6 +163,9 @@ public sealed class SpellSoundTests
     [InlineData("royal-flush", "high-card", false)]
     [InlineData("royal-flush", "pair", false)]
     [InlineData("royal-flush", "fifty-two-pickup", false)]
+    [InlineData("geomancer", "rock-throw", false)]
+    [InlineData("geomancer", "rock-slide", true)]
+    [InlineData("witch", "locust-swarm", true)]
     public void Inside_its_frame_a_strike_is_heard_before_or_after_its_hit(string heroId, string id, bool heardFirst)
     {
         using var skirmish = new Skirmish(heroId);

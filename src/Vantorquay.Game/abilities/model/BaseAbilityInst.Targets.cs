@@ -52,18 +52,19 @@ public abstract partial class BaseAbilityInst
             .Select(node => GridVisualizer.instance.GetCurrentEntityAtNode(node))
             .Where(entity => entity != null && IsTargetValid(from ?? centre, entity, mainTargetType));
 
-    /// <summary>A wave over the square around a tile, which reaches every target on it at once.</summary>
+    /// <summary>A wave over the square around a tile, which reaches every target on it at once, each heard as it is reached.</summary>
     protected IEnumerator Engulf(Node centre, Action<Entity> effect)
     {
         yield return Wave(centre, GetNodeTargetSize());
         foreach (var target in TargetsAround(centre))
         {
-            effect(target);
             Landed();
+            effect(target);
         }
     }
 
-    protected IEnumerator WaveAroundUser() => Wave(user.GetMyNode(), GetRange());
+    /// <summary>A wave from where the user's body stands, as wide as the ability's reach.</summary>
+    protected IEnumerator WaveAroundUser() => Wave(body.sceneObject.position, GetRange());
 
     /// <summary>Dashes at each target from a tile beside it, then reappears where it stood.</summary>
     protected IEnumerator AmbushAndReturn(IEnumerable<Entity> targets, Action<Entity> onHit)

@@ -41,7 +41,9 @@ public abstract partial class SpellInst
     protected IEnumerator Blast(Entity target) => Carried(stage.BlastTargetNode(target.GetMyNode(), spellFXType));
 
     /// <summary>A wave over the square around a tile. It sounds only as it reaches each target, which its caller tells.</summary>
-    protected IEnumerator Wave(Node centre, int radius) => stage.PlayAOE_ParticleAsync(centre.worldPosition, radius, spellFXType);
+    protected IEnumerator Wave(Node centre, int radius) => Wave(centre.worldPosition, radius);
+
+    protected IEnumerator Wave(Vector3 centre, int radius) => stage.PlayAOE_ParticleAsync(centre, radius, spellFXType);
 
     /// <summary>Carries a boon to an ally, in silence: lobbed, or bursting underfoot when the user is the one served.</summary>
     protected IEnumerator Serve(Entity ally, eSpellFXType? colours = null) => ally == user

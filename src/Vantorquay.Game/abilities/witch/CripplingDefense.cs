@@ -23,7 +23,7 @@ public sealed class CrippingDefenseInst(CripplingDefenseDef def) : BasicShieldIn
     {
         yield return stage.PlayShieldAnimStart(body);
         // The curse bursts from the one being shielded, however far the slowed enemies are from it.
-        yield return stage.PlayAOE_ParticleAsync(target.entityMesh.sceneObject.position, GetRange(), eSpellFXType.eWitch);
+        yield return Wave(target.entityMesh.sceneObject.position, GetRange());
         Shield(target);
         foreach (var enemy in SubTargets())
         {

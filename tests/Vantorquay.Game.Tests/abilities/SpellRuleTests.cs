@@ -259,28 +259,26 @@ public sealed class SpellRuleTests
         Assert.Equal([figure.position], bursts);
     }
 
-    [Fact]
-    public void A_plain_attack_with_a_status_carries_its_numbers_and_strikes_as_a_plain_attack()
+    // The plain members of two families: one carries a status's numbers, the other the duelist's counters, and neither uses them.
+    [Theory]
+    [InlineData(typeof(BasicAttackStatusDef))]
+    [InlineData(typeof(CriticalAttackBaseDef))]
+    public void A_family_s_plain_member_strikes_as_the_plain_attack(Type kind)
     {
         using var fight = Fight.With([Hero(), Foe()]);
-        var def = new BasicAttackStatusDef
-        {
-            abilityName = "VQK_ABILITY_SPARK",
-            abilityDesc = "VQK_ABILITY_SPARK_DESC",
-            range = 1,
-            mainTargetType = eAbiltyTargetType.eTargetEnemyInRange,
-            damage = 3,
-            statusDuration = 2,
-            statusValue = 4,
-        };
-        var attack = (BasicAttackStatusInst)fight.Ability(def);
+        var def = (BasicAttackDef)Activator.CreateInstance(kind)!;
+        (def.abilityName, def.abilityDesc, def.range, def.damage) = ("VQK_ABILITY_SPARK", "VQK_ABILITY_SPARK_DESC", 1, 3);
+        def.mainTargetType = eAbiltyTargetType.eTargetEnemyInRange;
+        if (def is BasicAttackStatusDef statusDef) (statusDef.statusDuration, statusDef.statusValue) = (2, 4);
+        if (def is CriticalAttackBaseDef critDef) critDef.critCounters = 10;
+        var attack = fight.Ability(def);
         fight.Hero.skillSheet.ChangeBonusDamage(1);
 
         fight.Run(attack.UseAbility(fight.Foe));
 
-        Assert.Equal((2, 4), (attack.statusDuration, attack.statusValue));
         Assert.Equal(3 + 1, fight.Foe.health.missingHealth);
-        Assert.Empty(fight.Foe.health.statuses);
+        Assert.Empty(fight.Foe.health.statuses.Concat(fight.Hero.health.statuses));
+        if (attack is BasicAttackStatusInst carrier) Assert.Equal((2, 4), (carrier.statusDuration, carrier.statusValue));
     }
 
     // What a bleed or a thorn left by a cast does later is the user's doing, and so are the kills it makes.

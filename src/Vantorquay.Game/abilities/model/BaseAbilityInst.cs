@@ -42,7 +42,7 @@ public abstract partial class BaseAbilityInst(BaseAbilityDef def, eSpellFXType s
 
     public string GetAbilityName(bool upgradeOverride) => Name(upgradeOverride);
 
-    // The party and the fight write the two links directly; these are for callers that hold only the ability.
+    // Plain setters of the two links; the party and the fight write the fields themselves.
     public void UpdateSkillSheet(SkillSheet? newSheet) => skillSheet = newSheet;
 
     public void UpdateCharacterStats(CharacterStatsInst? newInst) => characterStats = newInst;

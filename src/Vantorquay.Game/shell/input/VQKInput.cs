@@ -34,6 +34,9 @@ public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
 
     public bool GetGamepadActive() => !isMouseKeyboard;
 
+    /// <summary>A tooltip held at an anchor stands there, whichever device is in use.</summary>
+    public bool UseTooltipAnchors() => true;
+
     /// <summary>The pointer in window pixels; with a gamepad, the middle of the window.</summary>
     public Vector3 GetCursorPosition() =>
         new(isMouseKeyboard ? devices.pointer : Vector2.Truncate(sceneObject.world.screenSize / 2), 0);

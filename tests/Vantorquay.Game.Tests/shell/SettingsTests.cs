@@ -100,6 +100,18 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((written, fullscreen), (settings.screenMode, settings.fullscreen));
     }
 
+    [Fact]
+    public void A_scene_without_a_controls_panel_says_so_when_the_controls_are_asked_for()
+    {
+        InputRebindManager.instance!.Destroy();
+        game.Step();
+        game.Press(Control.Escape);
+        Assert.Null(game.FindText("VQK_ST_CANT_CHANGE_CONTROLS"));
+
+        game.Click("SettingsControls");
+        Assert.NotNull(game.FindText("VQK_ST_CANT_CHANGE_CONTROLS"));
+    }
+
     // A screen may set a switch quietly, or as if the player had pressed it; the player's own press is heard the same way.
     [Theory]
     [InlineData("force on", true, "")]

@@ -28,10 +28,8 @@ public sealed class InputRebindButton : Component
     public void RefreshInputText()
     {
         foreach (var (range, label) in keyTexts)
-            (label.text, label.color) = (InputRebindManager.instance.GetInputBindingName(myAction.id, range), Theme.look.paper);
+            label.text = InputRebindManager.instance.GetInputBindingName(myAction.id, range);
     }
-
-    public void ShowListening() => (keyTexts[myAxisRange].text, keyTexts[myAxisRange].color) = ("?", Theme.look.gold);
 
     private void Rebind(AxisRange range)
     {

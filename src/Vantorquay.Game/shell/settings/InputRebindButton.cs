@@ -21,7 +21,10 @@ public sealed class InputRebindButton : Component
         AxisRange[] ranges = action.isAxis ? [AxisRange.Negative, AxisRange.Positive] : [AxisRange.Positive];
         var width = (KeysWidth + KeyGap) / ranges.Length - KeyGap;
         foreach (var range in ranges)
-            view.keyTexts[range] = Theme.Button(row, "", () => view.Rebind(range)).Named($"{action.id} {range}").Sized(width, RowHeight).label;
+        {
+            Action rebind = !action.isAxis ? view.RebindMyButton : range == AxisRange.Positive ? view.RebindMyPositiveAxis : view.RebindMyNegativeAxis;
+            view.keyTexts[range] = Theme.Button(row, "", rebind).Named($"{action.id} {range}").Sized(width, RowHeight).label;
+        }
         return view;
     }
 
@@ -30,6 +33,12 @@ public sealed class InputRebindButton : Component
         foreach (var (range, label) in keyTexts)
             label.text = InputRebindManager.instance.GetInputBindingName(myAction.id, range);
     }
+
+    public void RebindMyButton() => Rebind(AxisRange.Positive);
+
+    public void RebindMyPositiveAxis() => Rebind(AxisRange.Positive);
+
+    public void RebindMyNegativeAxis() => Rebind(AxisRange.Negative);
 
     private void Rebind(AxisRange range)
     {

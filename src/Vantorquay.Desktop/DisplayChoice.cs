@@ -1,7 +1,7 @@
 namespace Vantorquay.Desktop;
 
 /// <summary>The window's size and mode, kept between starts in a file that can be read before the game has loaded.</summary>
-readonly record struct DisplayChoice(Int2 size, ScreenMode mode)
+public readonly record struct DisplayChoice(Int2 size, ScreenMode mode)
 {
     const string FileName = "Window.txt";
 

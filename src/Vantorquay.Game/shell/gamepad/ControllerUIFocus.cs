@@ -32,9 +32,9 @@ public class ControllerUIFocus : Component
         if (input.isMouseKeyboard)
         {
             // The area takes the selection once the pad is picked up. A player who steers by the arrow keys is carried
-            // along at once.
+            // along at once; a selection that the pad left behind stays where it is.
             FollowMode(true);
-            if (events.selected is not null || keyboardDefault)
+            if ((events.selected is not null && input.isKeyboardLast) || keyboardDefault)
                 events.Select(GetFocusTarget());
             return;
         }

@@ -10,6 +10,9 @@ public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
     public int updateOrder => 1;
     public bool isMouseKeyboard { get; private set; } = true;
 
+    /// <summary>Whether the keys were the last device used, as when the player steers the screens by the arrow keys.</summary>
+    public bool isKeyboardLast { get; private set; }
+
     public bool inspectClick => GetActionDown(InputActions.InspectClick);
     public bool scratchAction => GetAction(InputActions.InspectClick);
     public bool confirmClick => GetActionDown(InputActions.ConfirmClick);
@@ -63,6 +66,8 @@ public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
 
     protected override void Update()
     {
+        if (controller.activeDevice is { } used)
+            isKeyboardLast = used == Device.Keyboard;
         if (controller.activeDevice is { } device && (device == Device.Pad) == isMouseKeyboard)
         {
             SetGamepadActive(device == Device.Pad);

@@ -124,8 +124,8 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         SlotMachine.instance!.onResult += ShowPlayerAbilityButtons;
         TurnManager.instance!.onFinalTurn += UpdateEndturnText;
         if (VQKInput.instance is not { } input) return;
-        input.onPlayerMovementButton_Down += GoToMovementState;
-        input.onPlayerEndTurnButton_Down += EndTurnCheck;
+        input.AddEventToPlayerMovementButton(GoToMovementState);
+        input.AddEventToPlayerEndTurnButton(EndTurnCheck);
         input.onGamepadTransition += DisplayGamepadReticle;
         DisplayGamepadReticle(input.GetGamepadActive());
     }

@@ -147,6 +147,25 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
+    public void A_puppet_leans_on_from_where_it_leant_and_a_line_without_emote_sounds_no_emote()
+    {
+        OpenShow(1, boss: "inferno");
+        var puppet = show.activePuppets[0];
+        var stick = (Widget)puppet.widget.children.Single(child => child.name == "Stick");
+        puppet.emoteClip = new AudioClip("emote", "", 1);
+
+        puppet.StartAnimatingPuppet(EmoteType.eNone);
+        game.StepSeconds(puppet.rotateDuration + 0.05f);
+        var leant = stick.angle;
+        Assert.InRange(leant, puppet.animRotateRange.min, puppet.animRotateRange.max);
+        Assert.DoesNotContain(AudioMixer.current.voices, source => source.playingClip?.name == "emote");
+
+        puppet.StartAnimatingPuppet(EmoteType.eNone);
+        game.Step();
+        Assert.InRange(MathF.Abs(stick.angle - leant), 0, MathF.Abs(puppet.animRotateRange.max - puppet.animRotateRange.min) / 4);
+    }
+
+    [Fact]
     public void Typing_shows_a_coloured_name_letter_by_letter_without_its_tags()
     {
         OpenShow(2, boss: "inferno");
@@ -213,6 +232,25 @@ public sealed class StoryTests : IDisposable
         var list = ListNamed(listName);
         Assert.Equal(list.Count, script.GetDialogueCount(arc));
         Assert.All(list, (dialogue, index) => Assert.Same(dialogue, script.GetDialogue(arc, index)));
+    }
+
+    [Fact]
+    public void A_cast_speaks_with_the_first_voice_of_a_kind_and_has_none_for_a_kind_it_lacks()
+    {
+        var (hum, sigh) = (new AudioClip("hum", "", 1), new AudioClip("sigh", "", 1));
+        var cast = new VoiceLineHolderDef
+        {
+            voices =
+            [
+                new() { voiceType = eVoiceType.eHappy, clips = [hum] },
+                new() { voiceType = eVoiceType.eHappy, clips = [sigh] },
+                new() { voiceType = eVoiceType.eScared, clips = [hum, sigh] },
+            ],
+        };
+
+        Assert.Same(hum, cast.GetVoiceClip(eVoiceType.eHappy));
+        Assert.Null(cast.GetVoiceClip(eVoiceType.eAngry));
+        Assert.Contains(cast.GetVoiceClip(eVoiceType.eScared), new[] { hum, sigh });
     }
 
     private static List<PuppetShowDialogueDef> ListNamed(string name) =>

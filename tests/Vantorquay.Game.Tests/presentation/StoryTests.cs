@@ -102,6 +102,10 @@ public sealed class StoryTests : IDisposable
         var boss = Content.Get<BossEncounterDef>("vampire");
         var dialogue = members == 1 ? (won ? script.partyOfOneBossesOutro : script.partyOfOneBossesIntro) : [won ? boss.victoryDialogue! : boss.introBossDialogue!];
         Assert.Contains(show.chosenPuppetShow, dialogue);
+        if (members > 1)
+            Assert.Equal(ePuppetShowEnvironments.eTavern, show.theatre.shownSet!.environment);
+        Assert.All(Content.All<BossEncounterDef>().Where(other => other.introBossDialogue is not null), other =>
+            Assert.DoesNotContain(ePuppetShowEnvironments.eNumSize, new[] { other.introBossDialogue!.forceEnvironment, other.victoryDialogue!.forceEnvironment }));
 
         var speakers = PlayToTheEnd(byClicks: true);
 

@@ -42,6 +42,24 @@ public sealed class BodyTests
         Assert.Contains("Billboard Is Facing the Camera Dumb", fight.game.errors);
     }
 
+    [Fact]
+    public void A_trailing_bar_put_away_mid_trail_comes_back_at_the_health_it_trails()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        var health = fight.Foe.health;
+        var bar = new Image("Trail", new Canvas("Bars"));
+        var trail = bar.Add(new HealthBarFlashAnim { healthBarEffect = bar, animDuration = 1 });
+        trail.InitFlashAnim(health);
+
+        health.TakeDamage(3, fight.Hero);
+        fight.game.StepSeconds(0.3f);
+        Assert.True(bar.fillAmount > Maths.Fraction(health.currentHealth, health.maxHealth));
+        bar.SetActive(false);
+        bar.SetActive(true);
+
+        Assert.Equal(Maths.Fraction(health.currentHealth, health.maxHealth), bar.fillAmount);
+    }
+
     // The edge shown in the outline's colour, and the one drawn again over the figures in front: only for the inspected
     // figure and the one whose turn it is.
     [Theory]

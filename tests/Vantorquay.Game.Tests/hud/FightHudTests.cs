@@ -47,23 +47,37 @@ public sealed class FightHudTests : FightScreen
         Assert.False(bar.delayTurnButton.interactable);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_hero_who_fells_the_last_enemy_early_is_told_that_ending_the_turn_wins_the_fight(bool shardsDrop)
+    [Fact]
+    public void The_hint_line_shows_only_what_the_turn_set_and_is_hidden_once_cleared()
     {
         var hint = bar.hint.targettingDescriptionText;
         game.Step(2);
-        Assert.DoesNotMatch(@"\bwin\b", hint.text);
+        Assert.DoesNotContain(hint, game.visibleWidgets);
 
-        var shards = SoulShardManager.instance!;
-        (shards.lockSoulShards, shards.actualSoulShardChance) = (!shardsDrop, 100);
-        enemies.ToList().ForEach(enemy => enemy.health.TakeDamage(999, null));
-        game.StepSeconds(0.4f);
-
-        Assert.Matches(@"\bwin\b", hint.text);
-        Assert.Equal(shardsDrop, hint.text.Contains("soul shard"));
+        game.Press(Control.D1);
+        game.Step();
+        var ability = hero.GetTurnHandler().selectedAbility!;
+        var aim = LocManager.Format(ability.mainTargetType switch
+        {
+            eAbiltyTargetType.eTargetSelf => "VQK_CHARACTER_TARGET_TYPE_SELF",
+            eAbiltyTargetType.eTargetAllyInRange or eAbiltyTargetType.eTargetAllyInRangeLOS => "VQK_CHARACTER_TARGET_TYPE_ALLY",
+            eAbiltyTargetType.eTargetEnemyWithinNode => "VQK_CHARACTER_TARGET_NODE_ENEMY",
+            eAbiltyTargetType.eTargetAllyWithinNode => "VQK_CHARACTER_TARGET_NODE_ALLY",
+            eAbiltyTargetType.eTargetUnoccupiedNode => "VQK_CHARACTER_TARGET_NODE",
+            _ => "VQK_CHARACTER_TARGET_TYPE_ENEMY",
+        }, "");
+        Assert.EndsWith(aim.Trim(), hint.text);
         Assert.Contains(hint, game.visibleWidgets);
+
+        // The cost of a walk stands alone, and a frame later it is still the line the turn wrote.
+        bar.SetMovementText(3, 5);
+        game.Step();
+        Assert.Equal(LocManager.Format("VQK_CHARACTER_MOVEMENT_COST_CURSOR", 3, 5), hint.text);
+
+        bar.DisableTargettingText();
+        game.Step();
+        Assert.Equal("", hint.text);
+        Assert.DoesNotContain(hint, game.visibleWidgets);
     }
 
     [Fact]
@@ -166,6 +180,25 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
+    public void A_status_icon_goes_back_to_its_pool_ready_for_the_pointer_and_one_without_a_pool_is_an_error()
+    {
+        var log = new List<(LogLevel, string)>();
+        game.world.log.written += (level, line) => log.Add((level, line));
+        var pooled = StatusDisplayUI.Take(bar.widget);
+        pooled.ShowStatus(StatusBase.GetStatus(eStatusType.ePoison, 2, 2, null), rayCastTarget: false);
+        pooled.HideStatusDisplay();
+        Assert.True(pooled.isAnimatingHide);
+        game.StepSeconds(0.7f);
+        Assert.Equal((true, false, false), (pooled.isInPool, pooled.isAnimatingHide, pooled.widget.ignoresPointer));
+        Assert.Equal(Vector3.One, pooled.sceneObject.localScale);
+
+        var stray = StatusDisplayUI.Build(bar.widget);
+        stray.returnToPool();
+        Assert.True(stray.isDestroyed);
+        Assert.Equal([(LogLevel.Error, "Destroy pooled object for having no pool")], log);
+    }
+
+    [Fact]
     public void A_closed_log_stays_closed_after_a_restart()
     {
         game.Click("Close log");
@@ -253,12 +286,13 @@ public sealed class FightHudTests : FightScreen
         var (input, camera) = (VQKInput.instance!, GamePlayCamera.instance!.sceneObject);
         var padHints = PadHints.ShownWithin(game, "Ability bar");
         Assert.NotEmpty(padHints);
-        Assert.Contains("[RT]", bar.hint.targettingDescriptionText.text);
         game.Hold(Control.LeftStickRight);
         game.Hold(Control.PadRightTrigger);
         game.StepSeconds(0.2f);
         Assert.NotEqual(Vector3.Zero, input.camAxis);
 
+        bar.EnableTargettingText(bar.abilityButtons[0].abilityInst!);
+        Assert.Contains("[RT]", bar.hint.targettingDescriptionText.text);
         game.Send(new PadChanged(false));
         var still = camera.position;
         game.StepSeconds(0.5f);
@@ -266,6 +300,7 @@ public sealed class FightHudTests : FightScreen
         Assert.Equal((Vector3.Zero, still), (input.camAxis, camera.position));
         Assert.False(input.GetAction(InputActions.ConfirmClick));
         Assert.Empty(game.visibleWidgets.Intersect(padHints));
+        bar.EnableTargettingText(bar.abilityButtons[0].abilityInst!);
         Assert.Contains("[Right Click]", bar.hint.targettingDescriptionText.text);
         Assert.True(bar.isChoosing);
 

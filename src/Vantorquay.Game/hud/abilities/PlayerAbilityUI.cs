@@ -132,7 +132,6 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         // The controls stand where the slot machine does, and take over from it.
         controls.opacity = Maths.MoveTowards(controls.opacity, hasResults ? 1 : 0, Clock.deltaTime / fadeTime);
         controls.ignoresPointer = !hasResults;
-        hint.Follow(isChoosing ? turn : null, GetUnusedAbilites());
     }
 
     protected override void OnDestroy()
@@ -146,6 +145,6 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
     private void DisplayGamepadReticle(bool gamepad)
     {
         gamepadReticle.SetActive(gamepad);
-        hint.Invalidate();
+        hint.Refresh();
     }
 }

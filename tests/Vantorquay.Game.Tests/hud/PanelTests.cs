@@ -75,6 +75,19 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_point_clamped_to_the_screen_keeps_a_box_centred_on_it_whole()
+    {
+        var box = Theme.Panel(canvas).At(Anchor.Center, 0, 0, 200, 60);
+        var host = TooltipObject.instance!;
+        var screen = host.widget.size;
+        Vector3 Clamp(float x, float y) => host.ClampToScreen(new Vector3(x, y, 3), box, null);
+
+        Assert.Equal(new Vector3(100, screen.Y - 30, 3), Clamp(-50, screen.Y + 500));
+        Assert.Equal(new Vector3(640, 360, 3), Clamp(640, 360));
+        Assert.Equal(new Vector3(screen.X - 100, 30, 3), Clamp(screen.X - 5, 5));
+    }
+
+    [Fact]
     public void A_plain_tooltip_opens_at_the_pointer_and_not_at_the_last_anchor()
     {
         var pointer = new Vector2(1000, 500);

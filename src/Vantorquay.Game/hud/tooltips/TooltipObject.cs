@@ -87,6 +87,19 @@ public sealed partial class TooltipObject : Component, ISingleton
     }
 
     /// <summary>A free plain box, shown.</summary>
+    /// <summary>
+    /// Holds a point, in the host's canvas units, at least half a box's width from the screen's sides and half its height
+    /// from its top and bottom, so that a box centred there stays whole on screen. The placement itself does not use it.
+    /// </summary>
+    public Vector3 ClampToScreen(Vector3 position, Widget rectTransform, Widget? target)
+    {
+        var (screen, half) = (widget.size, rectTransform.size / 2);
+        return new Vector3(
+            Math.Clamp(position.X, half.X, Math.Max(half.X, screen.X - half.X)),
+            Math.Clamp(position.Y, half.Y, Math.Max(half.Y, screen.Y - half.Y)),
+            position.Z);
+    }
+
     public Tooltip GetTooltip()
     {
         container.SetActive(true);

@@ -199,6 +199,18 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
+    public void The_passive_panel_shows_the_acting_hero_s_own_health_for_the_length_of_the_turn()
+    {
+        var passives = PassiveDisplayController.instance!;
+        Assert.Same(hero.health, passives.playerHealth.healthBase);
+        Assert.Contains(passives.playerHealth.widget, game.visibleWidgets);
+
+        EndTurn();
+        game.WaitUntil(() => bar.currentCharacter is null);
+        Assert.Null(passives.playerHealth.healthBase);
+    }
+
+    [Fact]
     public void A_closed_log_stays_closed_after_a_restart()
     {
         game.Click("Close log");

@@ -107,6 +107,8 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         while (jackpotPanel.isAnimating) yield return null;
     }
 
+    public Character? GetCurrentCharacter() => currentCharacter;
+
     public void DisableCurrentPlayerMovement(bool val)
     {
         if (turn != null) turn.disableMovement = val;

@@ -24,6 +24,9 @@ public abstract class BaseUIPanel : Component
 
     public virtual bool IsActive() => sceneObject.activeInHierarchy;
 
+    /// <summary>The panel's own switch, whatever its parents show.</summary>
+    public bool IsActiveSelf() => sceneObject.active;
+
     public bool IsAnimating() => isAnimating;
 
     /// <summary>Closes an open panel and opens a closed one; true when it opened.</summary>

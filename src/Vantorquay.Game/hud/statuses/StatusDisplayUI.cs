@@ -36,8 +36,10 @@ public sealed class StatusDisplayUI : PooledObject
         if (status == null) return;
         sceneObject.SetActive(true);
         badge.ShowStatus(status);
-        widget.ignoresPointer = !rayCastTarget;
+        EnableRaycatTarget(rayCastTarget);
     }
+
+    public void EnableRaycatTarget(bool val) => widget.ignoresPointer = !val;
 
     public void TriggerAnim() => badge.growAnim.PlayAnim();
 
@@ -66,7 +68,7 @@ public sealed class StatusDisplayUI : PooledObject
         HideTooltip();
         StopAllRoutines();
         base.returnToPool();
-        widget.ignoresPointer = false;
+        EnableRaycatTarget(true);
     }
 
     public void DisplayTooltip()

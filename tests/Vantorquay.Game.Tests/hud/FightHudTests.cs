@@ -210,6 +210,14 @@ public sealed class FightHudTests : FightScreen
         Assert.Null(passives.playerHealth.healthBase);
     }
 
+    [Theory]
+    [InlineData(-1, null)]
+    [InlineData(0, "digits/0")]
+    [InlineData(10, "digits/10")]
+    [InlineData(11, null)]
+    public void The_digit_table_lends_a_sprite_for_each_number_it_holds_and_none_outside(int number, string? sprite) =>
+        Assert.Equal(sprite is null ? null : Content.Sprite(sprite), FloatingDamageNumberHandler.instance!.GetNumber(number));
+
     [Fact]
     public void A_closed_log_stays_closed_after_a_restart()
     {

@@ -86,7 +86,6 @@ public sealed partial class TooltipObject : Component, ISingleton
         container.SetActive(false);
     }
 
-    /// <summary>A free plain box, shown.</summary>
     /// <summary>
     /// Holds a point, in the host's canvas units, at least half a box's width from the screen's sides and half its height
     /// from its top and bottom, so that a box centred there stays whole on screen. The placement itself does not use it.
@@ -100,6 +99,7 @@ public sealed partial class TooltipObject : Component, ISingleton
             position.Z);
     }
 
+    /// <summary>A free plain box, shown.</summary>
     public Tooltip GetTooltip()
     {
         container.SetActive(true);

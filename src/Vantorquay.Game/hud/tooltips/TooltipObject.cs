@@ -53,25 +53,25 @@ public sealed partial class TooltipObject : Component, ISingleton
         AddStatuses(ability.GetStatusTooltips());
     }
 
-    public void DisplayJackpotTooltip(BaseJackpotInst jackpot, CharacterStatsInst? member, Widget? anchor, bool upgradeOverride = false)
+    public void DisplayJackpotTooltip(BaseJackpotInst jackpot, CharacterStatsInst? member, Widget? tooltipRect, bool upgradeOverride = false)
     {
-        Open(anchor);
+        Open(tooltipRect);
         Reveal(spellTooltip).DisplayTooltip(jackpot, member, false);
         if (upgradeOverride)
             Reveal(spellUpgradeTooltip).DisplayTooltip(jackpot, member, true);
         AddStatuses(jackpot.GetStatusTooltips());
     }
 
-    public void DisplayRelicTooltip(BaseRelicInst relic, Widget? anchor)
+    public void DisplayRelicTooltip(BaseRelicInst relic, Widget? tooltipRect)
     {
-        Open(anchor);
+        Open(tooltipRect);
         GetTooltip().DisplayTooltip(relic.GetDescription(), relic.GetName());
         AddStatuses(relic.GetStatusTooltips());
     }
 
-    public void DisplayEnemyTooltip(EnemyBaseBehaviour behaviour, Widget? anchor)
+    public void DisplayEnemyTooltip(EnemyBaseBehaviour behaviour, Widget? tooltipRect)
     {
-        Open(anchor);
+        Open(tooltipRect);
         Reveal(enemyTooltip).DisplayToolTip(behaviour);
     }
 

@@ -57,15 +57,7 @@ public sealed class FightHudTests : FightScreen
         game.Press(Control.D1);
         game.Step();
         var ability = hero.GetTurnHandler().selectedAbility!;
-        var aim = LocManager.Format(ability.mainTargetType switch
-        {
-            eAbiltyTargetType.eTargetSelf => "VQK_CHARACTER_TARGET_TYPE_SELF",
-            eAbiltyTargetType.eTargetAllyInRange or eAbiltyTargetType.eTargetAllyInRangeLOS => "VQK_CHARACTER_TARGET_TYPE_ALLY",
-            eAbiltyTargetType.eTargetEnemyWithinNode => "VQK_CHARACTER_TARGET_NODE_ENEMY",
-            eAbiltyTargetType.eTargetAllyWithinNode => "VQK_CHARACTER_TARGET_NODE_ALLY",
-            eAbiltyTargetType.eTargetUnoccupiedNode => "VQK_CHARACTER_TARGET_NODE",
-            _ => "VQK_CHARACTER_TARGET_TYPE_ENEMY",
-        }, "");
+        var aim = LocManager.Format(TargetLines.Of(ability.mainTargetType).hintKey!, "");
         Assert.EndsWith(aim.Trim(), hint.text);
         Assert.Contains(hint, game.visibleWidgets);
 

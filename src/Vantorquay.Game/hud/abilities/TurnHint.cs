@@ -43,16 +43,7 @@ public sealed partial class TurnHint : Component
         targettingHolder.SetActive(true);
     }
 
-    private static string? KeyOf(eAbiltyTargetType targetType) => targetType switch
-    {
-        eAbiltyTargetType.eTargetEnemyInRange or eAbiltyTargetType.eTargetEnemyInRangeLOS => "VQK_CHARACTER_TARGET_TYPE_ENEMY",
-        eAbiltyTargetType.eTargetAllyInRange or eAbiltyTargetType.eTargetAllyInRangeLOS => "VQK_CHARACTER_TARGET_TYPE_ALLY",
-        eAbiltyTargetType.eTargetEnemyWithinNode => "VQK_CHARACTER_TARGET_NODE_ENEMY",
-        eAbiltyTargetType.eTargetAllyWithinNode => "VQK_CHARACTER_TARGET_NODE_ALLY",
-        eAbiltyTargetType.eTargetSelf => "VQK_CHARACTER_TARGET_TYPE_SELF",
-        eAbiltyTargetType.eTargetUnoccupiedNode => "VQK_CHARACTER_TARGET_NODE",
-        _ => null,
-    };
+    private static string? KeyOf(eAbiltyTargetType targetType) => TargetLines.Of(targetType).hintKey;
 
     // A targeting text names the button that confirms the aim, as the player's device calls it.
     private static string Text(string? key) => key == null ? "" : LocManager.Format(key, ButtonName(InputActions.ConfirmClick));

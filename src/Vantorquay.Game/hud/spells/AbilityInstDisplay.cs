@@ -26,20 +26,9 @@ public sealed class AbilityInstDisplay : Component
         container.SetActive(true);
         abilityName.text = ability.GetAbilityName(false);
         abilityDesc.text = ability.GetAbilityDescription(false);
-        targetDesc.text = GetTargetString(ability.mainTargetType);
+        targetDesc.text = TargetLines.Of(ability.mainTargetType).plainText;
         abilityRangeText.text = ability.GetRange().ToString();
     }
 
     public void HideDisplay() => container.SetActive(false);
-
-    // The panel names its aims in fixed English of its own, for the mouse, rather than through the text keys.
-    private static string GetTargetString(eAbiltyTargetType targetType) => targetType switch
-    {
-        eAbiltyTargetType.eTargetEnemyInRange or eAbiltyTargetType.eTargetEnemyInRangeLOS => "Right Click On <color=#B51E00>Target</color>",
-        eAbiltyTargetType.eTargetAllyInRange or eAbiltyTargetType.eTargetAllyInRangeLOS => "Right Click On <color=#0000FF>Target</color>",
-        eAbiltyTargetType.eTargetEnemyWithinNode => "Right Click On <color=#B51E00>Node</color>",
-        eAbiltyTargetType.eTargetAllyWithinNode => "Right Click On <color=#0000FF>Node</color>",
-        eAbiltyTargetType.eTargetSelf => "Right Click On <color=#0000FF>Self</color>",
-        _ => "",
-    };
 }

@@ -70,13 +70,6 @@ public class SpellTooltip : Component
         return (Theme.Icon(row, icon, 20, color), Theme.Heading(row, size: Theme.SmallText, color: color));
     }
 
-    private static string GetTargetString(eAbiltyTargetType targetType) => LocManager.GetLocText(targetType switch
-    {
-        eAbiltyTargetType.eTargetEnemyInRange or eAbiltyTargetType.eTargetEnemyInRangeLOS => "VQK_TOOLTIP_TARGET_TYPE_ENEMY",
-        eAbiltyTargetType.eTargetAllyInRange or eAbiltyTargetType.eTargetAllyInRangeLOS => "VQK_TOOLTIP_TARGET_TYPE_ALLY",
-        eAbiltyTargetType.eTargetEnemyWithinNode => "VQK_TOOLTIP_TARGET_TYPE_NODE_ENEMY",
-        eAbiltyTargetType.eTargetAllyWithinNode => "VQK_TOOLTIP_TARGET_TYPE_NODE_ALLY",
-        eAbiltyTargetType.eTargetSelf => "VQK_TOOLTIP_TARGET_TYPE_SELF",
-        _ => "",
-    });
+    private static string GetTargetString(eAbiltyTargetType targetType) =>
+        TargetLines.Of(targetType).tooltipKey is { } key ? LocManager.GetLocText(key) : "";
 }

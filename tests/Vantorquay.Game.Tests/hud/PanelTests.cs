@@ -8,6 +8,18 @@ public sealed class PanelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
+    [InlineData(1f, 0.5f)]
+    [InlineData(0.05f, 0.1f)]
+    [InlineData(0.3f, 0.3f)]
+    public void A_panel_holds_its_transition_to_a_short_blink_when_it_starts(float set, float held)
+    {
+        var panel = Theme.Panel(canvas).Add(new DefaultUIPanel { transitionDuration = set });
+        Assert.Equal(set, panel.transitionDuration);
+        game.Step();
+        Assert.Equal(held, panel.transitionDuration);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_panel_reopened_while_it_closes_ends_open_and_in_place(bool slides)

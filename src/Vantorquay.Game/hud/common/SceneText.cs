@@ -25,6 +25,8 @@ public sealed class SceneText : Component
         canvas = new Canvas($"{sceneObject.parent?.name} text");
         label = Theme.Outlined(canvas, size: size, color: Color.white).At(Anchor.BottomLeft).Pivot(Anchor.Center);
         label.ignoresPointer = true;
+        // Shown once its object runs: an object made inactive keeps its text out of sight from the start.
+        canvas.SetActive(false);
     }
 
     protected override void OnEnable() => canvas.SetActive(true);

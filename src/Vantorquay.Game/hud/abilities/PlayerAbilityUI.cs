@@ -111,6 +111,8 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         while (jackpotPanel.isAnimating) yield return null;
     }
 
+    public Character? GetCurrentCharacter() => currentCharacter;
+
     public void DisableCurrentPlayerMovement(bool val)
     {
         turn?.DisablePlayerMovement(val);
@@ -135,7 +137,6 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         // The controls stand where the slot machine does, and take over from it.
         controls.opacity = Maths.MoveTowards(controls.opacity, hasResults ? 1 : 0, Clock.deltaTime / fadeTime);
         controls.ignoresPointer = !hasResults;
-        hint.Follow(isChoosing ? turn : null, GetUnusedAbilites());
     }
 
     protected override void OnDestroy()
@@ -149,6 +150,6 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
     private void DisplayGamepadReticle(bool gamepad)
     {
         gamepadReticle.SetActive(gamepad);
-        hint.Invalidate();
+        hint.Refresh();
     }
 }

@@ -128,6 +128,18 @@ public sealed class BehaviourTests
         Assert.Empty(fight.game.errors);
     }
 
+    [Fact]
+    public void A_behaviour_or_a_status_that_tells_nothing_shows_a_blank()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        Assert.Equal("-Blank Behaviour Description-", new Untold().GetBehaviorDescription());
+        Assert.Equal("-Blank-", new StatusRider { statusType = eStatusType.eBlank }.GetStatusName());
+        Assert.Equal(LocManager.GetLocText("VQK_STATUS_BULWARK"), Status().GetStatusName());
+    }
+
     private static void Use(Fight fight, Entity target) =>
         fight.Run(fight.Foe.FirstMove().UseAbility(target, fight.Foe.FirstMove().getRandomValue()));
+
+    /// <summary>A behaviour whose designers wrote it no description.</summary>
+    private sealed class Untold : EnemyBaseBehaviour;
 }

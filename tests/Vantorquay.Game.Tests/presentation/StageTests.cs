@@ -23,14 +23,20 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void The_debug_switch_alone_does_not_override_the_arena()
+    public void With_the_debug_handler_present_its_switch_alone_decides_the_arena_overrides()
     {
-        using var game = GameDriver.AtMainMenu();
-        (MasterDebugHandler.instance ?? new SceneObject("Debug").Add(new MasterDebugHandler())).debugOn = true;
+        (ePuppetShowEnvironments, int) Arena(bool debugOn)
+        {
+            using var game = GameDriver.AtMainMenu();
+            (MasterDebugHandler.instance ?? new SceneObject("Debug").Add(new MasterDebugHandler())).debugOn = debugOn;
+            new FightSetUp { arena = (ePuppetShowEnvironments.eCave, 3) }.Enter(game);
+            Assert.Equal(debugOn, game.errors.Contains("eNumSize has no arena -1: the first arena stands in"));
+            return (EnvironmentCreator.usedEnviro, EnvironmentCreator.usedIdx);
+        }
 
-        new FightSetUp { arena = (ePuppetShowEnvironments.eCave, 3) }.Enter(game);
-
-        Assert.Equal((ePuppetShowEnvironments.eCave, 3), (EnvironmentCreator.usedEnviro, EnvironmentCreator.usedIdx));
+        Assert.Equal((ePuppetShowEnvironments.eCave, 3), Arena(false));
+        // Switched on, the overrides take effect although they are left at "none", and the first arena stands in.
+        Assert.Equal((ePuppetShowEnvironments.eTavern, 0), Arena(true));
     }
 
     [Fact]

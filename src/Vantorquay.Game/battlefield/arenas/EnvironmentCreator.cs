@@ -60,9 +60,10 @@ public sealed class EnvironmentCreator : Component, ISingleton, IChecked
 
         // The bag gives up an index even when a saved fight then stands in the arena that it was saved in.
         var (theme, index) = (party?.GetPuppetShowEnviro() ?? default, party?.GrabEnvironmentIndex() ?? 0);
-        if (forceEnviro != NoTheme && MasterDebugHandler.IsDebugValid(true))
+        // With the debug handler present its switch alone decides, even for an override left at "none".
+        if (MasterDebugHandler.IsDebugValid(forceEnviro != NoTheme))
             theme = forceEnviro;
-        if (forceIndex != NoIndex && MasterDebugHandler.IsDebugValid(true))
+        if (MasterDebugHandler.IsDebugValid(forceIndex != NoIndex))
             index = forceIndex;
 
         if (SaveManager.instance?.currentSave.gameplayData?.encounterData is not { isValid: true } saved)

@@ -18,6 +18,9 @@ public sealed partial class NavGrid : Component, ISingleton
 
     public Node[,] grid { get; private set; } = new Node[0, 0];
     public bool gridCreated { get; private set; }
+
+    /// <summary>Set once the scene's grid stands; every later build is refused, so the grid never changes under a fight.</summary>
+    public bool lockGridBuild;
     public int gridSizeX => grid.GetLength(0);
     public int gridSizeY => grid.GetLength(1);
     public float nodeDiameter => nodeRadius * 2;
@@ -44,11 +47,12 @@ public sealed partial class NavGrid : Component, ISingleton
         yield return null;
         yield return null;
         CreateGrid();
+        lockGridBuild = true;
     }
 
     public void CreateGrid()
     {
-        if (gridCreated) return;
+        if (lockGridBuild) return;
 
         foreach (var region in walkableRegions) walkableMask |= region.terrainMask;
         grid = new Node[Maths.Round(gridWorldSize.X / nodeDiameter), Maths.Round(gridWorldSize.Y / nodeDiameter)];

@@ -14,6 +14,9 @@ public sealed partial class NavGrid : Component, ISingleton
     public List<TerrainType> walkableRegions = [];
     public int obstacleProximityPenalty = 10;
 
+    /// <summary>Terrain penalty by layer number, from the regions; a mask of several layers counts as its highest.</summary>
+    public Dictionary<int, int> walkableRegionsDictionary { get; } = [];
+
     public OnEvent? OnGridCreation;
 
     public Node[,] grid { get; private set; } = new Node[0, 0];
@@ -54,7 +57,12 @@ public sealed partial class NavGrid : Component, ISingleton
     {
         if (lockGridBuild) return;
 
-        foreach (var region in walkableRegions) walkableMask |= region.terrainMask;
+        foreach (var region in walkableRegions)
+        {
+            walkableMask |= region.terrainMask;
+            walkableRegionsDictionary[LayerNumber(region.terrainMask)] = region.terrainPenalty;
+        }
+
         grid = new Node[Maths.Round(gridWorldSize.X / nodeDiameter), Maths.Round(gridWorldSize.Y / nodeDiameter)];
         var corner = sceneObject.position - new Vector3(gridWorldSize.X, 0, gridWorldSize.Y) / 2;
         for (var x = 0; x < gridSizeX; x++)
@@ -83,8 +91,10 @@ public sealed partial class NavGrid : Component, ISingleton
     private int ProbeTerrain(Vector3 centre)
     {
         if (!Physics.Raycast(centre + Vector3.UnitY * 50, -Vector3.UnitY, float.PositiveInfinity, walkableMask, out var hit)) return 0;
-        return walkableRegions.Find(region => region.terrainMask == hit.collider.layer)?.terrainPenalty ?? 0;
+        return walkableRegionsDictionary.GetValueOrDefault(LayerNumber(hit.collider.layer));
     }
+
+    private static int LayerNumber(Layers mask) => BitOperations.Log2((uint)mask);
 
     /// <summary>Spreads each penalty over the square around it, so that paths keep a little away from obstacles.</summary>
     public void BlurPenaltyMap(int halfWidth)

@@ -2,6 +2,25 @@ namespace Vantorquay.Game.Tests.Battlefield;
 
 public sealed class OverlayTests
 {
+    [Fact]
+    public void The_grid_toggle_lights_every_tile_white_and_takes_only_its_own_white_off()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        var overlay = GridVisualizer.instance;
+        overlay.ModifyGridViewAtNode(fight.Tile(2, 2), new Color(1, 0, 0), true);
+        string Lit() => string.Join(' ', overlay.gridViews.Select(tile => tile.isShown ? tile.GetActiveColor().ToString() : "-"));
+        var before = Lit();
+        var dark = overlay.gridViews.FindAll(tile => !tile.isShown);
+
+        overlay.ToggleGridViews(true);
+        Assert.True(overlay.gridViewToggle);
+        Assert.All(overlay.gridViews, tile => Assert.True(tile.isShown));
+        Assert.All(dark, tile => Assert.Equal(Color.white, tile.GetActiveColor()));
+
+        overlay.ToggleGridViews(false);
+        Assert.Equal(before, Lit());
+    }
+
     [Theory]
     [InlineData(12, true, 10)]
     [InlineData(3, true, 3)]

@@ -40,6 +40,19 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void A_scrolling_backdrop_slides_left_and_starts_again_past_the_right_edge()
+    {
+        using var game = new GameDriver();
+        var picture = new Widget("Backdrop", new Canvas("Screen")) { sizeDelta = new Vector2(200, 100), anchoredPosition = new(10, 5) };
+        new SceneObject("Scroller").Add(new ScrollingBackdrop { moveTarget = picture, scrollSpeed = 60 });
+
+        game.Step(6);
+        Assert.Equal(new Vector2(4, 5), picture.anchoredPosition, (a, b) => Vector2.Distance(a, b) < 0.01f);
+        game.Step(4);
+        Assert.Equal(new Vector2(1280 + 200, 5), picture.anchoredPosition);
+    }
+
+    [Fact]
     public void The_move_keys_take_the_camera_over_and_it_stays_where_they_leave_it()
     {
         using var game = GameDriver.AtMainMenu();

@@ -33,6 +33,9 @@ public sealed partial class GridVisualizer
 
     public void SetHideGridCursor(bool value) => hideGridCursor = value;
 
+    /// <summary>Whoever stands on the tile under the pointer.</summary>
+    public Entity? GetCurrentEntityAtNode() => GetCurrentEntityAtNode(currentNode);
+
     public Entity? GetCurrentEntityAtNode(Node? node) => node is null
         ? null
         : Physics.FirstInSphere(node.worldPosition + Vector3.UnitY * ProbeHeight, ProbeRadius, entityLayer)
@@ -44,7 +47,7 @@ public sealed partial class GridVisualizer
 
     /// <summary>The fighter whose figure is under the pointer, or else the one on the tile under it.</summary>
     public Entity? GetCurrentSelectedEntity() =>
-        PointerHit(entityLayer)?.collider.sceneObject.Get<Entity>() ?? GetCurrentEntityAtNode(currentNode);
+        PointerHit(entityLayer)?.collider.sceneObject.Get<Entity>() ?? GetCurrentEntityAtNode();
 
     protected override void Update()
     {

@@ -8,6 +8,8 @@ public sealed partial class HealthBase : Component
     /// <summary>Goes below zero on an overkill.</summary>
     public int currentHealth;
     public int currentShields;
+    /// <summary>Cleared by a status that keeps its holder's shields; nothing else looks at it yet.</summary>
+    public bool clearShields = true;
     public bool isDead;
 
     /// <summary>After every hit, with the health lost, which may be none.</summary>
@@ -21,6 +23,7 @@ public sealed partial class HealthBase : Component
     public OnEventIntEntity? onHealed;
     public OnEventEntity? onDeathSelf;
     public OnEventEntity? onDeathKiller;
+    public OnEvent? onRevive;
 
     public int maxShields => Maths.Round(maxHealth * 0.5f);
     public int missingHealth => maxHealth - currentHealth;
@@ -99,6 +102,7 @@ public sealed partial class HealthBase : Component
     {
         InitHealth();
         AddStatus(new ExplainStatus(eStatusType.eCantRevival));
+        onRevive?.Invoke();
     }
 
     private static bool bossBlowLanding => TurnManager.instance is { bossBlowLanding: true };

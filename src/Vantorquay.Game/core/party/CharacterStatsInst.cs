@@ -37,10 +37,15 @@ public sealed partial class CharacterStatsInst
 
     public bool IsDead() => currentHealth <= 0;
 
+    /// <summary>An empty name gives the hero back the name of their kind.</summary>
+    public void ChangeCharacterName(string name) => overrideName = name;
+
     public string GetCharacterName(bool withColor) =>
         string.IsNullOrEmpty(overrideName) ? def.GetCharacterName(withColor) : def.InMyColor(overrideName, withColor);
 
     public List<BaseAbilityInst> GetCurrentAbilityCopy() => [.. abilities];
+
+    public BaseJackpotInst GetCurrentJackpot() => jackpotAbility;
 
     /// <summary>Heals or hurts the member between fights, where it can die too.</summary>
     public void ModifyCurrentHealth(int val)
@@ -68,6 +73,9 @@ public sealed partial class CharacterStatsInst
     }
 
     public void FullHeal() => SetCurrentHealth(maxHealth);
+
+    /// <summary>A member has room for any relic: a full slot gives its relic back.</summary>
+    public bool CanAddRelic() => true;
 
     public bool HasFullRelicSlots() => Array.TrueForAll(relics, relic => relic != null);
 

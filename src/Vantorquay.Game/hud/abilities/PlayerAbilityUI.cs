@@ -38,6 +38,9 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         SetCurrentMoveText(turn!.currentMoveLeft);
         turn.OnMoveValChange += SetCurrentMoveText;
         turn.onAbilityUsed += PlayerAbilityUsed;
+        // A resumed turn raises no change, and must not show the button its predecessor left usable.
+        DisableDelayTurnButton(turn.canDelayTurn);
+        turn.onCanDelayTurnChange += DisableDelayTurnButton;
         endTurnButton.interactable = false;
         movementButton.interactable = false;
         SetEndTurnPulse(false);
@@ -53,7 +56,7 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         if (turn == null) return;
         for (var i = 0; i < abilityButtons.Count; i++) abilityButtons[i].InitAbilityButton(abilities[i], currentCharacter!);
         hasResults = true;
-        turn.currentAbilities = abilities;
+        turn.SetPlayerAbilities(abilities);
         turn.SetState(jackpot ? eTurnState.eJackpot : eTurnState.eMoveSelection);
         if (!jackpot) endTurnButton.interactable = true;
         TutorialManager.instance?.TriggerPlayerAbilityTutorial();
@@ -73,6 +76,7 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         {
             turn.OnMoveValChange -= SetCurrentMoveText;
             turn.onAbilityUsed -= PlayerAbilityUsed;
+            turn.onCanDelayTurnChange -= DisableDelayTurnButton;
         }
 
         foreach (var button in abilityButtons) button.CleanUpButton();
@@ -107,9 +111,11 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         while (jackpotPanel.isAnimating) yield return null;
     }
 
+    public Character? GetCurrentCharacter() => currentCharacter;
+
     public void DisableCurrentPlayerMovement(bool val)
     {
-        if (turn != null) turn.disableMovement = val;
+        turn?.DisablePlayerMovement(val);
     }
 
     public void DisableMobileControls() => mobileUI?.HideUI(true);
@@ -120,19 +126,17 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         SlotMachine.instance!.onResult += ShowPlayerAbilityButtons;
         TurnManager.instance!.onFinalTurn += UpdateEndturnText;
         if (VQKInput.instance is not { } input) return;
-        input.onPlayerMovementButton_Down += GoToMovementState;
-        input.onPlayerEndTurnButton_Down += EndTurnCheck;
+        input.AddEventToPlayerMovementButton(GoToMovementState);
+        input.AddEventToPlayerEndTurnButton(EndTurnCheck);
         input.onGamepadTransition += DisplayGamepadReticle;
         DisplayGamepadReticle(input.GetGamepadActive());
     }
 
     protected override void Update()
     {
-        delayTurnButton.interactable = isChoosing && turn!.canDelayTurn;
         // The controls stand where the slot machine does, and take over from it.
         controls.opacity = Maths.MoveTowards(controls.opacity, hasResults ? 1 : 0, Clock.deltaTime / fadeTime);
         controls.ignoresPointer = !hasResults;
-        hint.Follow(isChoosing ? turn : null, GetUnusedAbilites());
     }
 
     protected override void OnDestroy()
@@ -146,6 +150,6 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
     private void DisplayGamepadReticle(bool gamepad)
     {
         gamepadReticle.SetActive(gamepad);
-        hint.Invalidate();
+        hint.Refresh();
     }
 }

@@ -70,5 +70,9 @@ public sealed class PartyShots : IShots
         sidePanel.PlayBonusStatFeedbackAnim(party.characters[2], eBonusStatTypes.eBonusShield, positive: true);
         game.StepSeconds(0.5f);
         save("party-cards");
+
+        MaxRecruitPopup.instance.CreateMaxRecruitPopup();
+        Settled("party-full-cards");
+        game.Click("Dismiss cancel");
     }
 }

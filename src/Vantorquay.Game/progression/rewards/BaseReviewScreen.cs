@@ -54,6 +54,8 @@ public abstract class BaseReviewScreen : PausableBehavior
     OverviewText AddLine(string label, bool isTitle)
     {
         var line = OverviewText.Build(overviewHolder, isTitle);
+        if (!isTitle)
+            line.SetWidth(overviewHolder.size.X);
         line.SetLabel(LocManager.GetLocText(label));
         overviewCount++;
         return line;

@@ -6,7 +6,7 @@ public abstract class BaseReviewScreen : PausableBehavior
     public float textDelay;
     public int overviewCount;
 
-    protected Widget overviewHolder;
+    protected Stack overviewHolder;
 
     bool skipSection;
 
@@ -55,7 +55,7 @@ public abstract class BaseReviewScreen : PausableBehavior
     {
         var line = OverviewText.Build(overviewHolder, isTitle);
         if (!isTitle)
-            line.SetWidth(overviewHolder.size.X);
+            line.SetWidth(overviewHolder.size.X - 2 * overviewHolder.padding.X);
         line.SetLabel(LocManager.GetLocText(label));
         overviewCount++;
         return line;

@@ -7,6 +7,8 @@ public sealed class EnemyEncounterDef : Definition
     public IntRange levelRange;
     public List<EnemyEncounterData> enemies = [];
 
+    public bool WithinLevelRange(int level) => levelRange.min <= level && level <= levelRange.max;
+
     public List<EnemyTemplate> GetSpawnPrefabs(BestiaryDef bestiary) =>
     [
         .. enemies

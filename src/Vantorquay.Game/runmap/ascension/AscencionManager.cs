@@ -36,6 +36,14 @@ public sealed partial class AscencionManager : Component, ISingleton
 
     public bool HasNoAscencion() => maxAscencionLevel == eAscencionLevel.eNone;
 
+    public bool IsAtMaxAscencion0() => maxAscencionLevel == eAscencionLevel.eNone;
+
+    public eAscencionLevel GetMaxAscencionLevel() => maxAscencionLevel;
+
+    public eAscencionLevel GetCurrentAscencionLevel() => currentAscencionLevel;
+
+    public int GetCurrentAscencionLevel_Int() => (int)currentAscencionLevel;
+
     /// <summary>Unlocks the next level after a win, if the run was played at the highest one.</summary>
     public bool TryToIncreaseAscencionLevel()
     {

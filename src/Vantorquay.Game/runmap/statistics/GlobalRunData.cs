@@ -6,6 +6,9 @@ public sealed class GlobalRunData : Component, ISingleton
     public EncounterStats encounterStats = new();
     public RunData runData = new();
 
+    /// <summary>A bench start that keeps the figures it was given by hand: neither fresh records nor the saved run's.</summary>
+    public bool dontClearOnStart;
+
     private readonly List<CharacterCombatStatTracker> characterData = [];
 
     private static MasterXPDef xpDef => Content.One<MasterXPDef>();
@@ -13,9 +16,14 @@ public sealed class GlobalRunData : Component, ISingleton
     protected override void OnCreate()
     {
         sceneObject.KeepAcrossScenes();
+        if (dontClearOnStart)
+            return;
+        ClearRunData();
         runData.SetStartTime();
         LoadRunData();
     }
+
+    public void ClearRunData() => (runData, encounterStats) = (new RunData(), new EncounterStats());
 
     public void MarkEnemySlain(eEnemyType type)
     {

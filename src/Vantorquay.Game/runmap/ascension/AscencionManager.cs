@@ -58,5 +58,12 @@ public sealed partial class AscencionManager : Component, ISingleton
         return true;
     }
 
+    /// <summary>For trying the hardest levels out: unlocks every level, and keeps it so.</summary>
+    public void DebugUnlockAllAscencionLevels()
+    {
+        maxAscencionLevel = TopLevel;
+        SaveManager.instance?.SaveAscencionLevel();
+    }
+
     private static eAscencionLevel Limit(int level, eAscencionLevel highest) => (eAscencionLevel)Math.Clamp(level, 0, (int)highest);
 }

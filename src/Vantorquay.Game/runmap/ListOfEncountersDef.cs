@@ -29,16 +29,16 @@ public sealed partial class ListOfEncountersDef : Definition
         ? greatEvilEncounter
         : bossEncounters.Concat(miniBossEncounters).FirstOrDefault(boss => boss.bossType == type);
 
-    /// <summary>That many different bosses, in the order drawn.</summary>
+    /// <summary>That many different bosses, in the order drawn; a boss drawn twice is drawn again.</summary>
     public List<BossEncounterDef> GetBossDefs(int count)
     {
-        List<BossEncounterDef> remaining = [.. bossEncounters], drawn = [];
-        while (drawn.Count < count && remaining.Count > 0)
+        List<int> drawn = [];
+        while (drawn.Count < Math.Min(count, bossEncounters.Count))
         {
-            drawn.Add(Rng.rules.Pick(remaining));
-            remaining.Remove(drawn[^1]);
+            var index = Rng.rules.Range(0, bossEncounters.Count);
+            if (!drawn.Contains(index))
+                drawn.Add(index);
         }
-
-        return drawn;
+        return drawn.ConvertAll(index => bossEncounters[index]);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class GreatEvilConfirmPopup : Component, ISingleton, IChec
     public void RefreshPurchaseButtons()
     {
         rewardTicketButton.interactable = currRewardTickets > 0 && party.HasRequiredGold(rewardTicketCost);
-        rewardTicketQuantityText.text = $"{currRewardTickets}/{maxRewardTickets}";
+        rewardTicketQuantityText.text = string.Format("{0}/{1}", currRewardTickets, maxRewardTickets);
 
         var canClaim = party.HasMaxSoulShards();
         recruitTicketButton.interactable = canClaim || party.HasRequiredGold(recruitTicketCost);

@@ -28,16 +28,8 @@ public sealed class GlobalRunData : Component, ISingleton
     public void MarkEnemySlain(eEnemyType type)
     {
         if (type == eEnemyType.eBoss)
-        {
-            Earn(ref encounterStats.xpFromBossSlain, xpDef.GetXpPerBoss());
-            encounterStats.bossSlain = true;
-            runData.bossesSlain++;
-        }
-
-        Earn(ref encounterStats.xpFromEnemySlain, type == eEnemyType.eMiniBoss ? xpDef.GetXpPerMiniBoss() : xpDef.GetXpPerKill());
-        encounterStats.enemiesSlainThisCombat++;
-        runData.totalEnemiesSlain++;
-        AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerEnemyDefeatGlobal, 1);
+            AddBossSlain();
+        AddEnemySlain(type == eEnemyType.eMiniBoss ? xpDef.GetXpPerMiniBoss() : xpDef.GetXpPerKill());
     }
 
     /// <summary>One pick-up earns one draw of experience, however many shards it is worth.</summary>
@@ -56,6 +48,28 @@ public sealed class GlobalRunData : Component, ISingleton
     }
 
     public void ClearEncounterData() => encounterStats = new EncounterStats();
+
+    public EncounterStats GetEncounterStats() => encounterStats;
+
+    public RunData GetRunData() => runData;
+
+    public int GetEnemiesSlainThisEncounter() => encounterStats.enemiesSlainThisCombat;
+
+    public bool WasBossSlainThisEncounter() => encounterStats.bossSlain;
+
+    public int GetSoulGemsCollectedThisEncounter() => encounterStats.soulGemGainedThisCombat;
+
+    public int GetXPFromEnemySlain() => encounterStats.xpFromEnemySlain;
+
+    public int GetXPFromBossSlain() => encounterStats.xpFromBossSlain;
+
+    public int GetXPFromSoulGemsCollectedThisEncounter() => encounterStats.xpFromSoulGems;
+
+    public int GetSurvivingPartyXP() => encounterStats.xpFromSurvival;
+
+    public int GetTotalXp() => encounterStats.xpGainedThisCombat;
+
+    public int GetSurvivingParty() => PartyInfoHolder.instance?.characters.Count ?? 0;
 
     public void AddCharacterTracker(Character partyMember, CharacterCombatStatTrackerData? data)
     {
@@ -95,6 +109,21 @@ public sealed class GlobalRunData : Component, ISingleton
         runData.defeatedGreatEvil = value;
         if (value)
             AchievementManager.instance?.defeatGreatEvil.UpdateProgress();
+    }
+
+    private void AddBossSlain()
+    {
+        Earn(ref encounterStats.xpFromBossSlain, xpDef.GetXpPerBoss());
+        encounterStats.bossSlain = true;
+        runData.bossesSlain++;
+    }
+
+    private void AddEnemySlain(int xp)
+    {
+        Earn(ref encounterStats.xpFromEnemySlain, xp);
+        encounterStats.enemiesSlainThisCombat++;
+        runData.totalEnemiesSlain++;
+        AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerEnemyDefeatGlobal, 1);
     }
 
     private void Earn(ref int source, int xp)

@@ -29,16 +29,16 @@ public sealed partial class ListOfEncountersDef : Definition
         ? greatEvilEncounter
         : bossEncounters.Concat(miniBossEncounters).FirstOrDefault(boss => boss.bossType == type);
 
-    /// <summary>That many different bosses, in the order drawn; a boss drawn twice is drawn again.</summary>
+    /// <summary>That many different bosses, in the order drawn.</summary>
     public List<BossEncounterDef> GetBossDefs(int count)
     {
-        List<int> drawn = [];
-        while (drawn.Count < Math.Min(count, bossEncounters.Count))
+        List<BossEncounterDef> remaining = [.. bossEncounters], drawn = [];
+        while (drawn.Count < count && remaining.Count > 0)
         {
-            var index = Rng.rules.Range(0, bossEncounters.Count);
-            if (!drawn.Contains(index))
-                drawn.Add(index);
+            drawn.Add(Rng.rules.Pick(remaining));
+            remaining.Remove(drawn[^1]);
         }
-        return drawn.ConvertAll(index => bossEncounters[index]);
+
+        return drawn;
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class MapGeneratorUI : Component, IChecked
     {
         mapView.SetMapHolderSize(totalDepth);
         greatEvilMapTile = MapTileUI.Build(mapView.mapHolder, mapView.greatEvilPlace, totalDepth, GreatEvilTileID);
+        chosenBosses = listOfEncounters.GetBossDefs(Bosses);
         if (MapHolder.savedRun is { } saved)
             LoadData(saved);
         else
@@ -63,23 +64,19 @@ public sealed partial class MapGeneratorUI : Component, IChecked
         mapView.Decorate([.. generatedMap.SelectMany(column => column)]);
     }
 
-    // Every slot is placed before the bosses are chosen, and every column but the bosses' draws a room size, used or not.
     private void GenerateMapTiles()
     {
         var globalTileIDs = 0;
-        var slotsOfColumns = Enumerable.Range(0, totalDepth)
-            .Select(depth => GenerateMapTilePositions(depth, depth == totalDepth - 1 ? Bosses : SlotsInColumn)).ToList();
-        PickMapBosses();
         for (var depth = 0; depth < totalDepth; depth++)
         {
-            var (room, slots) = (RoomOfColumn(depth), slotsOfColumns[depth]);
-            var drawnSize = room == eRoomType.boss ? 0 : Rng.rules.Range(0, roomSizes.Count);
+            var room = RoomOfColumn(depth);
+            var slots = GenerateMapTilePositions(depth, room == eRoomType.boss ? Bosses : SlotsInColumn);
             var count = room switch
             {
                 eRoomType.recruit => 1,
                 eRoomType.campfire => 2,
                 eRoomType.boss => Bosses,
-                _ => roomSizes[drawnSize],
+                _ => Rng.rules.Pick(roomSizes),
             };
             generatedMap.Add([]);
             for (var i = 0; i < count; i++)
@@ -97,8 +94,6 @@ public sealed partial class MapGeneratorUI : Component, IChecked
 
     private void LoadData(GameplaySaveData saved)
     {
-        // The boss tiles take a drawn boss as they are typed, and then the saved one in its place.
-        PickMapBosses();
         List<(MapTileUI tile, MapTileData record)> rebuilt = [];
         foreach (var column in saved.mapTileDatas)
         {
@@ -131,8 +126,6 @@ public sealed partial class MapGeneratorUI : Component, IChecked
         if (Startup.currentScene == eScenes.eMap)
             map.ContinueThroughMap();
     }
-
-    private void PickMapBosses() => (chosenBosses, chosenBossIndex) = (listOfEncounters.GetBossDefs(Bosses), 0);
 
     private eRoomType RoomOfColumn(int depth) =>
         depth == 0 ? eRoomType.recruit

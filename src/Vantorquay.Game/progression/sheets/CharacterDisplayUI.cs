@@ -162,7 +162,7 @@ public sealed partial class CharacterDisplayUI : Component
         SetUpRelicSlots();
     }
 
-    void SetUpRelicSlots()
+    public void SetUpRelicSlots()
     {
         foreach (var (i, slot) in relicSlots.Index())
         {

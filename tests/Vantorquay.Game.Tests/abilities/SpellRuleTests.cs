@@ -227,6 +227,36 @@ public sealed class SpellRuleTests
         Assert.Equal(reported, string.Join(' ', strikes));
     }
 
+    /// <remarks>A target type that takes in the fallen, so that the figures lying dead can be drawn.</remarks>
+    [Theory]
+    [InlineData(nameof(VoidJackpotDef), "")]
+    [InlineData(nameof(DuelistJackpotDef), "")]
+    [InlineData(nameof(GunslingerJackpotDef), "0/2 1/2")]
+    [InlineData(nameof(DrunkardJackpotDef), "0/2 1/2")]
+    [InlineData(nameof(PaladinJackpotDef), "0/2 1/2")]
+    public void A_strike_drawn_at_the_fallen_is_thrown_away_by_the_kinds_that_pass_them_over(string kind, string reported)
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        BaseJackpotDef def = kind switch
+        {
+            nameof(VoidJackpotDef) => new VoidJackpotDef { strikes = 2 },
+            nameof(DuelistJackpotDef) => new DuelistJackpotDef { strikes = 2 },
+            nameof(GunslingerJackpotDef) => new GunslingerJackpotDef { strikes = 2 },
+            nameof(DrunkardJackpotDef) => new DrunkardJackpotDef { strikes = 2 },
+            _ => new PaladinJackpotDef { strikes = 2 },
+        };
+        def.targetType = eAbiltyTargetType.eTargetSelf;
+        var jackpot = def.GetInst(fight.Hero.skillSheet);
+        List<string> strikes = [];
+        jackpot.onStrikesUpdate += (strike, of) => strikes.Add($"{strike}/{of}");
+        fight.Hero.health.isDead = true;
+        fight.Foe.health.isDead = true;
+
+        fight.Run(jackpot.ActiveJackpot());
+
+        Assert.Equal(reported, string.Join(' ', strikes));
+    }
+
     [Theory]
     [InlineData("{ kind: HolySmiteDef, mainTargetType: eTargetEnemyInRange, range: 3 }", "target types")]
     [InlineData("{ kind: FlakJacketDef, mainTargetType: eTargetSelf, range: 3 }", "target types")]

@@ -148,5 +148,8 @@ public abstract partial class SpellInst
 
         /// <summary>Never.</summary>
         eNone,
+
+        /// <summary>Once each strike has taken hold: the spell that strikes so plays it after the strike's effect.</summary>
+        eAfterEffect,
     }
 }

@@ -16,6 +16,12 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
     /// <summary>Whether a strike that finds nobody to hit still moves the strike bar on.</summary>
     protected virtual bool reportsSkippedStrikes => false;
 
+    /// <summary>
+    /// Whether a strike drawn at a figure that is gone or lies dead is thrown away. A spell whose targets take in the
+    /// fallen may draw them; those that do not pass them over strike the body where it lies.
+    /// </summary>
+    protected virtual bool skipsFallenPicks => true;
+
     /// <summary>Each strike is carried to its target by <paramref name="delivery"/>.</summary>
     protected IEnumerator Volley(Func<Entity, IEnumerator> delivery, Action<Entity> effect)
     {
@@ -23,14 +29,15 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
         {
             yield return delivery(target);
             effect(target);
+            if (strikeSound == eStrikeSound.eAfterEffect) PlayAbilityAudio();
         }
     }
 
-    /// <summary>Each strike is served to an ally, who may be the caster.</summary>
+    /// <summary>Each strike is served to an ally, who may be the caster, and sounds as it lands, before the boon.</summary>
     protected IEnumerator Shower(Action<Entity> boon) => Volley(ally => Serve(ally), ally =>
     {
-        boon(ally);
         Landed();
+        boon(ally);
     });
 
     /// <summary>
@@ -66,6 +73,7 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
         for (var strike = 0; strike < strikes; strike++)
         {
             var target = PickTarget();
+            if (skipsFallenPicks && target is { isDestroyed: true } or { health.isDead: true }) target = null;
             if (target != null) yield return target;
             if (target != null || reportsSkippedStrikes) TriggerStrikes(strike, strikes);
         }

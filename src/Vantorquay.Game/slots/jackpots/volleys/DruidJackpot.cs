@@ -10,6 +10,8 @@ public sealed class DruidJackpotDef : AttackJackpotDef
 /// <summary>Pelts random enemies, then covers the whole party in thorns.</summary>
 public sealed class DruidJackpotInst(DruidJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eDruid)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eAfterEffect;
+
     private Thorns thorns => new(def.thornsGained, user);
 
     protected override TextValue[] descriptionValues => [.. base.descriptionValues, Show.OnSelf(thorns)];

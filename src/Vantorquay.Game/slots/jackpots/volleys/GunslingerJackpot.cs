@@ -13,6 +13,10 @@ public sealed class GunslingerJackpotDef : AttackJackpotDef
 /// <summary>Shoots random enemies; the caster then reaches further and hits harder for the rest of the fight.</summary>
 public sealed class GunslingerJackpotInst(GunslingerJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eGunslinger)
 {
+    protected override eStrikeSound strikeSound => eStrikeSound.eAfterEffect;
+
+    protected override bool skipsFallenPicks => false;
+
     private int rangeGained => Upgraded(def.rangeGained, def.upgradedRange);
 
     private int bonusDamageGained => Upgraded(def.bonusDamageGained, def.upgradedBonusDamage);

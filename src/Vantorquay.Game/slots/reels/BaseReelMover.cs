@@ -40,7 +40,6 @@ public abstract class BaseReelMover : PausableBehavior, IChecked
 
     public virtual void InitReelMover()
     {
-        runRoller = false;
         for (var i = 0; i < reelIcons.Count; i++)
         {
             reelIcons[i].stripPosition = ContainerDistance - 0.5f - i;

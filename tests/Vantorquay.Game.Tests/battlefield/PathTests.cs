@@ -70,4 +70,23 @@ public sealed class PathTests
         Assert.Equal(0, path.turnBoundaries[path.finishLineIndex].DistanceFromPoint(new Vector2(2, 4)), 0.01f);
         Assert.Equal(1, path.slowDownIndex);
     }
+
+    [Fact]
+    public void A_chasing_walker_heads_for_its_target_and_plans_again_when_the_target_moves()
+    {
+        using var board = new BareGrid("......... ......... .........");
+        var target = new SceneObject("Target") { position = board[8, 1].worldPosition };
+        var walker = new SceneObject("Walker") { position = board[0, 1].worldPosition };
+        walker.Add(new Unit { target = target, speed = 4, stoppingDistance = 2 });
+        float DistanceLeft() => Vector3.Distance(walker.position, target.position);
+
+        var start = DistanceLeft();
+        for (var frame = 0; frame < 180; frame++) board.world.Step();
+        Assert.InRange(DistanceLeft(), 0, start / 2);
+
+        target.position = board[0, 1].worldPosition;
+        var away = DistanceLeft();
+        for (var frame = 0; frame < 180; frame++) board.world.Step();
+        Assert.InRange(DistanceLeft(), 0, away / 2);
+    }
 }

@@ -167,15 +167,18 @@ public class HealthTests
     public void A_reviving_enemy_keeps_its_place_gets_up_after_two_turns_and_then_dies_for_good()
     {
         using var fight = Fight.With(Hero(), Foe(health: 10, revives: true), Foe());
-        var foe = fight.Foe;
+        var foe = (ReviveEnemy)fight.Foe;
+        var revivals = 0;
+        foe.health.onRevive += () => revivals++;
 
         foe.health.TakeDamage(50, fight.Hero);
         fight.PlayTurn(foe);
         Assert.True(foe.health.isDead && foe.GetMyNode().occupied);
         Assert.Contains(foe, fight.turns.GetCorrectTurnOrder());
+        Assert.False(foe.hasRevived);
 
         fight.PlayTurn(foe);
-        Assert.Equal((false, 10), (foe.health.isDead, foe.health.currentHealth));
+        Assert.Equal((false, 10, 1, true), (foe.health.isDead, foe.health.currentHealth, revivals, foe.hasRevived));
 
         foe.health.TakeDamage(50, fight.Hero);
         Assert.DoesNotContain(foe, fight.turns.GetCorrectTurnOrder());

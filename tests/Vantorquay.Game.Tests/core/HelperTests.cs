@@ -32,6 +32,32 @@ public sealed class HelperTests : IDisposable
     }
 
     [Theory]
+    [InlineData(new[] { 0, 2, 0 }, new[] { 0, 400, 0 })]
+    [InlineData(new[] { 1, 3 }, new[] { 100, 300 })]
+    public void A_weighted_pick_comes_as_often_as_its_share_of_the_weight(int[] weights, int[] expected)
+    {
+        var items = weights.Select(weight => new Weighted(weight)).ToList();
+        var collection = new WeightedCollection<Weighted>(items);
+        var counts = new int[weights.Length];
+        for (var i = 0; i < 400; i++) counts[items.IndexOf(collection.GetRandomItem()!)]++;
+
+        Assert.Equal(weights.Sum(), collection.GetTotalWeight());
+        Assert.All(counts.Zip(expected), pair => Assert.InRange(pair.First, pair.Second * 0.8, pair.Second * 1.2));
+    }
+
+    [Theory]
+    [InlineData(new int[0])]
+    [InlineData(new[] { 0, 0 })]
+    public void A_weighted_pick_with_nothing_to_weigh_gives_none_and_says_so(int[] weights)
+    {
+        var said = new List<string>();
+        game.world.log.written += (_, message) => said.Add(message);
+
+        Assert.Null(new WeightedCollection<Weighted>([.. weights.Select(weight => new Weighted(weight))]).GetRandomItem());
+        Assert.Contains("Weighted Collection Empty", said);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void What_starts_during_a_pause_stands_still_unless_it_opts_out(bool optsOut)
@@ -55,5 +81,10 @@ public sealed class HelperTests : IDisposable
         game.StepSeconds(1);
 
         Assert.Equal(new Vector3(2), burst.sceneObject.localScale);
+    }
+
+    private sealed record Weighted(int weight) : IWeightable
+    {
+        public int GetWeight() => weight;
     }
 }

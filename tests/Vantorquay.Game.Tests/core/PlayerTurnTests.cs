@@ -125,6 +125,22 @@ public class PlayerTurnTests
     }
 
     [Fact]
+    public void The_delay_button_follows_each_change_of_whether_the_turn_may_be_put_off()
+    {
+        using var fight = Fight.Playing(Hero(), Foe(at: (4, 4)), Hero());
+        var turn = fight.Hero.GetTurnHandler();
+        var changes = new List<bool>();
+        turn.onCanDelayTurnChange += changes.Add;
+        var delay = PlayerAbilityUI.instance.delayTurnButton;
+
+        fight.AwaitChoice();
+        Assert.Equal(("True", true), (string.Join(' ', changes), delay.interactable));
+
+        Play(fight, new Walk(fight.Tile(-1, 0)));
+        Assert.Equal(("True False", false), (string.Join(' ', changes), delay.interactable));
+    }
+
+    [Fact]
     public void A_turn_cannot_be_delayed_or_sent_to_movement_during_the_spin()
     {
         using var fight = Fight.Playing(Hero(), Foe());

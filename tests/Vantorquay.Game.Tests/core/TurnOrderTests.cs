@@ -24,6 +24,17 @@ public class TurnOrderTests
         Assert.Equal(2, log.Count(line => line.Contains("rolls 20 initiative")));
     }
 
+    [Fact]
+    public void An_entity_slot_rolls_its_own_initiative_within_the_entity_s_range()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        fight.Foe.skillSheet.initiativeRange = new IntRange(5, 10);
+        var rolls = Enumerable.Range(0, 200).Select(_ => new EntitySlot(fight.Foe)).ToList();
+
+        Assert.All(rolls, slot => Assert.Same(fight.Foe, slot.entity));
+        Assert.Equal(Enumerable.Range(5, 5), rolls.Select(slot => slot.initiativeValue).Distinct().Order());
+    }
+
     [Theory]
     [InlineData(0, 0, new[] { 0, 1, 2, 3, 1 })]
     [InlineData(1, 1, new[] { 1, 2, 3, 0, 2 })]

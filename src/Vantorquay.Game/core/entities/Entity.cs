@@ -88,6 +88,8 @@ public class Entity : Component
     /// <summary>Whether the entity has left the fight for good.</summary>
     public virtual bool IsDeadOrInvalid() => health.isDead;
 
+    public void SetStatusOnStartActive(bool val) => addStatusOnStart?.active = val;
+
     public Node GetMyNode() => NavGrid.instance.NodeFromWorldPoint(position);
 
     public void SetInitiative() => initiativeVal = skillSheet.GetInitiativeRoll();

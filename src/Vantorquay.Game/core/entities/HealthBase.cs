@@ -21,6 +21,7 @@ public sealed partial class HealthBase : Component
     public OnEventIntEntity? onHealed;
     public OnEventEntity? onDeathSelf;
     public OnEventEntity? onDeathKiller;
+    public OnEvent? onRevive;
 
     public int maxShields => Maths.Round(maxHealth * 0.5f);
     public int missingHealth => maxHealth - currentHealth;
@@ -99,6 +100,7 @@ public sealed partial class HealthBase : Component
     {
         InitHealth();
         AddStatus(new ExplainStatus(eStatusType.eCantRevival));
+        onRevive?.Invoke();
     }
 
     private static bool bossBlowLanding => TurnManager.instance is { bossBlowLanding: true };

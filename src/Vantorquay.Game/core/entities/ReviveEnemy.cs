@@ -9,10 +9,17 @@ public sealed class ReviveEnemy : Enemy
 
     public override void SetUpEntity(Vector3 spawnPosition)
     {
+        hasRevived = false;
         base.SetUpEntity(spawnPosition);
-        // The marker is also all that a saved fight remembers of the revival.
-        health.onStatusAdded += status => hasRevived |= status.statusType == eStatusType.eCantRevival;
+        health.onRevive += MarkRevived;
+        // The marker is all that a saved fight remembers of the revival: without it a reloaded enemy would get up twice.
+        health.onStatusAdded += status =>
+        {
+            if (status.statusType == eStatusType.eCantRevival) MarkRevived();
+        };
     }
+
+    public void MarkRevived() => hasRevived = true;
 
     public override void EntityDeath(Entity? killer)
     {

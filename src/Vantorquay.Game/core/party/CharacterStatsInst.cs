@@ -37,6 +37,9 @@ public sealed partial class CharacterStatsInst
 
     public bool IsDead() => currentHealth <= 0;
 
+    /// <summary>An empty name gives the hero back the name of their kind.</summary>
+    public void ChangeCharacterName(string name) => overrideName = name;
+
     public string GetCharacterName(bool withColor) =>
         string.IsNullOrEmpty(overrideName) ? def.GetCharacterName(withColor) : def.InMyColor(overrideName, withColor);
 

@@ -14,4 +14,7 @@ public abstract class PausableBehavior : Component
     protected override void OnDestroy() => PauseManager.instance?.RemovePauseableBehavior(this);
 
     public void SetIsPaused(bool val) => isPaused = val && !disablePause;
+
+    /// <summary>Opts out of later pauses; a pause already under way still holds the component until the next change.</summary>
+    public void DisablePause() => disablePause = true;
 }

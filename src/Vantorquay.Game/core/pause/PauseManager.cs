@@ -14,6 +14,10 @@ public sealed class PauseManager : Component, ISingleton
             pausables[i].OnPause(isPaused);
     }
 
+    public void TogglePaused() => SetPaused(!isPaused);
+
+    public bool GetIsPaused() => isPaused;
+
     public void AddPauseableBehavior(PausableBehavior pausable)
     {
         pausables.Add(pausable);

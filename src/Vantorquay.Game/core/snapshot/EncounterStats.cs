@@ -11,4 +11,11 @@ public sealed record EncounterStats
     public int xpFromBossSlain;
     public int xpFromSoulGems;
     public int xpFromSurvival;
+
+    public void ClearEncounterStats()
+    {
+        xpGainedThisCombat = enemiesSlainThisCombat = soulGemGainedThisCombat = 0;
+        bossSlain = false;
+        xpFromEnemySlain = xpFromBossSlain = xpFromSoulGems = xpFromSurvival = 0;
+    }
 }

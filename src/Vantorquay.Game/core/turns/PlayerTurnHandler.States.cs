@@ -129,7 +129,7 @@ public sealed partial class PlayerTurnHandler
     /// <summary>The member is about to do something, so the turn can no longer be put off.</summary>
     private void Commit()
     {
-        canDelayTurn = false;
+        SetCanDelayTurn(false);
         HideRanges();
         bar.DisableButtons(true);
     }

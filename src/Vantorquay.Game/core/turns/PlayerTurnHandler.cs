@@ -19,12 +19,14 @@ public sealed partial class PlayerTurnHandler : TurnHandler
     public OnEventBool? onAbilitySelected;
     /// <summary>True when the player goes to move first while keeping an ability selected.</summary>
     public OnEventBool? onMovementAbilityTargettingMode;
+    /// <summary>With <see cref="canDelayTurn"/>, each time it is set.</summary>
+    public OnEventBool? onCanDelayTurnChange;
     public OnEvent? onJackpotEnd;
 
     private int uiButtonIndex = -1;
 
     public BaseAbilityInst? selectedAbility { get; private set; }
-    /// <summary>The ability bar looks at it every frame to offer its Delay button.</summary>
+    /// <summary>From the start of a fresh turn until the member moves or uses an ability.</summary>
     public bool canDelayTurn { get; private set; }
 
     /// <summary>The turn is running and waits for the player to choose a move, an ability or a target.</summary>
@@ -70,7 +72,7 @@ public sealed partial class PlayerTurnHandler : TurnHandler
             yield break;
         }
 
-        canDelayTurn = true;
+        SetCanDelayTurn(true);
         SlotMachine.instance.StartSlotMachine(character);
         SetState(eTurnState.eSlotMachine);
     }
@@ -126,6 +128,14 @@ public sealed partial class PlayerTurnHandler : TurnHandler
         onAbilitySelected?.Invoke(false);
     }
 
+    public void SetCanDelayTurn(bool val)
+    {
+        canDelayTurn = val;
+        onCanDelayTurnChange?.Invoke(val);
+    }
+
+    public bool GetCanDelayTurn() => canDelayTurn;
+
     public void EndPlayerTurnEarly() => SetState(eTurnState.eEndTurn);
 
     public void EndPlayerTurnDeath(Entity dead) => SetState(eTurnState.eEndTurn);
@@ -133,7 +143,8 @@ public sealed partial class PlayerTurnHandler : TurnHandler
     public void OnDelayTurn()
     {
         isDelayTurn = true;
-        canDelayTurn = false;
+        turnOver = true;
+        SetCanDelayTurn(false);
         CleanUpTurn();
     }
 

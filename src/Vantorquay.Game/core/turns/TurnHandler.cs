@@ -11,18 +11,24 @@ public abstract partial class TurnHandler : Component
     public bool isStunImmune;
     public bool turnOver;
     public bool isDelayTurn;
+    public bool isPlayerTurnHandler;
 
     public OnEventInt? OnMoveValChange;
     public OnEvent? onTurnFinished;
 
     protected bool stateDirty;
 
-    public virtual void InitTurnHandler() => isDelayTurn = false;
+    public virtual void InitTurnHandler()
+    {
+        isDelayTurn = false;
+        isPlayerTurnHandler = this is PlayerTurnHandler;
+    }
 
     public virtual IEnumerator StartTurn()
     {
         CombatLog.instance?.DisplayTurnStart(entity);
         entity.entityMesh.DisplayOutline(true, eOutlineType.eACTIVE);
+        MasterAudioController.instance.PlayTurnStart();
         turnOver = false;
         currentNode = entity.GetMyNode();
 
@@ -42,6 +48,7 @@ public abstract partial class TurnHandler : Component
 
     public virtual IEnumerator EndTurn()
     {
+        MasterAudioController.instance.PlayTurnEnd();
         Log.Info($"{sceneObject.name} Ends Turn");
         yield return entity.health.UpdateStatusDurations();
         onTurnFinished?.Invoke();
@@ -57,11 +64,19 @@ public abstract partial class TurnHandler : Component
         GridVisualizer.instance.RemoveLine();
     }
 
+    public void SetStunned(bool val) => isStunned = val && !isStunImmune;
+
     public void SetStunImmunity(bool val)
     {
         isStunImmune = val;
         if (val) isStunned = false;
     }
+
+    public bool IsStunImmune() => isStunImmune;
+
+    public bool GetIsDelayTurn() => isDelayTurn;
+
+    public int GetCurrentMove() => currentMoveLeft;
 
     public void ModifyCurrentMove(int val)
     {

@@ -87,6 +87,9 @@ public sealed partial class PlayerAbilityUI
         if (acceptsInput && turn!.canDelayTurn) TurnManager.instance!.DelayEntityTurn(currentCharacter!);
     }
 
+    /// <summary>The Delay button can be pressed while the turn may still be put off.</summary>
+    public void DisableDelayTurnButton(bool val) => delayTurnButton.interactable = val;
+
     /// <summary>Closes the reel strip if it is open; true when it was.</summary>
     public bool PutAwayReelStrip()
     {

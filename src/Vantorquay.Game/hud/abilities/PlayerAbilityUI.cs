@@ -38,6 +38,9 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         SetCurrentMoveText(turn!.currentMoveLeft);
         turn.OnMoveValChange += SetCurrentMoveText;
         turn.onAbilityUsed += PlayerAbilityUsed;
+        // A resumed turn raises no change, and must not show the button its predecessor left usable.
+        DisableDelayTurnButton(turn.canDelayTurn);
+        turn.onCanDelayTurnChange += DisableDelayTurnButton;
         endTurnButton.interactable = false;
         movementButton.interactable = false;
         SetEndTurnPulse(false);
@@ -73,6 +76,7 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         {
             turn.OnMoveValChange -= SetCurrentMoveText;
             turn.onAbilityUsed -= PlayerAbilityUsed;
+            turn.onCanDelayTurnChange -= DisableDelayTurnButton;
         }
 
         foreach (var button in abilityButtons) button.CleanUpButton();
@@ -128,7 +132,6 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
 
     protected override void Update()
     {
-        delayTurnButton.interactable = isChoosing && turn!.canDelayTurn;
         // The controls stand where the slot machine does, and take over from it.
         controls.opacity = Maths.MoveTowards(controls.opacity, hasResults ? 1 : 0, Clock.deltaTime / fadeTime);
         controls.ignoresPointer = !hasResults;

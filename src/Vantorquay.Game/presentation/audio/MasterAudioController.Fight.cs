@@ -8,6 +8,10 @@ public sealed partial class MasterAudioController
     public AudioClip[] moveSound = [], enemySpawnCallouts = [], playerDeaths = [], enemyDeaths = [];
     public AudioClip[] enemyMeleeAbilties = [], enemyRangedAbilities = [];
 
+    // Every turn passes through these, but a turn's start and end are heard in what the turn does, so they stay silent.
+    public void PlayTurnStart() { }
+    public void PlayTurnEnd() { }
+
     public void PlayCombatStart() => PlayEffect(combatStart);
     public void PlayCombatVictory() => PlayEffect(combatVictory);
     public void PlayTargetConfirm() => PlayEffect(targetConfirm);

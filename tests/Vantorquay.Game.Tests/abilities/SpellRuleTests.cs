@@ -227,7 +227,10 @@ public sealed class SpellRuleTests
         Assert.Equal(reported, string.Join(' ', strikes));
     }
 
-    /// <remarks>A target type that takes in the fallen, so that the figures lying dead can be drawn.</remarks>
+    /// <remarks>
+    /// A target type that takes in the fallen, beside a reviving foe that lies dead in its turn and a caster laid low too,
+    /// so that every strike is drawn at the fallen.
+    /// </remarks>
     [Theory]
     [InlineData(nameof(VoidJackpotDef), "")]
     [InlineData(nameof(DuelistJackpotDef), "")]
@@ -236,7 +239,7 @@ public sealed class SpellRuleTests
     [InlineData(nameof(PaladinJackpotDef), "0/2 1/2")]
     public void A_strike_drawn_at_the_fallen_is_thrown_away_by_the_kinds_that_pass_them_over(string kind, string reported)
     {
-        using var fight = Fight.With(Hero(), Foe());
+        using var fight = Fight.With(Hero(), Foe(revives: true));
         BaseJackpotDef def = kind switch
         {
             nameof(VoidJackpotDef) => new VoidJackpotDef { strikes = 2 },
@@ -249,8 +252,8 @@ public sealed class SpellRuleTests
         var jackpot = def.GetInst(fight.Hero.skillSheet);
         List<string> strikes = [];
         jackpot.onStrikesUpdate += (strike, of) => strikes.Add($"{strike}/{of}");
+        fight.Foe.health.TakeDamage(fight.Foe.health.currentHealth, null);
         fight.Hero.health.isDead = true;
-        fight.Foe.health.isDead = true;
 
         fight.Run(jackpot.ActiveJackpot());
 

@@ -26,8 +26,9 @@ public sealed class JackpotSpellDisplayUI : BaseSpellDisplayUI
         ShowIcon(inst.icon, charInst, inst.isUpgraded);
         if (strikeFill == null) return;
         strikeFill.fillAmount = 0;
+        if (!combatDisplay) return;
+        inst.onStrikesUpdate += UpdateStrikeDisplay;
         strikeFill.color = charInst.def.color;
-        if (combatDisplay) inst.onStrikesUpdate += UpdateStrikeDisplay;
     }
 
     public void ClearJackpotLink()

@@ -173,7 +173,6 @@ public sealed class SpellSoundTests
             heardBefore.Add(heard > heardBefore.Count);
         }
 
-        ear.Poll();
         skirmish.foe.health.onHealthDamage += _ => Took();
         foreach (var member in new[] { skirmish.hero, skirmish.ally })
         {
@@ -181,9 +180,7 @@ public sealed class SpellSoundTests
             member.health.onHealed += (_, _) => Took();
         }
 
-        skirmish.fight.game.stepped += ear.Poll;
-        skirmish.Cast(id);
-        skirmish.fight.game.stepped -= ear.Poll;
+        Listen(skirmish, id, ear);
 
         Assert.NotEmpty(heardBefore);
         Assert.All(heardBefore, before => Assert.Equal(heardFirst, before));
@@ -200,9 +197,11 @@ public sealed class SpellSoundTests
     }
 
     /// <summary>Casts the spell, telling each start of its sound in the frame in which it starts.</summary>
-    private static void Listen(Skirmish skirmish, string id, Action onHeard)
+    private static void Listen(Skirmish skirmish, string id, Action onHeard) =>
+        Listen(skirmish, id, new Ear(skirmish.Spell(id).spellAudio, onHeard));
+
+    private static void Listen(Skirmish skirmish, string id, Ear ear)
     {
-        var ear = new Ear(skirmish.Spell(id).spellAudio, onHeard);
         ear.Poll();
         skirmish.fight.game.stepped += ear.Poll;
         skirmish.Cast(id);

@@ -61,7 +61,7 @@ public class Entity : Component
         entityMesh.sceneObject.localScale = Vector3.One;
         ShowSprite(deadSprite);
         entityMesh.DisplayOutline(false, eOutlineType.eCLEAR);
-        collider.enabled = false;
+        DisableColliderForCollision();
         UnMarkEntityPosition();
         locomotion.OnDeath();
         TurnManager.instance?.RemoveEntityFromEncounter(this);
@@ -78,7 +78,7 @@ public class Entity : Component
     public virtual void ReviveEntity()
     {
         ShowSprite(initialSpriteMesh);
-        collider.enabled = true;
+        EnableColliderForCollision();
         health.Revive();
         TurnManager.instance.RefreshTurnOrder();
     }
@@ -95,6 +95,14 @@ public class Entity : Component
     public void SetInitiative() => initiativeVal = skillSheet.GetInitiativeRoll();
 
     public void SetInitiative(int forceVal) => initiativeVal = forceVal;
+
+    public int GetIniative() => initiativeVal;
+
+    public EntityMesh GetEntityMesh() => entityMesh;
+
+    public void DisableColliderForCollision() => collider.enabled = false;
+
+    public void EnableColliderForCollision() => collider.enabled = true;
 
     public void AddExtraTurn() => ChangeExtraTurns(1);
 

@@ -8,6 +8,8 @@ public sealed partial class HealthBase : Component
     /// <summary>Goes below zero on an overkill.</summary>
     public int currentHealth;
     public int currentShields;
+    /// <summary>Cleared by a status that keeps its holder's shields; nothing else looks at it yet.</summary>
+    public bool clearShields = true;
     public bool isDead;
 
     /// <summary>After every hit, with the health lost, which may be none.</summary>

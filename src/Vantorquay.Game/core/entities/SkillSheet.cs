@@ -93,6 +93,9 @@ public sealed class SkillSheet : Component
         }
     }
 
+    /// <summary>Takes every bonus away without telling anyone.</summary>
+    public void ClearSkillSheet() => SetSkillSheet(0, 0, 0, 0);
+
     /// <summary>Sets the stats without telling anyone, for a fight rebuilt from a save.</summary>
     public void SetSkillSheet(int dmg, int shld, int rng, int mvm) =>
         (bonusDamage, bonusShields, bonusRange, bonusMovement) = (dmg, shld, rng, mvm);

@@ -45,6 +45,8 @@ public sealed partial class CharacterStatsInst
 
     public List<BaseAbilityInst> GetCurrentAbilityCopy() => [.. abilities];
 
+    public BaseJackpotInst GetCurrentJackpot() => jackpotAbility;
+
     /// <summary>Heals or hurts the member between fights, where it can die too.</summary>
     public void ModifyCurrentHealth(int val)
     {
@@ -71,6 +73,9 @@ public sealed partial class CharacterStatsInst
     }
 
     public void FullHeal() => SetCurrentHealth(maxHealth);
+
+    /// <summary>A member has room for any relic: a full slot gives its relic back.</summary>
+    public bool CanAddRelic() => true;
 
     public bool HasFullRelicSlots() => Array.TrueForAll(relics, relic => relic != null);
 

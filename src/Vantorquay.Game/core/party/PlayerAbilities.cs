@@ -17,6 +17,10 @@ public sealed class PlayerAbilities
         jackpot.skillSheet = entity.skillSheet;
     }
 
+    public List<BaseAbilityInst> GetAbilities() => abilities;
+
+    public BaseJackpotInst GetJackpotAbility() => jackpotAbility;
+
     public BaseAbilityInst GetRandomCharacterSpecificAbility() => Rng.rules.Pick(startingAbilities);
 
     public void AddAbility(BaseAbilityInst ability)

@@ -22,4 +22,7 @@ public sealed class EncounterSaveData
     }
 
     public CharacterSaveData? GetCharacterSave(eCharacter character) => characters.Find(saved => saved.character == character);
+
+    /// <summary>Every member's place and every enemy's places: the length of the saved order.</summary>
+    public int GetTurnOrderSize() => characters.Count + enemies.Sum(enemy => enemy.turnIdx.Count);
 }

@@ -47,6 +47,10 @@ public partial class EnemyTurnHandler
         behaviourValue = selectedBehaviour.getRandomValue();
     }
 
+    public EnemyBaseBehaviour? GetSelectedBehaviour() => selectedBehaviour;
+
+    public int GetSelectedValue() => behaviourValue;
+
     /// <summary>For the faces that pass by on the roller.</summary>
     public EnemyBaseBehaviour GetRandomBehaviour() => Rng.looks.Pick(behaviours);
 

@@ -136,6 +136,14 @@ public sealed partial class PlayerTurnHandler : TurnHandler
 
     public bool GetCanDelayTurn() => canDelayTurn;
 
+    public void SetPlayerAbilities(List<BaseAbilityInst> abilities) => currentAbilities = abilities;
+
+    public BaseAbilityInst? GetSelectedAbility() => selectedAbility;
+
+    public void DisablePlayerMovement(bool val) => disableMovement = val;
+
+    public void GoToJackpotState() => SetState(eTurnState.eJackpot);
+
     public void EndPlayerTurnEarly() => SetState(eTurnState.eEndTurn);
 
     public void EndPlayerTurnDeath(Entity dead) => SetState(eTurnState.eEndTurn);

@@ -57,8 +57,6 @@ public sealed partial class TurnManager
 
     private IEnumerator EndCombat()
     {
-        turnMarker.Hide();
-        PostProcessingHandler.instance.ToggleVignette(false);
         foreach (var relic in GetCharacterEntitiesCasted().SelectMany(member => member.equippedRelics))
         {
             if (relic.OnEndCombat()) yield return Wait.Seconds(beat);

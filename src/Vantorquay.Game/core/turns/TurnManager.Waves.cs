@@ -12,6 +12,9 @@ public sealed partial class TurnManager
 
     public bool IsBonusWaveRound(int round) => enemyWaveSpawns.Contains(round);
 
+    /// <summary>Whether a wave comes at the start of the round after this one.</summary>
+    public bool RoundHasEnemySpawns(int round) => enemyWaveSpawns.Contains(round + 1);
+
     /// <summary>A wave comes when its round starts, or early when no enemy is left.</summary>
     private IEnumerator CheckForWaveSpawn()
     {

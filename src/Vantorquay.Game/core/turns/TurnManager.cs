@@ -60,6 +60,8 @@ public sealed partial class TurnManager : Component, ISingleton
 
     public void SetDidPlayerDie(bool val) => playerDied = val;
 
+    public bool DidPlayerDied() => playerDied;
+
     private void OpenFight(int round)
     {
         Log.Info("Start Combat");

@@ -56,7 +56,7 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         if (turn == null) return;
         for (var i = 0; i < abilityButtons.Count; i++) abilityButtons[i].InitAbilityButton(abilities[i], currentCharacter!);
         hasResults = true;
-        turn.currentAbilities = abilities;
+        turn.SetPlayerAbilities(abilities);
         turn.SetState(jackpot ? eTurnState.eJackpot : eTurnState.eMoveSelection);
         if (!jackpot) endTurnButton.interactable = true;
         TutorialManager.instance?.TriggerPlayerAbilityTutorial();
@@ -113,7 +113,7 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
 
     public void DisableCurrentPlayerMovement(bool val)
     {
-        if (turn != null) turn.disableMovement = val;
+        turn?.DisablePlayerMovement(val);
     }
 
     public void DisableMobileControls() => mobileUI?.HideUI(true);

@@ -42,11 +42,9 @@ public sealed class JackpotSpellDisplayUI : BaseSpellDisplayUI
         else if (myDef != null) OpenTooltip()?.DisplayTooltip(myDef.GetDescription(), myDef.abilityName, false);
     }
 
-    protected override void Upgrade()
-    {
-        myInst!.UpgradeSpell();
-        AnalyticsManager.JackpotUpgraded(myCharInst!, myInst);
-    }
+    protected override void Upgrade() => myInst!.UpgradeSpell();
+
+    protected override void ReportUpgrade() => AnalyticsManager.JackpotUpgraded(myCharInst!, myInst!);
 
     protected override void OnDestroy() => ClearJackpotLink();
 

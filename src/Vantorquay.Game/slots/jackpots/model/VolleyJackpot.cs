@@ -17,8 +17,8 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
     protected virtual bool reportsSkippedStrikes => false;
 
     /// <summary>
-    /// Whether a strike drawn at a figure that is gone or lies dead is thrown away. A spell whose targets take in the
-    /// fallen may draw them; those that do not pass them over strike the body where it lies.
+    /// Whether a strike drawn at a figure that is gone or lies dead is thrown away. The kinds that keep it strike the
+    /// fallen body, which only a target type that takes in the fallen can draw.
     /// </summary>
     protected virtual bool skipsFallenPicks => true;
 

@@ -21,7 +21,8 @@ sealed class DesktopPlatform : IPlatform
     int stepsSinceChange;
     string? screenshotPath;
 
-    public DesktopPlatform(Xna.Game game, Xna.GraphicsDeviceManager graphics, DisplayChoice remembered)
+    /// <param name="remembered">The window of the last start. A first start covers the screen, as fresh settings say.</param>
+    public DesktopPlatform(Xna.Game game, Xna.GraphicsDeviceManager graphics, DisplayChoice? remembered)
     {
         (this.game, this.graphics) = (game, graphics);
         var adapter = Gpu.GraphicsAdapter.DefaultAdapter;
@@ -32,7 +33,8 @@ sealed class DesktopPlatform : IPlatform
             .. screenModes.Concat(commonSizes).Where(size => FitsDesktop(size) && size.y >= DisplayChoice.usual.size.y)
                 .Append(desktopSize).Distinct().OrderBy(size => (size.x, size.y)),
         ];
-        display = FitsDesktop(remembered.size) ? remembered : remembered with { size = desktopSize };
+        var last = remembered ?? new DisplayChoice(desktopSize, ScreenMode.Fullscreen);
+        display = FitsDesktop(last.size) ? last : last with { size = desktopSize };
         Prefer(display);
         game.Window.ClientSizeChanged += (_, _) => FollowResize();
     }
@@ -40,7 +42,8 @@ sealed class DesktopPlatform : IPlatform
     public string systemLanguage { get; } = LanguageNames.Of(Sdl.preferredLanguage);
     public bool isTouch => false;
     public IReadOnlyList<Int2> resolutions { get; }
-    public Int2 resolution => display.size;
+    /// <summary>The size that the screen shows: a window's own, or the whole screen's unless full screen switched the monitor.</summary>
+    public Int2 resolution => ShownSize(display);
     public ScreenMode screenMode => display.mode;
     public DisplayChoice display { get; private set; }
 
@@ -96,11 +99,16 @@ sealed class DesktopPlatform : IPlatform
 
     bool FitsDesktop(Int2 size) => size.x <= desktopSize.x && size.y <= desktopSize.y;
 
+    bool SwitchesMode(DisplayChoice choice) =>
+        choice.mode == ScreenMode.Fullscreen && choice.size != desktopSize && screenModes.Contains(choice.size);
+
+    Int2 ShownSize(DisplayChoice choice) => choice.mode == ScreenMode.Windowed || SwitchesMode(choice) ? choice.size : desktopSize;
+
     // Full screen switches the monitor only to a mode that it has; otherwise the window covers the desktop as it is.
     void Prefer(DisplayChoice choice)
     {
-        var switchesMode = choice.mode == ScreenMode.Fullscreen && choice.size != desktopSize && screenModes.Contains(choice.size);
-        var size = choice.mode == ScreenMode.Windowed || switchesMode ? choice.size : desktopSize;
+        var switchesMode = SwitchesMode(choice);
+        var size = ShownSize(choice);
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (size.x, size.y);
         graphics.HardwareModeSwitch = switchesMode;
         graphics.IsFullScreen = choice.mode != ScreenMode.Windowed && !coversScreenItself;

@@ -1,15 +1,15 @@
 namespace Vantorquay.Desktop;
 
 /// <summary>The window's size and mode, kept between starts in a file that can be read before the game has loaded.</summary>
-readonly record struct DisplayChoice(Int2 size, ScreenMode mode)
+public readonly record struct DisplayChoice(Int2 size, ScreenMode mode)
 {
     const string FileName = "Window.txt";
 
     public static readonly DisplayChoice usual = new(new Int2(1280, 720), ScreenMode.Windowed);
     public static readonly Int2 smallest = new(640, 360);
 
-    /// <summary>A missing or damaged file gives the usual window.</summary>
-    public static DisplayChoice Read(Storage storage)
+    /// <summary>The window of the last start; none on a first start, or when the file is damaged.</summary>
+    public static DisplayChoice? Read(Storage storage)
     {
         try
         {
@@ -17,11 +17,11 @@ readonly record struct DisplayChoice(Int2 size, ScreenMode mode)
                 && int.TryParse(x, out var width) && width >= smallest.x && int.TryParse(y, out var height) && height >= smallest.y
                 && Enum.TryParse(name, out ScreenMode mode) && Enum.IsDefined(mode)
                 ? new DisplayChoice(new Int2(width, height), mode)
-                : usual;
+                : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return usual;
+            return null;
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class RealGame : IDisposable
     public RealGame(string executable, string dataHome, Vector2 screenSize)
     {
         this.screenSize = screenSize;
-        KeepWindowed(dataHome);
+        KeepWindowed(dataHome, screenSize);
         var start = new ProcessStartInfo(Path.GetFullPath(executable)) { WorkingDirectory = dataHome, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["ALSOFT_DRIVERS"] = "null";
@@ -55,16 +55,12 @@ public sealed class RealGame : IDisposable
         process.Dispose();
     }
 
-    // The window takes its mode from the saved settings, and a fresh record's is full screen: the clicks are worked out
-    // for a window of the twin's size.
-    private static void KeepWindowed(string dataHome)
+    // The window keeps its own size and mode between starts, and a first start covers the screen: the clicks are worked
+    // out for a window of the twin's size.
+    private static void KeepWindowed(string dataHome, Vector2 size)
     {
-        var file = Path.Combine(Directory.CreateDirectory(Path.Combine(dataHome, GameWindow.Title)).FullName, SaveManager.FileName);
-        var save = File.Exists(file) ? SaveCodec.Read<GlobalSaveJson>(File.ReadAllText(file)) : new GlobalSaveJson();
-        if (save.settingsData.screenMode == FullScreenMode.Windowed)
-            return;
-        save.settingsData.screenMode = FullScreenMode.Windowed;
-        File.WriteAllText(file, SaveCodec.Write(save));
+        var folder = Directory.CreateDirectory(Path.Combine(dataHome, GameWindow.Title)).FullName;
+        new DisplayChoice(new Int2((int)size.X, (int)size.Y), ScreenMode.Windowed).Write(new Storage(folder));
     }
 
     private static string Xdotool(params string[] words)

@@ -19,6 +19,27 @@ public static class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
+    /// <summary>
+    /// Turns <paramref name="from"/> toward <paramref name="to"/> along the arc between them, the length blending as it
+    /// goes; opposite directions turn through the vertical, or through the side when they are themselves vertical.
+    /// </summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        t = Clamp01(t);
+        var (a, b) = (Direction(from), Direction(to));
+        if (a == Vector3.Zero || b == Vector3.Zero)
+            return Lerp(from, to, t);
+        var length = Lerp(from.Length(), to.Length(), t);
+        var cos = Math.Clamp(Vector3.Dot(a, b), -1, 1);
+        if (cos > 0.9999f)
+            return Direction(Vector3.Lerp(a, b, t)) * length;
+        var axis = Direction(Vector3.Cross(a, b));
+        if (axis == Vector3.Zero)
+            axis = Direction(Vector3.Cross(a, MathF.Abs(a.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+        var turn = Quaternion.CreateFromAxisAngle(axis, MathF.Acos(cos) * t);
+        return Vector3.Transform(a, turn) * length;
+    }
+
     public static float InverseLerp(float from, float to, float value) => Fraction(value - from, to - from);
 
     public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);

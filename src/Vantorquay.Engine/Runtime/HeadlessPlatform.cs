@@ -9,6 +9,7 @@ public sealed class HeadlessPlatform : IPlatform
     public Int2 resolution { get; private set; } = new(1280, 720);
     public ScreenMode screenMode { get; private set; }
     public bool hasQuit { get; private set; }
+    public string? openedAddress { get; private set; }
 
     public void SetDisplay(Int2 resolution, ScreenMode mode) => (this.resolution, screenMode) = (resolution, mode);
 
@@ -16,7 +17,7 @@ public sealed class HeadlessPlatform : IPlatform
 
     public void ShowCursor(bool visible) { }
 
-    public void OpenAddress(string address) { }
+    public void OpenAddress(string address) => openedAddress = address;
 
     public void SaveScreenshot(string path) { }
 

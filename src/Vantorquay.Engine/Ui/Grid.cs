@@ -3,6 +3,8 @@ namespace Vantorquay.Engine.Ui;
 /// <summary>Equal cells in reading order.</summary>
 public sealed class Grid(string name, Widget? parent, int columns, Vector2 cell) : LayoutGroup(name, parent)
 {
+    public Vector2 cell { get; set => SetLayoutValue(ref field, value); } = cell;
+
     Vector2 pitch => cell + new Vector2(spacing);
 
     protected override Vector2 Measure(Vector2 room)

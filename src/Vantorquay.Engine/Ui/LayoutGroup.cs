@@ -13,6 +13,11 @@ public abstract class LayoutGroup : Image
     /// <summary>Where the content sits when there is room to spare: one of <see cref="Anchor"/>.</summary>
     public Vector2 alignment { get; set => SetLayoutValue(ref field, value); } = Anchor.Center;
 
+    /// <summary>While off, the children stay where the group last placed them, at the sizes it last gave them.</summary>
+    public bool enabled { get; set => SetLayoutValue(ref field, value); } = true;
+
+    Vector2? lastOwn;
+
     /// <summary>The children being placed.</summary>
     protected List<Widget> flow { get; } = [];
 
@@ -23,6 +28,13 @@ public abstract class LayoutGroup : Image
 
     protected sealed override Vector2 Arrange(Vector2 proposed)
     {
+        if (!enabled && lastOwn is { } kept)
+        {
+            foreach (var child in flow)
+                child.Resolve(child.laidOutSize);
+            return kept;
+        }
+
         flow.Clear();
         for (var i = 0; i < children.Count; i++)
             if (children[i] is Widget { isLaidOut: true, ignoresLayout: false } child)
@@ -36,6 +48,7 @@ public abstract class LayoutGroup : Image
         for (var i = 0; i < children.Count; i++)
             if (children[i] is Widget { isLaidOut: true, ignoresLayout: true } child)
                 child.LayOutByAnchors(own);
+        lastOwn = own;
         return own;
     }
 }

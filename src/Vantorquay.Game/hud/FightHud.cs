@@ -10,6 +10,7 @@ public static class FightHud
 
     public static void Build(Widget canvas)
     {
+        canvas.Add(new FloatingDamageNumberHandler());
         TurnOrderUI.Build(canvas);
         EnvironmentCreator.instance!.titleText = Theme.Outlined(canvas, size: 15, align: Align.End)
             .At(Anchor.BottomRight, -Margin - 56, Margin, 212, 44);

@@ -24,12 +24,17 @@ public sealed class TextLayoutTests
     public void Lines_break_at_spaces_hyphens_and_as_a_last_resort_in_a_word(string text, string widthOf, int lines) =>
         Assert.Equal(lines, Lay(text, Lay(widthOf).size.X).lineCount);
 
+    // A word that fits stays on its line even when the paragraph's last word then stands alone below it.
     [Theory]
-    [InlineData("aa bb cc dd", "aa bb cc", "aa bb")]
-    [InlineData("aa bb cc dd ee", "aa bb cc", "aa bb cc")]
-    [InlineData("aa bb cc\ndd", "aa bb cc", "aa bb cc")]
-    [InlineData("aa bb", "aa", "aa")]
-    public void A_last_word_takes_the_word_before_it_along_rather_than_stand_alone(string text, string widthOf, string widestLine) => Assert.Equal(Lay(widestLine).size.X, Lay(text, Lay(widthOf).size.X).size.X, 0.01f);
+    [InlineData("aa bb cc dd", "aa bb cc", "aa bb cc", 2)]
+    [InlineData("aa bb cc dd ee", "aa bb cc", "aa bb cc", 2)]
+    [InlineData("aa bb cc\ndd", "aa bb cc", "aa bb cc", 2)]
+    [InlineData("bless the party, yourself included.", "bless the party, yourself", "bless the party, yourself", 2)]
+    public void A_line_breaks_only_where_the_next_word_does_not_fit(string text, string widthOf, string widestLine, int lines)
+    {
+        var laid = Lay(text, Lay(widthOf).size.X);
+        Assert.Equal((Lay(widestLine).size.X, lines), (laid.size.X, laid.lineCount));
+    }
 
     [Fact]
     public void Text_stays_within_its_width_and_never_wraps_in_a_box_sized_to_it() =>

@@ -35,8 +35,8 @@ public sealed partial class SpellDescriptionTests
     }
 
     [Theory]
-    [InlineData("thorn-barb", "Gain 1 Thorns")]
-    [InlineData("hymn-of-power", "Apply 1 Power Up for 2 turns to a random ally")]
+    [InlineData("thorn-barb", "Apply 1 Thorns to yourself")]
+    [InlineData("hymn-of-power", "random allies in range, yourself included. Each verse: Gain 1 Power Up for 2 turns")]
     [InlineData("snowball", "Apply 1 Speed Down for 1 turns.")]
     public void A_description_names_who_gets_the_status(string abilityId, string expected)
     {

@@ -199,11 +199,13 @@ public sealed class SpellRuleTests
         Assert.Equal([false, false, true], tiles.Select(warp.GetPossibleNodeTargets(fight.Hero.GetMyNode(), false).Contains));
     }
 
-    [Fact]
-    public void A_grenade_reaches_no_further_from_its_thrower_than_its_range_and_its_square()
+    [Theory]
+    [InlineData("bomb", "scatter-grenade")]
+    [InlineData("archer", "signal-volley")]
+    public void A_thrown_area_reaches_no_further_from_its_thrower_than_its_range_and_its_square(string heroId, string id)
     {
-        using var skirmish = new Skirmish("bomb", (4, 0), (5, 0));
-        var grenade = (BaseAbilityInst)skirmish.Spell("scatter-grenade");
+        using var skirmish = new Skirmish(heroId, (4, 0), (5, 0));
+        var grenade = (BaseAbilityInst)skirmish.Spell(id);
         Assert.Equal(4, grenade.GetRange() + grenade.GetNodeTargetSize());
 
         skirmish.fight.Run(grenade.UseAbility(skirmish.fight.Tile(5, 0)));
@@ -258,6 +260,77 @@ public sealed class SpellRuleTests
         fight.Run(jackpot.ActiveJackpot());
 
         Assert.Equal(reported, string.Join(' ', strikes));
+    }
+
+    [Fact]
+    public void A_hymn_of_protection_shields_the_allies_around_the_one_it_is_sung_for()
+    {
+        // The paladin's hymn reaches two tiles: sung over the far ally, it reaches the third hero and not the paladin.
+        using var fight = Fight.With([Hero(id: "paladin", at: (-3, 0)), Hero(at: (0, 0)), Hero(at: (2, 0)), Foe(at: (0, 2))]);
+        var hymn = (HymnOfProtectionDef)Content.Get<BaseAbilityDef>("hymn-of-protection");
+
+        fight.Cast(hymn, target: fight.Heroes[1]);
+
+        Assert.Equal([0, hymn.shieldGained, hymn.shieldGained], fight.Heroes.Select(hero => hero.health.currentShields));
+        Assert.Equal(hymn.blessingsGained, fight.Hero.health.GetStatusesVal(eStatusType.eBlessing));
+    }
+
+    [Theory]
+    [InlineData("witch", "hobbling-hex")]
+    [InlineData("burning", "ring-of-fire")]
+    public void A_shield_that_curses_around_bursts_on_the_body_of_the_one_it_shields(string heroId, string id)
+    {
+        using var skirmish = new Skirmish(heroId);
+        var figure = skirmish.hero.entityMesh.sceneObject;
+        figure.position = skirmish.fight.Tile(-2, 1).worldPosition;
+        HashSet<Vector3> bursts = [];
+        skirmish.fight.game.stepped += () => bursts.UnionWith(skirmish.fight.game.world.scenes.AllObjects()
+            .Where(item => item.activeInHierarchy && item.Get<GridParticle>() != null).Select(item => item.position));
+
+        skirmish.Cast(id);
+
+        Assert.Equal([figure.position], bursts);
+    }
+
+    // The plain members of two families: one carries a status's numbers, the other the duelist's counters, and neither uses them.
+    [Theory]
+    [InlineData(typeof(BasicAttackStatusDef))]
+    [InlineData(typeof(CriticalAttackBaseDef))]
+    public void A_family_s_plain_member_strikes_as_the_plain_attack(Type kind)
+    {
+        using var fight = Fight.With([Hero(), Foe()]);
+        var def = (BasicAttackDef)Activator.CreateInstance(kind)!;
+        (def.abilityName, def.abilityDesc, def.range, def.damage) = ("VQK_ABILITY_SPARK", "VQK_ABILITY_SPARK_DESC", 1, 3);
+        def.mainTargetType = eAbiltyTargetType.eTargetEnemyInRange;
+        if (def is BasicAttackStatusDef statusDef) (statusDef.statusDuration, statusDef.statusValue) = (2, 4);
+        if (def is CriticalAttackBaseDef critDef) critDef.critCounters = 10;
+        var attack = fight.Ability(def);
+        fight.Hero.skillSheet.ChangeBonusDamage(1);
+
+        fight.Run(attack.UseAbility(fight.Foe));
+
+        Assert.Equal(3 + 1, fight.Foe.health.missingHealth);
+        Assert.Empty(fight.Foe.health.statuses.Concat(fight.Hero.health.statuses));
+        if (attack is BasicAttackStatusInst carrier) Assert.Equal((2, 4), (carrier.statusDuration, carrier.statusValue));
+    }
+
+    // What a bleed or a thorn left by a cast does later is the user's doing, and so are the kills it makes.
+    [Theory]
+    [InlineData("witch", "locust-swarm")]
+    [InlineData("druid", "thorn-barb")]
+    public void A_status_left_by_a_cast_credits_the_user_with_its_kill(string heroId, string id)
+    {
+        using var skirmish = new Skirmish(heroId);
+        Entity? killer = null;
+        skirmish.foe.health.onDeathKiller += entity => killer = entity;
+        skirmish.Cast(id);
+        skirmish.foe.health.SetCurrentHealth(1);
+
+        if (id == "thorn-barb") skirmish.hero.health.TakeDamage(1, skirmish.foe);
+        else skirmish.fight.TickStatuses(skirmish.foe);
+
+        Assert.True(skirmish.foe.health.isDead);
+        Assert.Same(skirmish.hero, killer);
     }
 
     [Theory]

@@ -186,6 +186,35 @@ public sealed class SpellSoundTests
         Assert.All(heardBefore, before => Assert.Equal(heardFirst, before));
     }
 
+    // Inside the frame in which a strike arrives, some spells are heard before they deal their damage and some after.
+    [Theory]
+    [InlineData("static", "spark", false)]
+    [InlineData("static", "chain-lightning", true)]
+    [InlineData("gunslinger", "fan-the-hammer", false)]
+    [InlineData("druid", "vine-whip", false)]
+    [InlineData("huntsman", "harpoons", false)]
+    [InlineData("poison", "poisoned-blades", true)]
+    [InlineData("archer", "barbed-arrow", true)]
+    [InlineData("archer", "signal-volley", false)]
+    [InlineData("royal-flush", "high-card", false)]
+    [InlineData("royal-flush", "pair", false)]
+    [InlineData("royal-flush", "fifty-two-pickup", false)]
+    [InlineData("geomancer", "rock-throw", false)]
+    [InlineData("geomancer", "rock-slide", true)]
+    [InlineData("witch", "locust-swarm", true)]
+    public void Inside_its_frame_a_strike_is_heard_before_or_after_its_hit(string heroId, string id, bool heardFirst)
+    {
+        using var skirmish = new Skirmish(heroId);
+        var clip = skirmish.Spell(id).spellAudio;
+        List<bool> heardAtHit = [];
+        skirmish.foe.health.onHealthChanged += _ =>
+            heardAtHit.Add(AudioMixer.current.voices.Any(voice => voice.playingClip == clip));
+
+        skirmish.Cast(id);
+
+        Assert.Equal(heardFirst, heardAtHit[0]);
+    }
+
     /// <summary>The times the spell's sound starts while it is cast, beside the ally and the foes.</summary>
     private static string Heard(string heroId, string id, int foes)
     {

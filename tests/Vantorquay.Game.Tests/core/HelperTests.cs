@@ -83,6 +83,30 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(new Vector3(2), burst.sceneObject.localScale);
     }
 
+    [Fact]
+    public void A_pulse_peaks_exactly_at_its_half_and_a_bar_glides_from_its_last_value()
+    {
+        var burst = new SceneObject("Counter").Add(new BurstGrowAnim { growthScale = 1.5f, animDuration = 0.11f });
+        game.Step();
+        burst.PlayAnim();
+        var peak = 0f;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            peak = MathF.Max(peak, burst.sceneObject.localScale.X);
+        }
+        Assert.Equal((1.5f, Vector3.One), (peak, burst.sceneObject.localScale));
+
+        var canvas = new Canvas("Meter");
+        var bar = canvas.Add(new UIFillHandler { fillTarget = new Image("Fill", canvas), fillText = new Label("Text", canvas), fillTime = 0.1f });
+        bar.InitFillAmount(0.2f);
+        bar.SetFillAmount(1);
+        game.Step();
+        Assert.Equal(0.2f, bar.fillTarget.fillAmount);
+        game.StepSeconds(0.15f);
+        Assert.Equal((1f, "100%"), (bar.fillTarget.fillAmount, bar.fillText!.text));
+    }
+
     private sealed record Weighted(int weight) : IWeightable
     {
         public int GetWeight() => weight;

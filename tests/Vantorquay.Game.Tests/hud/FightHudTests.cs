@@ -47,23 +47,29 @@ public sealed class FightHudTests : FightScreen
         Assert.False(bar.delayTurnButton.interactable);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_hero_who_fells_the_last_enemy_early_is_told_that_ending_the_turn_wins_the_fight(bool shardsDrop)
+    [Fact]
+    public void The_hint_line_shows_only_what_the_turn_set_and_is_hidden_once_cleared()
     {
         var hint = bar.hint.targettingDescriptionText;
         game.Step(2);
-        Assert.DoesNotMatch(@"\bwin\b", hint.text);
+        Assert.DoesNotContain(hint, game.visibleWidgets);
 
-        var shards = SoulShardManager.instance!;
-        (shards.lockSoulShards, shards.actualSoulShardChance) = (!shardsDrop, 100);
-        enemies.ToList().ForEach(enemy => enemy.health.TakeDamage(999, null));
-        game.StepSeconds(0.4f);
-
-        Assert.Matches(@"\bwin\b", hint.text);
-        Assert.Equal(shardsDrop, hint.text.Contains("soul shard"));
+        game.Press(Control.D1);
+        game.Step();
+        var ability = hero.GetTurnHandler().selectedAbility!;
+        var aim = LocManager.Format(TargetLines.Of(ability.mainTargetType).hintKey!, "");
+        Assert.EndsWith(aim.Trim(), hint.text);
         Assert.Contains(hint, game.visibleWidgets);
+
+        // The cost of a walk stands alone, and a frame later it is still the line the turn wrote.
+        bar.SetMovementText(3, 5);
+        game.Step();
+        Assert.Equal(LocManager.Format("VQK_CHARACTER_MOVEMENT_COST_CURSOR", 3, 5), hint.text);
+
+        bar.DisableTargettingText();
+        game.Step();
+        Assert.Equal("", hint.text);
+        Assert.DoesNotContain(hint, game.visibleWidgets);
     }
 
     [Fact]
@@ -166,6 +172,45 @@ public sealed class FightHudTests : FightScreen
     }
 
     [Fact]
+    public void A_status_icon_goes_back_to_its_pool_ready_for_the_pointer_and_one_without_a_pool_is_an_error()
+    {
+        var log = new List<(LogLevel, string)>();
+        game.world.log.written += (level, line) => log.Add((level, line));
+        var pooled = StatusDisplayUI.Take(bar.widget);
+        pooled.ShowStatus(StatusBase.GetStatus(eStatusType.ePoison, 2, 2, null), rayCastTarget: false);
+        pooled.HideStatusDisplay();
+        Assert.True(pooled.isAnimatingHide);
+        game.StepSeconds(0.7f);
+        Assert.Equal((true, false, false), (pooled.isInPool, pooled.isAnimatingHide, pooled.widget.ignoresPointer));
+        Assert.Equal(Vector3.One, pooled.sceneObject.localScale);
+
+        var stray = StatusDisplayUI.Build(bar.widget);
+        stray.returnToPool();
+        Assert.True(stray.isDestroyed);
+        Assert.Equal([(LogLevel.Error, "Destroy pooled object for having no pool")], log);
+    }
+
+    [Fact]
+    public void The_passive_panel_shows_the_acting_hero_s_own_health_for_the_length_of_the_turn()
+    {
+        var passives = PassiveDisplayController.instance!;
+        Assert.Same(hero.health, passives.playerHealth.healthBase);
+        Assert.Contains(passives.playerHealth.widget, game.visibleWidgets);
+
+        EndTurn();
+        game.WaitUntil(() => bar.currentCharacter is null);
+        Assert.Null(passives.playerHealth.healthBase);
+    }
+
+    [Theory]
+    [InlineData(-1, null)]
+    [InlineData(0, "digits/0")]
+    [InlineData(10, "digits/10")]
+    [InlineData(11, null)]
+    public void The_digit_table_lends_a_sprite_for_each_number_it_holds_and_none_outside(int number, string? sprite) =>
+        Assert.Equal(sprite is null ? null : Content.Sprite(sprite), FloatingDamageNumberHandler.instance!.GetNumber(number));
+
+    [Fact]
     public void A_closed_log_stays_closed_after_a_restart()
     {
         game.Click("Close log");
@@ -253,12 +298,13 @@ public sealed class FightHudTests : FightScreen
         var (input, camera) = (VQKInput.instance!, GamePlayCamera.instance!.sceneObject);
         var padHints = PadHints.ShownWithin(game, "Ability bar");
         Assert.NotEmpty(padHints);
-        Assert.Contains("[RT]", bar.hint.targettingDescriptionText.text);
         game.Hold(Control.LeftStickRight);
         game.Hold(Control.PadRightTrigger);
         game.StepSeconds(0.2f);
         Assert.NotEqual(Vector3.Zero, input.camAxis);
 
+        bar.EnableTargettingText(bar.abilityButtons[0].abilityInst!);
+        Assert.Contains("[RT]", bar.hint.targettingDescriptionText.text);
         game.Send(new PadChanged(false));
         var still = camera.position;
         game.StepSeconds(0.5f);
@@ -266,6 +312,7 @@ public sealed class FightHudTests : FightScreen
         Assert.Equal((Vector3.Zero, still), (input.camAxis, camera.position));
         Assert.False(input.GetAction(InputActions.ConfirmClick));
         Assert.Empty(game.visibleWidgets.Intersect(padHints));
+        bar.EnableTargettingText(bar.abilityButtons[0].abilityInst!);
         Assert.Contains("[Right Click]", bar.hint.targettingDescriptionText.text);
         Assert.True(bar.isChoosing);
 

@@ -8,6 +8,18 @@ public sealed class PanelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
+    [InlineData(1f, 0.5f)]
+    [InlineData(0.05f, 0.1f)]
+    [InlineData(0.3f, 0.3f)]
+    public void A_panel_holds_its_transition_to_a_short_blink_when_it_starts(float set, float held)
+    {
+        var panel = Theme.Panel(canvas).Add(new DefaultUIPanel { transitionDuration = set });
+        Assert.Equal(set, panel.transitionDuration);
+        game.Step();
+        Assert.Equal(held, panel.transitionDuration);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_panel_reopened_while_it_closes_ends_open_and_in_place(bool slides)
@@ -72,6 +84,19 @@ public sealed class PanelTests : IDisposable
         Assert.True(host.isShown);
         game.Step();
         Assert.False(host.isShown);
+    }
+
+    [Fact]
+    public void A_point_clamped_to_the_screen_keeps_a_box_centred_on_it_whole()
+    {
+        var box = Theme.Panel(canvas).At(Anchor.Center, 0, 0, 200, 60);
+        var host = TooltipObject.instance!;
+        var screen = host.widget.size;
+        Vector3 Clamp(float x, float y) => host.ClampToScreen(new Vector3(x, y, 3), box, null);
+
+        Assert.Equal(new Vector3(100, screen.Y - 30, 3), Clamp(-50, screen.Y + 500));
+        Assert.Equal(new Vector3(640, 360, 3), Clamp(640, 360));
+        Assert.Equal(new Vector3(screen.X - 100, 30, 3), Clamp(screen.X - 5, 5));
     }
 
     [Fact]

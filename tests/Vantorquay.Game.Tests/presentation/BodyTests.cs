@@ -16,6 +16,50 @@ public sealed class BodyTests
         Assert.Equal((100, 99, 100, 98), (alone.sortingOrder, main.sortingOrder, fill.sortingOrder, backdrop.sortingOrder));
     }
 
+    [Fact]
+    public void A_follower_sits_over_its_target_on_screen_and_a_tied_picture_keeps_its_distance_in_the_order()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        var marker = new Widget("Marker", new Canvas("Canvas"));
+        var follower = marker.Add(new ScreenSpaceObject { screenSpaceTarget = new Widget("Pin", marker) });
+        fight.game.Step();
+        Assert.False(follower.screenSpaceTarget.active);
+
+        follower.SetWorldSpaceTarget(fight.Foe.sceneObject);
+        fight.game.Step();
+        var seen = ScreenSpaceObject.cam!.WorldToScreenPoint(fight.Foe.sceneObject.position);
+        Assert.True(follower.screenSpaceTarget.active);
+        Assert.Equal(new Vector2(seen.X, seen.Y), follower.screenSpaceTarget.anchoredPosition);
+
+        var (leader, tied) = (fight.Foe.entityMesh.mesh, new SceneObject("Tied").Add(new SpriteRenderer { sortingOrder = -50 }));
+        tied.sceneObject.Add(new SortOrderSetter { targetRenderer = leader, myRenderer = tied, offSet = 2 });
+        fight.game.Step(2);
+        Assert.Equal(leader.sortingOrder + 2, tied.sortingOrder);
+
+        fight.game.errors.Clear();
+        new SceneObject("Billboard").Add(new FaceCamera_Test());
+        fight.game.Step();
+        Assert.Contains("Billboard Is Facing the Camera Dumb", fight.game.errors);
+    }
+
+    [Fact]
+    public void A_trailing_bar_put_away_mid_trail_comes_back_at_the_health_it_trails()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        var health = fight.Foe.health;
+        var bar = new Image("Trail", new Canvas("Bars"));
+        var trail = bar.Add(new HealthBarFlashAnim { healthBarEffect = bar, animDuration = 1 });
+        trail.InitFlashAnim(health);
+
+        health.TakeDamage(3, fight.Hero);
+        fight.game.StepSeconds(0.3f);
+        Assert.True(bar.fillAmount > Maths.Fraction(health.currentHealth, health.maxHealth));
+        bar.SetActive(false);
+        bar.SetActive(true);
+
+        Assert.Equal(Maths.Fraction(health.currentHealth, health.maxHealth), bar.fillAmount);
+    }
+
     // The edge shown in the outline's colour, and the one drawn again over the figures in front: only for the inspected
     // figure and the one whose turn it is.
     [Theory]

@@ -36,6 +36,24 @@ public sealed class LocomotionTests : IDisposable
     }
 
     [Fact]
+    public void A_stopped_walker_holds_where_it_is_and_goes_on_when_let_go()
+    {
+        var walker = Stand(-2).locomotion;
+        walker.SetDestination(NodeAt(0).worldPosition);
+        game.WaitUntil(() => walker.sceneObject.position.X > -1.7f);
+
+        walker.isStopped = true;
+        var held = walker.sceneObject.position;
+        game.StepSeconds(1);
+        Assert.Equal(held, walker.sceneObject.position);
+        Assert.True(walker.isPathing);
+
+        walker.isStopped = false;
+        game.WaitUntil(() => !walker.isPathing);
+        Assert.Equal(NodeAt(0).worldPosition, walker.sceneObject.position);
+    }
+
+    [Fact]
     public void A_move_with_no_way_there_ends_at_once()
     {
         var walker = Stand(-2).locomotion;

@@ -13,6 +13,7 @@ public sealed class MasterAudioControllerTests : IDisposable
         transitionDuration = 2.5f,
         uiClick01 = Clip("click", 1),
         uiPopupOpen = Clip("popup", 1),
+        uiSlider01 = Clip("slider", 1),
         xpBarFillClip = Clip("fill", 1),
         onHeal = Clip("heal", 1),
     });
@@ -35,7 +36,11 @@ public sealed class MasterAudioControllerTests : IDisposable
         Assert.All(AudioMixer.current.voices, source => Assert.Equal(1, source.playCount));
         game.Step();
         audio.PlayUIPopupOpen();
+        audio.PlayUISlider();
         Assert.Equal(["click", "fill", "popup"], sounding);
+        game.Step(15);
+        audio.PlayUISlider();
+        Assert.Contains("slider", sounding);
     }
 
     [Fact]

@@ -24,6 +24,42 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void Leaving_the_fight_calls_back_every_copy_that_is_out_once_and_an_effect_comes_back_in_its_own_colours()
+    {
+        using var game = new GameDriver();
+        var pools = new SceneObject("Pools").Add(new ObjectPoolManager());
+        var (kept, lent) = (pools.lineSpotPool.getObject(), pools.lineSpotPool.getObject());
+        kept.returnToPool();
+        var hit = pools.projectileHitPool.getObject();
+        var template = hit.particle.colors;
+        hit.SetGradient(new Gradient(new Color(0, 1, 0)));
+
+        pools.resetAllObjects();
+
+        Assert.True(lent.isInPool && hit.isInPool);
+        Assert.Null(pools.onLevelLeave);
+        Assert.Empty(game.errors);
+        Assert.Same(template, pools.projectileHitPool.getObject().particle.colors);
+    }
+
+    [Fact]
+    public void A_blood_stain_changes_only_its_picture_and_fades_in()
+    {
+        using var game = new GameDriver();
+        var stain = new SceneObject("Pools").Add(new ObjectPoolManager()).bloodStainPool.getObject();
+        var mesh = stain.sceneObject.Get<SpriteRenderer>();
+        var (height, angle) = (mesh.height, mesh.angle);
+
+        for (var i = 0; i < 5; i++)
+            stain.ShuffleBloodStain();
+        Assert.Equal((height, angle), (mesh.height, mesh.angle));
+        Assert.Contains(mesh.sprite, stain.bloodStainSprites);
+        Assert.Equal(0, mesh.color.a, 0.2f);
+        game.StepSeconds(stain.appearDuration + 0.05f);
+        Assert.Equal(stain.color, mesh.color);
+    }
+
+    [Fact]
     public void A_pause_holds_a_stopped_effect_and_does_not_start_it_again()
     {
         using var game = new GameDriver();

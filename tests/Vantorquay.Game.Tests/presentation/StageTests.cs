@@ -117,6 +117,54 @@ public sealed class StageTests
         Assert.Equal(1, shake.trauma);
         game.StepSeconds(1 / shake.traumaDecayRate + 0.1f);
         Assert.Equal((0f, Quaternion.Identity), (shake.trauma, shake.sceneObject.localRotation));
+
+        shake.debugDontReduce = true;
+        shake.triggerCameraShake(0.3f);
+        game.StepSeconds(1);
+        Assert.Equal(0.3f, shake.trauma);
+    }
+
+    [Fact]
+    public void A_glide_started_without_waiting_ends_free_and_the_view_probe_turns_from_a_wall()
+    {
+        using var game = new GameDriver();
+        new SceneObject("Stage").Add(new CodeAnimationController());
+        var camera = GamePlayCamera.Build();
+        var start = camera.sceneObject.position;
+
+        camera.SetCameraTransition(start + new Vector3(6, 3, 0));
+        Assert.Equal(GamePlayCamera.eCameraState.transition, camera.cameraState);
+        game.WaitUntil(() => camera.cameraState == GamePlayCamera.eCameraState.freeCam);
+        Assert.Equal(start + new Vector3(6, 0, 0), camera.sceneObject.position);
+        Assert.False(camera.IsAtMaxZoom());
+
+        var target = new Vector3(0, 0.5f, 0);
+        Assert.Equal(0, camera.GetPreferedViewAngle(target));
+        new SceneObject("Wall") { position = target - camera.camTransform.forward * 5 }.Add(new BoxCollider { layer = Layers.Obstacle });
+        game.Step();
+        Assert.Equal(360f / camera.viewBlockCount, camera.GetPreferedViewAngle(target));
+    }
+
+    [Fact]
+    public void The_pointers_mark_follows_it_over_the_board_and_hides_over_the_interface()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.OpenArena(ePuppetShowEnvironments.eTavern, 0);
+        game.WaitForHero();
+        var canvas = new Canvas("Pointer", order: 900);
+        var panel = new Widget("Panel", canvas) { blocksPointer = true }.At(Anchor.TopLeft, 0, 0, 200, 200);
+        var holder = new Widget("Mark holder", canvas);
+        var follow = canvas.Add(new LazyCursorFollow { myRect = new Widget("Mark", holder), holder = holder });
+
+        var board = game.world.screenSize * new Vector2(0.6f, 0.6f);
+        game.MovePointer(board);
+        game.Step(2);
+        Assert.True(holder.active);
+        Assert.InRange(Vector2.Distance(board, follow.myRect.screenRect.center), 0, 1);
+
+        game.MovePointer(panel.screenRect.center);
+        game.Step(2);
+        Assert.False(holder.active);
     }
 
     [Fact]

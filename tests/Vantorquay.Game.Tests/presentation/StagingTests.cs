@@ -38,6 +38,33 @@ public sealed class StagingTests
         Assert.True(stage.StartRoutine(stage.GetDelay(0)).isDone);
     }
 
+    [Fact]
+    public void A_turn_swings_round_at_an_even_pace_and_the_background_growth_and_the_area_wait_take_their_time()
+    {
+        using var game = new GameDriver();
+        var stage = new SceneObject("Stage").Add(new CodeAnimationController { aoeAnimDelay = 0.5f });
+        var vane = new SceneObject("Vane");
+
+        var turn = stage.StartRoutine(stage.RotateTo(vane, Vector3.UnitX, 1));
+        game.StepSeconds(0.5f);
+        Assert.Equal(MathF.PI / 4, MathF.Acos(Vector3.Dot(vane.forward, Vector3.UnitZ)), 0.05f);
+        game.StepSeconds(0.6f);
+        Assert.True(turn.isDone);
+        Assert.InRange(Vector3.Distance(Vector3.UnitX, vane.forward), 0, 1e-4f);
+
+        stage.RunLerpSize(vane, new Vector3(2), 0.5f);
+        game.StepSeconds(0.25f);
+        Assert.InRange(vane.localScale.X, 1.3f, 1.7f);
+        game.StepSeconds(0.35f);
+        Assert.Equal(new Vector3(2), vane.localScale);
+
+        var wait = stage.StartRoutine(stage.GetAoEDelay());
+        game.StepSeconds(0.4f);
+        Assert.False(wait.isDone);
+        game.StepSeconds(0.15f);
+        Assert.True(wait.isDone);
+    }
+
     private static void Finish(Fight fight, IEnumerator motion)
     {
         var routine = CodeAnimationController.instance!.StartRoutine(motion);

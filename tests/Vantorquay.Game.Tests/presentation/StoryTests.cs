@@ -102,6 +102,10 @@ public sealed class StoryTests : IDisposable
         var boss = Content.Get<BossEncounterDef>("vampire");
         var dialogue = members == 1 ? (won ? script.partyOfOneBossesOutro : script.partyOfOneBossesIntro) : [won ? boss.victoryDialogue! : boss.introBossDialogue!];
         Assert.Contains(show.chosenPuppetShow, dialogue);
+        if (members > 1)
+            Assert.Equal(ePuppetShowEnvironments.eTavern, show.theatre.shownSet!.environment);
+        Assert.All(Content.All<BossEncounterDef>().Where(other => other.introBossDialogue is not null), other =>
+            Assert.DoesNotContain(ePuppetShowEnvironments.eNumSize, new[] { other.introBossDialogue!.forceEnvironment, other.victoryDialogue!.forceEnvironment }));
 
         var speakers = PlayToTheEnd(byClicks: true);
 
@@ -144,6 +148,25 @@ public sealed class StoryTests : IDisposable
         game.StepSeconds(puppet.rotateDuration + puppet.talkDuration * 0.9f);
 
         Assert.Contains(AudioMixer.current.voices, source => source.playingClip?.name == "knock");
+    }
+
+    [Fact]
+    public void A_puppet_leans_on_from_where_it_leant_and_a_line_without_emote_sounds_no_emote()
+    {
+        OpenShow(1, boss: "inferno");
+        var puppet = show.activePuppets[0];
+        var stick = (Widget)puppet.widget.children.Single(child => child.name == "Stick");
+        puppet.emoteClip = new AudioClip("emote", "", 1);
+
+        puppet.StartAnimatingPuppet(EmoteType.eNone);
+        game.StepSeconds(puppet.rotateDuration + 0.05f);
+        var leant = stick.angle;
+        Assert.InRange(leant, puppet.animRotateRange.min, puppet.animRotateRange.max);
+        Assert.DoesNotContain(AudioMixer.current.voices, source => source.playingClip?.name == "emote");
+
+        puppet.StartAnimatingPuppet(EmoteType.eNone);
+        game.Step();
+        Assert.InRange(MathF.Abs(stick.angle - leant), 0, MathF.Abs(puppet.animRotateRange.max - puppet.animRotateRange.min) / 4);
     }
 
     [Fact]
@@ -213,6 +236,25 @@ public sealed class StoryTests : IDisposable
         var list = ListNamed(listName);
         Assert.Equal(list.Count, script.GetDialogueCount(arc));
         Assert.All(list, (dialogue, index) => Assert.Same(dialogue, script.GetDialogue(arc, index)));
+    }
+
+    [Fact]
+    public void A_cast_speaks_with_the_first_voice_of_a_kind_and_has_none_for_a_kind_it_lacks()
+    {
+        var (hum, sigh) = (new AudioClip("hum", "", 1), new AudioClip("sigh", "", 1));
+        var cast = new VoiceLineHolderDef
+        {
+            voices =
+            [
+                new() { voiceType = eVoiceType.eHappy, clips = [hum] },
+                new() { voiceType = eVoiceType.eHappy, clips = [sigh] },
+                new() { voiceType = eVoiceType.eScared, clips = [hum, sigh] },
+            ],
+        };
+
+        Assert.Same(hum, cast.GetVoiceClip(eVoiceType.eHappy));
+        Assert.Null(cast.GetVoiceClip(eVoiceType.eAngry));
+        Assert.Contains(cast.GetVoiceClip(eVoiceType.eScared), new[] { hum, sigh });
     }
 
     private static List<PuppetShowDialogueDef> ListNamed(string name) =>

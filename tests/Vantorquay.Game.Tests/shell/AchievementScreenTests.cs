@@ -32,6 +32,20 @@ public sealed class AchievementScreenTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_icon_maker_lays_out_every_achievements_icon_in_order_after_two_seconds()
+    {
+        var holder = new Stack("Icons", new Canvas("Icon sheet", 0), vertical: false);
+        holder.Add(new AchievementIconMaker { holder = holder });
+        game.StepSeconds(1.9f);
+        Assert.Empty(holder.children);
+
+        game.StepSeconds(0.2f);
+        var trackers = AchievementManager.instance!.allAchievements;
+        var icons = holder.children.Select(copy => copy.Get<CharacterDefDisplaySimple>()!.characterIcon).ToList();
+        Assert.Equal(trackers.Select(tracker => (tracker.def.achievementIcon, tracker.def.iconColor)), icons.Select(icon => (icon.sprite!, icon.color)));
+    }
+
     private static Widget LockOf(AchievementDisplay card) =>
         card.sceneObject.SelfAndDescendants().OfType<Image>().First(image => image.sprite?.name == "icons/lock").parentWidget!;
 

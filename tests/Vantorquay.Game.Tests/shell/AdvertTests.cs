@@ -28,6 +28,7 @@ public sealed class AdvertTests : IDisposable
         var ad = service.ad!;
 
         ADManager.ShowAD_External();
+        ad.FailToLoad("no fill");
         ad.FinishLoading();
         ADManager.ShowAD_External();
         ad.Close();
@@ -35,7 +36,7 @@ public sealed class AdvertTests : IDisposable
         ad.FinishLoading();
 
         Assert.Equal((1, 2), (ad.shows, ad.loads));
-        Assert.Equal(["Ad loaded", "Ad shown!", "Ad has closed", "Ad loaded"], log);
+        Assert.Equal(["Failed to load ad", "no fill", "Ad loaded", "Ad shown!", "Ad has closed", "Ad loaded"], log);
 
         ads.DisableADs(true);
         ADManager.ShowAD_External();
@@ -62,7 +63,7 @@ public sealed class AdvertTests : IDisposable
         public event Action? onLoaded;
         public event Action? onShown;
         public event Action? onClosed;
-        public event Action<string>? onFailedToLoad { add { } remove { } }
+        public event Action<string>? onFailedToLoad;
         public event Action<string>? onFailedToShow { add { } remove { } }
         public event Action? onClicked { add { } remove { } }
 
@@ -77,6 +78,8 @@ public sealed class AdvertTests : IDisposable
             isLoaded = true;
             onLoaded?.Invoke();
         }
+
+        public void FailToLoad(string message) => onFailedToLoad?.Invoke(message);
 
         public void Show()
         {

@@ -25,6 +25,16 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_link_opens_its_own_page()
+    {
+        var link = new SceneObject("Link").Add(new OpenURL { url = "https://example.org/vantorquay" });
+
+        link.OpenUrl();
+
+        Assert.Equal("https://example.org/vantorquay", game.platform.openedAddress);
+    }
+
+    [Fact]
     public void An_unlock_pop_up_leaves_the_title_clear()
     {
         AchievementManager.instance!.achievementDisplay.ShowAchievement(AchievementManager.instance.defeatGreatEvil);
@@ -93,13 +103,14 @@ public sealed class MainMenuTests : IDisposable
         Assert.False(game.platform.hasQuit);
     }
 
+    // The mouse leaves the pad's selection where it was, and the press that picks the pad up again presses nothing.
     [Fact]
-    public void The_pad_finds_its_selection_every_time_it_is_picked_up()
+    public void The_pad_finds_its_selection_when_first_picked_up_and_keeps_it_across_the_mouse()
     {
         for (var round = 1; round <= 3; round++)
         {
             game.MovePointer(new Vector2(900, 100 * round));
-            Assert.Null(selected);
+            Assert.Equal(round == 1 ? null : "NewRun", selected);
             game.Press(Control.PadA);
             Assert.Equal("NewRun", selected);
         }

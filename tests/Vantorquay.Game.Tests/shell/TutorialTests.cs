@@ -112,6 +112,33 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, aiming.GetCurrentProgress());
     }
 
+    [Fact]
+    public void The_end_turn_lesson_fills_as_the_pointer_nears_the_button_and_ends_when_the_turn_is_handed_over()
+    {
+        new FightSetUp { heroes = ["warrior"], level = 1 }.Enter(game);
+        game.WaitUntil(() => PlayerAbilityUI.instance?.acceptsInput == true, 120);
+        tutorial.completedTutorials.Clear();
+        var lesson = tutorial.finishCombatObjective;
+        var told = new List<float>();
+        lesson.onProgressChange += told.Add;
+        lesson.TriggerTutorialObjective();
+        lesson.ModifyProgress(0.25f);
+        lesson.ModifyProgress(0.5f);
+        Assert.Equal([0.25f, 0.75f], told);
+
+        var button = PlayerAbilityUI.instance!.endTurnButton;
+        game.MovePointer(Vector2.Zero);
+        var far = lesson.GetCurrentProgress();
+        game.Hover(button);
+        Assert.InRange(lesson.GetCurrentProgress(), MathF.Max(far + 0.1f, 0.95f), 1);
+
+        game.Click(button);
+        if (game.Find("MessageConfirm") is not null)
+            game.Click("MessageConfirm");
+        Assert.True(lesson.isCompleted);
+        Assert.Contains(eTutorialProgress.eTUT_FINISH_COMBAT, tutorial.completedTutorials);
+    }
+
     // The cards stand at the right of the map screen: the scroll rolls up short of them, so that no tile, the bosses at
     // the far end among them, ever lies under a card, at either end of the road and even with two cards stacked.
     [Theory]

@@ -34,7 +34,10 @@ public sealed class HudShots : IShots
         hero.health.AddStatus(StatusBase.GetStatus(eStatusType.eModifyBonusRange, 4, 2, null));
         enemy.health.AddStatus(StatusBase.GetStatus(eStatusType.ePoison, 3, -1, hero));
         enemy.health.TakeDamage(2, hero);
-        game.MovePointer(PixelOf(hero.position + new Vector3(1, 0, 2)));
+        // A lit cell a few steps off, so that the walk's path and its cost show.
+        var cell = hero.GetTurnHandler().highlightNodes
+            .Where(node => Vector3.Distance(node.worldPosition, hero.position) < 3).MaxBy(node => node.worldPosition.X)!;
+        game.MovePointer(PixelOf(cell.worldPosition));
         game.StepSeconds(0.7f);
         save("hud-move");
 

@@ -43,42 +43,13 @@ public sealed partial class TextLayout
         size = Vector2.Zero;
         reader.Read(richText, style, letters);
         for (var start = 0; start < letters.Count; start = lines[^1].end)
-            AddLine(start, BreakLine(start, maxWidth + Slack));
+            AddLine(start, FillLine(start, maxWidth + Slack));
     }
 
     /// <summary>
-    /// Where the line from <paramref name="start"/> ends. A paragraph's last word is not left alone on a line of its own
-    /// when the word before it can go down with it: "for / 3." reads as a slip, "for 3." as the end of a sentence.
+    /// Places letters from <paramref name="start"/> on, and tells where the next line begins: after the last word that
+    /// fits, so a line breaks only where the next word would overrun it.
     /// </summary>
-    int BreakLine(int start, float maxWidth)
-    {
-        var end = FillLine(start, maxWidth);
-        if (EndsParagraph(end) || !letters[end - 1].isBlank)
-            return end;
-        var next = FillLine(end, maxWidth);
-        var moved = LastWordStart(start, end);
-        if (!EndsParagraph(next) || LastWordStart(end, next) != end || moved == start)
-            return end;
-        if (FillLine(moved, maxWidth) == next)
-            return moved;
-        // The pair does not fit a line together: place this line's letters again, as the trial moved them.
-        return FillLine(start, maxWidth);
-    }
-
-    bool EndsParagraph(int end) => end >= letters.Count || letters[end - 1].character == '\n';
-
-    /// <summary>The first letter of the last word in a stretch of letters, or the stretch's start if it holds one word.</summary>
-    int LastWordStart(int from, int to)
-    {
-        for (var i = to - 1; i > from; i--)
-        {
-            if (letters[i - 1].isBlank && !letters[i].isBlank)
-                return i;
-        }
-        return from;
-    }
-
-    /// <summary>Places letters from <paramref name="start"/> on, and tells where the next line begins.</summary>
     int FillLine(int start, float maxWidth)
     {
         var all = CollectionsMarshal.AsSpan(letters);

@@ -18,7 +18,14 @@ public static class Physics
         Raycast(ray.origin, ray.direction, float.MaxValue, mask, out hit);
 
     /// <summary>Finds the nearest collider along a ray. A direction of no length meets nothing.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, Layers mask, out RaycastHit hit)
+    public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, Layers mask, out RaycastHit hit) =>
+        SphereCast(origin, 0, direction, maxDistance, mask, out hit);
+
+    /// <summary>
+    /// Finds the nearest collider that a ball of <paramref name="radius"/> meets as it rolls along a ray. Each box is grown
+    /// by the radius, which takes the ball's reach past a box's corners to be a little longer than it is.
+    /// </summary>
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, float maxDistance, Layers mask, out RaycastHit hit)
     {
         hit = default;
         var unit = Maths.Direction(direction);
@@ -26,9 +33,11 @@ public static class Physics
             return false;
 
         var inverse = new Vector3(Invert(unit.X), Invert(unit.Y), Invert(unit.Z));
+        var grown = new Vector3(radius);
         foreach (var collider in colliders.On(mask))
         {
-            if (!collider.box.IsEntered(origin, inverse, out var distance) || distance > maxDistance)
+            var box = collider.box;
+            if (!new Box(box.min - grown, box.max + grown).IsEntered(origin, inverse, out var distance) || distance > maxDistance)
                 continue;
             maxDistance = distance;
             hit = new(collider, origin + unit * distance, distance);

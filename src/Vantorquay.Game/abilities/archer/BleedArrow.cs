@@ -12,14 +12,16 @@ public sealed class BleedArrowDef : BasicAttackDef
 /// <summary>An arrow that leaves the target bleeding.</summary>
 public sealed class BleedArrowInst(BleedArrowDef def) : BasicAttackInst(def, eSpellFXType.eArcher)
 {
-    private DamagePerTurn bleed => new(Upgraded(def.bleedVal, def.upgradedBleed), def.bleedDur, user);
+    private int bleedVal => Upgraded(def.bleedVal, def.upgradedBleed);
 
-    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(bleed)];
+    // The tooltip's bleed belongs to nobody; the one an arrow leaves is the archer's.
+    protected override TextValue[] descriptionValues =>
+        [Show.Damage(GetDamage()), Show.OnTarget(new DamagePerTurn(bleedVal, def.bleedDur, null))];
 
     public override IEnumerator UseAbility(Entity target)
     {
         yield return Lob(target);
         Hit(target);
-        Give(target, bleed);
+        Give(target, new DamagePerTurn(bleedVal, def.bleedDur, user));
     }
 }

@@ -16,8 +16,17 @@ public sealed class MarkedVolleyInst(MarkedVolleyDef def) : LongShotInst(def)
 
     public override int GetNodeTargetSize() => def.nodeRange;
 
+    // Each enemy is judged from where the archer stands, so one inside the square but out of reach is spared. Each arrow is
+    // heard once it has struck and marked.
     public override IEnumerator UseAbility(Node targetNode)
     {
-        foreach (var enemy in TargetsAround(targetNode)) yield return UseAbility(enemy);
+        foreach (var enemy in TargetsAround(targetNode, from: user.GetMyNode()))
+        {
+            yield return Lob(enemy, onArrival: () =>
+            {
+                Hit(enemy);
+                Give(enemy, new Marked(user));
+            });
+        }
     }
 }

@@ -18,13 +18,10 @@ public abstract class RepeatedAttackInst(RepeatedAttackDef def, eSpellFXType spe
         for (var strike = 0; strike < strikes; strike++) yield return Dash(target, () => Hit(target));
     }
 
+    /// <summary>Shot after shot at one target, each heard once it has hit.</summary>
     protected IEnumerator ShootRepeatedly(Entity target)
     {
-        for (var strike = 0; strike < strikes; strike++)
-        {
-            yield return Shoot(target);
-            Hit(target);
-        }
+        for (var strike = 0; strike < strikes; strike++) yield return Shoot(target, onArrival: () => Hit(target));
     }
 
     /// <summary>Each strike goes to a random sub-target, carried there by <paramref name="delivery"/>.</summary>

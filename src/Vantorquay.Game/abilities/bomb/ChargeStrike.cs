@@ -13,9 +13,10 @@ public class ChargeStrikeInst(ChargeStrikeDef def) : BasicAttackInst(def, eSpell
 {
     protected override eStrikeSound strikeSound => eStrikeSound.eNone;
 
-    protected ChargeCounter charges => new(Upgraded(def.chargeCounters, def.upgradedChargeCounters), user);
+    // Told of in general, with no owner; the one a cast leaves is the user's.
+    protected ChargeCounter Charges(Entity? owner) => new(Upgraded(def.chargeCounters, def.upgradedChargeCounters), owner);
 
-    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(charges)];
+    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(Charges(null))];
 
-    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: target, () => charges);
+    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: target, () => Charges(user));
 }

@@ -13,9 +13,10 @@ public sealed class FlakJacketDef : BasicShieldDef
 /// <summary>Plants charges on an enemy, then shields the user.</summary>
 public sealed class FlakJacketInst(FlakJacketDef def) : BasicShieldInst(def, eSpellFXType.eBomb)
 {
-    private ChargeCounter charges => new(Upgraded(def.chargeCounters, def.upgradedChargeCounters), user);
+    // Told of in general, with no owner; the one a cast leaves is the user's.
+    private ChargeCounter Charges(Entity? owner) => new(Upgraded(def.chargeCounters, def.upgradedChargeCounters), owner);
 
-    protected override TextValue[] descriptionValues => [Show.OnTarget(charges), Show.Shields(GetShields())];
+    protected override TextValue[] descriptionValues => [Show.OnTarget(Charges(null)), Show.Shields(GetShields())];
 
-    public override IEnumerator UseAbility(Entity target) => AfflictAndCover(target, charges);
+    public override IEnumerator UseAbility(Entity target) => AfflictAndCover(target, Charges(user));
 }

@@ -17,11 +17,11 @@ public sealed class ScatterGrenadeInst(ScatterGrenadeDef def) : ChargeStrikeInst
     public override IEnumerator UseAbility(Node targetNode)
     {
         // The grenade's reach is measured from the thrower, not from where it lands.
-        foreach (var enemy in TargetsAround(targetNode).Where(enemy => IsTargetValid(user.GetMyNode(), enemy, mainTargetType)))
+        foreach (var enemy in TargetsAround(targetNode, from: user.GetMyNode()))
         {
             yield return Lob(enemy);
             Hit(enemy);
-            Give(enemy, charges);
+            Give(enemy, Charges(user));
         }
     }
 }

@@ -21,8 +21,8 @@ public class RNGDealDamageInst(RNGDealDamageDef def) : RolledAbilityInst(def)
 
     public override IEnumerator UseAbility(Entity target)
     {
-        yield return Shoot(target);
-        Hit(target, GetDamage(Roll()));
+        // The card is heard once it has cut.
+        yield return Shoot(target, onArrival: () => Hit(target, GetDamage(Roll())));
         Give(user, cards);
     }
 }

@@ -12,17 +12,13 @@ public class RNGMultiStrikeInst(RNGMultiStrikeDef def) : RNGDealDamageInst(def)
 {
     protected override TextValue[] descriptionValues => [.. damageValues, Show.Strikes(def.strikes), Show.OnSelf(cards)];
 
-    public override IEnumerator UseAbility(Entity target) => Deal(() => Shoot(target), [target]);
+    public override IEnumerator UseAbility(Entity target) => Deal(hit => Shoot(target, onArrival: () => hit(target)));
 
-    protected IEnumerator Deal(Func<IEnumerator> delivery, List<Entity> targets)
+    /// <summary>Rolls once, and lets each strike deal that roll through <c>hit</c> as it lands.</summary>
+    protected IEnumerator Deal(Func<Action<Entity>, IEnumerator> strike)
     {
         var damage = GetDamage(Roll());
-        for (var strike = 0; strike < def.strikes; strike++)
-        {
-            yield return delivery();
-            foreach (var target in targets) Hit(target, damage);
-        }
-
+        for (var count = 0; count < def.strikes; count++) yield return strike(target => Hit(target, damage));
         Give(user, cards);
     }
 }

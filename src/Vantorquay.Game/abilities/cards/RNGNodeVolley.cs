@@ -17,13 +17,17 @@ public sealed class RNGNodeVolleyInst(RNGNodeVolleyDef def) : RNGMultiStrikeInst
     public override IEnumerator UseAbility(Node targetNode)
     {
         List<Entity> targets = [.. TargetsAround(targetNode)];
-        return Deal(() => Shower(targetNode, targets), targets);
+        return Deal(hit => Shower(targetNode, targets, hit));
     }
 
-    /// <summary>The cards reach every target of the square at once, each with a sound of its own.</summary>
-    private IEnumerator Shower(Node targetNode, List<Entity> targets)
+    /// <summary>The cards reach every target of the square at once, each heard as it cuts.</summary>
+    private IEnumerator Shower(Node targetNode, List<Entity> targets, Action<Entity> hit)
     {
         yield return Wave(targetNode, def.nodeRange);
-        targets.ForEach(_ => Landed());
+        foreach (var target in targets)
+        {
+            hit(target);
+            Landed();
+        }
     }
 }

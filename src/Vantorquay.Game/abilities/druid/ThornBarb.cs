@@ -11,13 +11,14 @@ public sealed class ThornBarbDef : BasicAttackDef
 /// <summary>Strikes, then covers the user in thorns.</summary>
 public sealed class ThornBarbInst(ThornBarbDef def) : BasicAttackInst(def, eSpellFXType.eDruid)
 {
-    private Thorns thorns => new(Upgraded(def.thornsGained, def.upgradedThorns), user);
+    private int thornsGained => Upgraded(def.thornsGained, def.upgradedThorns);
 
-    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnSelf(thorns)];
+    protected override TextValue[] descriptionValues =>
+        [Show.Damage(GetDamage()), Show.InTargetWords(new Thorns(thornsGained, null))];
 
     public override IEnumerator UseAbility(Entity target)
     {
         yield return Strike(target, () => Hit(target));
-        Give(user, thorns);
+        Give(user, new Thorns(thornsGained, user));
     }
 }

@@ -1,19 +1,23 @@
 namespace Vantorquay.Game.Abilities;
 
-public abstract class CriticalAttackBaseDef : BasicAttackDef
+public class CriticalAttackBaseDef : BasicAttackDef
 {
     public int critCounters;
     public int upgradedCritCounters;
+
+    protected override BaseAbilityInst CreateInst() => new CriticalAttackBaseInst(this);
 }
 
-/// <summary>A duelist's strike: it may spend the user's crit counters to hit twice as hard, and then adds new ones.</summary>
-public abstract class CriticalAttackBaseInst(CriticalAttackBaseDef def) : BasicAttackInst(def, eSpellFXType.eDuelist)
+/// <summary>
+/// A plain attack that knows the duelist's crit. Alone it strikes and reads as the plain attack; the duelist's strikes build
+/// on it, spending the user's crit counters to hit twice as hard and then adding new ones.
+/// </summary>
+public class CriticalAttackBaseInst(CriticalAttackBaseDef def) : BasicAttackInst(def, eSpellFXType.eDuelist)
 {
     protected CritCounter focus => new(Upgraded(def.critCounters, def.upgradedCritCounters));
 
-    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnSelf(focus)];
-
-    public override IEnumerator UseAbility(Entity target) => Strike(target, () =>
+    /// <summary>The duelist's strike at the target's body: the crit test, the rider, then the new counters.</summary>
+    protected IEnumerator DuelistStrike(Entity target) => Strike(target, () =>
     {
         Hit(target, GetCritDamage(GetDamage()));
         AfterHit(target);
@@ -24,10 +28,10 @@ public abstract class CriticalAttackBaseInst(CriticalAttackBaseDef def) : BasicA
     {
     }
 
-    private int GetCritDamage(int plainDamage)
+    protected int GetCritDamage(int damage)
     {
-        if (!CritCounter.Crits(user)) return plainDamage;
+        if (!CritCounter.Crits(user)) return damage;
         MasterAudioController.instance.PlayDuelistCrit();
-        return plainDamage * CritCounter.multiplier;
+        return damage * CritCounter.multiplier;
     }
 }

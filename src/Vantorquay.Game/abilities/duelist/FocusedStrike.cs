@@ -6,4 +6,9 @@ public class FocusedStrikeDef : CriticalAttackBaseDef
 }
 
 /// <summary>The duelist's strike with nothing added.</summary>
-public class FocusStrikeInst(FocusedStrikeDef def) : CriticalAttackBaseInst(def);
+public class FocusStrikeInst(FocusedStrikeDef def) : CriticalAttackBaseInst(def)
+{
+    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnSelf(focus)];
+
+    public override IEnumerator UseAbility(Entity target) => DuelistStrike(target);
+}

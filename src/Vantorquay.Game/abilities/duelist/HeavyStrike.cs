@@ -8,7 +8,10 @@ public sealed class HeavyStrikeDef : CriticalAttackBaseDef
 /// <summary>A duelist's strike on which bonus damage counts twice.</summary>
 public sealed class HeavyStrikeInst(HeavyStrikeDef def) : CriticalAttackBaseInst(def)
 {
-    protected override TextValue[] descriptionValues => [.. base.descriptionValues, Show.Stat(eBonusStatTypes.eBonusDamage)];
+    protected override TextValue[] descriptionValues =>
+        [Show.Damage(GetDamage()), Show.OnSelf(focus), Show.Stat(eBonusStatTypes.eBonusDamage)];
+
+    public override IEnumerator UseAbility(Entity target) => DuelistStrike(target);
 
     public override int GetDamage(int damage) =>
         skillSheet?.GetDoubleDamageScaled(damage) ?? WithBonus(damage, 2 * characterStats?.bonusDamage);

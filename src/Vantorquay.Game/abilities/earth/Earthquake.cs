@@ -19,7 +19,7 @@ public sealed class EarthquakeInst(EarthquakeDef def) : BaseAbilityInst(def, eSp
 
     public override IEnumerator UseAbility(Entity target)
     {
-        yield return WaveAroundUser();
+        yield return Wave(target.position, GetRange());
         Give(target, stone);
         var banked = target.health.GetStatusesVal(eStatusType.eShieldNextTurn);
         foreach (var enemy in SubTargets())

@@ -15,5 +15,10 @@ public class RockThrowInst(RockThrowDef def) : BasicAttackInst(def, eSpellFXType
 
     protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnSelf(stone)];
 
-    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: user, () => stone);
+    // The rock is heard once it has struck and the shields are banked.
+    public override IEnumerator UseAbility(Entity target) => Shoot(target, onArrival: () =>
+    {
+        Hit(target);
+        Give(user, stone);
+    });
 }

@@ -14,9 +14,10 @@ public sealed class ApplyBurningInst(ApplyBurningDef def) : BasicAttackInst(def,
 {
     protected override eStrikeSound strikeSound => eStrikeSound.eOnRelease;
 
-    private Burning fire => new(Upgraded(def.burningVal, def.upgradedBurningVal), def.burningDur, user);
+    // Told of in general, with no owner; the one a cast leaves is the user's.
+    private Burning Fire(Entity? owner) => new(Upgraded(def.burningVal, def.upgradedBurningVal), def.burningDur, owner);
 
-    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(fire)];
+    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(Fire(null))];
 
-    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: target, () => fire);
+    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: target, () => Fire(user));
 }

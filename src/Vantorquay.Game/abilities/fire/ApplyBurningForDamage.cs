@@ -12,9 +12,10 @@ public sealed class ApplyBurningForDamageInst(ApplyBurningForDamageDef def) : Ba
 {
     protected override eStrikeSound strikeSound => eStrikeSound.eOnRelease;
 
-    private Burning fire => new(GetDamage(), def.burningDur, user);
+    // Told of in general, with no owner; the one a cast leaves is the user's.
+    private Burning Fire(Entity? owner) => new(GetDamage(), def.burningDur, owner);
 
-    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(fire)];
+    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(Fire(null))];
 
-    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: target, () => fire);
+    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: target, () => Fire(user));
 }

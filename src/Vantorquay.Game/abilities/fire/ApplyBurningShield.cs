@@ -16,18 +16,19 @@ public sealed class ApplyBurningShieldInst(ApplyBurningShieldDef def) : BasicShi
 {
     protected override eStrikeSound strikeSound => eStrikeSound.eOnImpact;
 
-    private Burning fire => new(def.burningValue, Upgraded(def.burningDuration, def.upgradedDuration), user);
+    // Told of in general, with no owner; the one a cast leaves is the user's.
+    private Burning Fire(Entity? owner) => new(def.burningValue, Upgraded(def.burningDuration, def.upgradedDuration), owner);
 
-    protected override TextValue[] descriptionValues => [Show.Shields(GetShields()), Show.OnTarget(fire)];
+    protected override TextValue[] descriptionValues => [Show.Shields(GetShields()), Show.OnTarget(Fire(null))];
 
     // Each enemy set alight is heard; the shield itself is not.
     public override IEnumerator UseAbility(Entity target) => SwellQuietly(user, () =>
     {
-        stage.PlayAOE_Particle(target.position, GetRange(), eSpellFXType.eFire);
+        stage.PlayAOE_Particle(target.entityMesh.sceneObject.position, GetRange(), eSpellFXType.eFire);
         Shield(target);
         foreach (var enemy in SubTargets())
         {
-            Give(enemy, fire);
+            Give(enemy, Fire(user));
             Landed();
         }
     });

@@ -1,6 +1,6 @@
 namespace Vantorquay.Game.Abilities;
 
-public sealed class DealDamageInAreaDef : BasicAttackDef
+public class DealDamageInAreaDef : BasicAttackDef
 {
     protected override eAim aim => eAim.eEnemiesAround;
 
@@ -8,7 +8,8 @@ public sealed class DealDamageInAreaDef : BasicAttackDef
 }
 
 /// <summary>Appears beside every enemy in reach and slashes each once.</summary>
-public sealed class DealDamageInAreaInst(DealDamageInAreaDef def) : BasicAttackInst(def, eSpellFXType.eSlash)
+public class DealDamageInAreaInst(DealDamageInAreaDef def, eSpellFXType spellFXType = eSpellFXType.eSlash)
+    : BasicAttackInst(def, spellFXType)
 {
     public override IEnumerator UseAbility(Entity target) => AmbushAndReturn(SubTargets(), Hit);
 }

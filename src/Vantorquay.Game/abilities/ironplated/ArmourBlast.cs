@@ -18,7 +18,7 @@ public sealed class ArmourBlastInt(ArmourBlastDef def) : BasicAttackInst(def, eS
 
     public override IEnumerator UseAbility(Entity target)
     {
-        yield return WaveAroundUser();
+        yield return Wave(target.position, GetRange());
         foreach (var enemy in SubTargets())
         {
             Hit(enemy);

@@ -44,24 +44,27 @@ public abstract partial class BaseAbilityInst
         Draw(strikes, () => Rng.rules.Pick(SubTargets())).Select(draw => draw.target);
 
     /// <summary>
-    /// The targets on the square around a tile. Each tile is looked at only when its turn comes, so the dead drop out.
+    /// The targets on the square around a tile, judged from that tile unless from another. Each tile is looked at only when
+    /// its turn comes, so the dead drop out.
     /// </summary>
-    protected IEnumerable<Entity> TargetsAround(Node centre) => NavGrid.instance.GetNeighbours(centre, GetNodeTargetSize(), true)
-        .Select(node => GridVisualizer.instance.GetCurrentEntityAtNode(node))
-        .Where(entity => entity != null && IsTargetValid(centre, entity, mainTargetType));
+    protected IEnumerable<Entity> TargetsAround(Node centre, Node? from = null) =>
+        NavGrid.instance.GetNeighbours(centre, GetNodeTargetSize(), true)
+            .Select(node => GridVisualizer.instance.GetCurrentEntityAtNode(node))
+            .Where(entity => entity != null && IsTargetValid(from ?? centre, entity, mainTargetType));
 
-    /// <summary>A wave over the square around a tile, which reaches every target on it at once.</summary>
+    /// <summary>A wave over the square around a tile, which reaches every target on it at once, each heard as it is reached.</summary>
     protected IEnumerator Engulf(Node centre, Action<Entity> effect)
     {
         yield return Wave(centre, GetNodeTargetSize());
         foreach (var target in TargetsAround(centre))
         {
-            effect(target);
             Landed();
+            effect(target);
         }
     }
 
-    protected IEnumerator WaveAroundUser() => Wave(user.GetMyNode(), GetRange());
+    /// <summary>A wave from where the user's body stands, as wide as the ability's reach.</summary>
+    protected IEnumerator WaveAroundUser() => Wave(body.sceneObject.position, GetRange());
 
     /// <summary>Dashes at each target from a tile beside it, then reappears where it stood.</summary>
     protected IEnumerator AmbushAndReturn(IEnumerable<Entity> targets, Action<Entity> onHit)

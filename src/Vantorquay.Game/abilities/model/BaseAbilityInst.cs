@@ -42,7 +42,15 @@ public abstract partial class BaseAbilityInst(BaseAbilityDef def, eSpellFXType s
 
     public string GetAbilityName(bool upgradeOverride) => Name(upgradeOverride);
 
+    // Plain setters of the two links; the party and the fight write the fields themselves.
+    public void UpdateSkillSheet(SkillSheet? newSheet) => skillSheet = newSheet;
+
+    public void UpdateCharacterStats(CharacterStatsInst? newInst) => characterStats = newInst;
+
     public string GetAbilityDescription(bool upgradeOverride) => Describe(upgradeOverride);
+
+    /// <summary>The user when it is a party member, else null.</summary>
+    protected Character? GetEntityAsCharacter() => user as Character;
 
     protected static int WithBonus(int value, int? bonus) => Math.Max(0, value + (bonus ?? 0));
 }

@@ -37,6 +37,9 @@ public static class Show
     public static TextValue OnTarget(StatusBase status) =>
         Line(status, StatusBase.eStatusDisplayType.eTarget) with { onTarget = true };
 
+    /// <summary>A status the user keeps, told in the words a target's status is told in.</summary>
+    public static TextValue InTargetWords(StatusBase status) => Line(status, StatusBase.eStatusDisplayType.eTarget);
+
     public static int Percent(float share) => Maths.Round(share * 100);
 
     /// <summary>The text of a key with the values in place of {0}, {1}, ...</summary>

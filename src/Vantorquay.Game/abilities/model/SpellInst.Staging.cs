@@ -25,17 +25,25 @@ public abstract partial class SpellInst
         if (strikeSound is eStrikeSound.eOnImpact or eStrikeSound.eOnImpactAndReturn) PlayAbilityAudio();
     }
 
-    /// <summary>A projectile that spirals to the target, from the user unless another sender is given.</summary>
-    protected IEnumerator Shoot(Entity target, Entity? sender = null) =>
-        Carried(stage.ShootProjectile((sender ?? user).entityMesh, target.entityMesh, spellFXType));
+    /// <summary>
+    /// A projectile that spirals to the target, from the user unless another sender is given. What it does on arrival is
+    /// heard after it is done; what the caller does after the flight, after the sound.
+    /// </summary>
+    protected IEnumerator Shoot(Entity target, Entity? sender = null, Action? onArrival = null) =>
+        Carried(stage.ShootProjectile((sender ?? user).entityMesh, target.entityMesh, spellFXType), onArrival);
 
-    protected IEnumerator Lob(Entity target) => Carried(stage.ShootProjectile_Parabola(body, target.entityMesh, spellFXType));
+    protected IEnumerator Lob(Entity target) => Lob(target, onArrival: null);
+
+    protected IEnumerator Lob(Entity target, Action? onArrival) =>
+        Carried(stage.ShootProjectile_Parabola(body, target.entityMesh, spellFXType), onArrival);
 
     /// <summary>A burst on the tile under the target.</summary>
     protected IEnumerator Blast(Entity target) => Carried(stage.BlastTargetNode(target.GetMyNode(), spellFXType));
 
     /// <summary>A wave over the square around a tile. It sounds only as it reaches each target, which its caller tells.</summary>
-    protected IEnumerator Wave(Node centre, int radius) => stage.PlayAOE_ParticleAsync(centre.worldPosition, radius, spellFXType);
+    protected IEnumerator Wave(Node centre, int radius) => Wave(centre.worldPosition, radius);
+
+    protected IEnumerator Wave(Vector3 centre, int radius) => stage.PlayAOE_ParticleAsync(centre, radius, spellFXType);
 
     /// <summary>Carries a boon to an ally, in silence: lobbed, or bursting underfoot when the user is the one served.</summary>
     protected IEnumerator Serve(Entity ally, eSpellFXType? colours = null) => ally == user
@@ -108,10 +116,11 @@ public abstract partial class SpellInst
     }
 
     /// <summary>A move that carries a strike to its target.</summary>
-    private IEnumerator Carried(IEnumerator animation)
+    private IEnumerator Carried(IEnumerator animation, Action? onArrival = null)
     {
         Released();
         yield return animation;
+        onArrival?.Invoke();
         Landed();
     }
 

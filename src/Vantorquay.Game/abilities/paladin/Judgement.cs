@@ -17,6 +17,9 @@ public sealed class JudgementInst(JudgementDef def) : BasicAttackInst(def, eSpel
     protected override TextValue[] descriptionValues =>
         [Show.Damage(GetDamage()), Show.OnSelf(blessings), Show.Strikes(def.shieldDamageBoost)];
 
+    /// <summary>How many times harder the strike falls on a shielded target.</summary>
+    public int GetShieldPercent() => def.shieldDamageBoost;
+
     public override IEnumerator UseAbility(Entity target) => Strike(target, () =>
     {
         Hit(target, GetDamage() * (target.health.currentShields > 0 ? def.shieldDamageBoost : 1));

@@ -11,13 +11,14 @@ public sealed class AddPoisonDef : BaseAbilityDef
 /// <summary>Poisons the target.</summary>
 public sealed class AddPoisoninst(AddPoisonDef def) : BaseAbilityInst(def, eSpellFXType.ePoison)
 {
-    private PoisonCounter poison => new(Upgraded(def.poisonCounters, def.upgradedPoisonCounters), user);
+    // Told of in general, with no owner; the one a cast leaves is the user's.
+    private PoisonCounter Poison(Entity? owner) => new(Upgraded(def.poisonCounters, def.upgradedPoisonCounters), owner);
 
-    protected override TextValue[] descriptionValues => [Show.OnTarget(poison)];
+    protected override TextValue[] descriptionValues => [Show.OnTarget(Poison(null))];
 
     public override IEnumerator UseAbility(Entity target)
     {
         yield return Shoot(target);
-        Give(target, poison);
+        Give(target, Poison(user));
     }
 }

@@ -15,9 +15,10 @@ public sealed class AddPoisonGainShieldInst(AddPoisonGainShieldDef def) : BasicS
 {
     protected override eStrikeSound strikeSound => eStrikeSound.eOnImpact;
 
-    private PoisonCounter poison => new(Upgraded(def.poisonCounters, def.upgradedPoisonCounters), user);
+    // Told of in general, with no owner; the one a cast leaves is the user's.
+    private PoisonCounter Poison(Entity? owner) => new(Upgraded(def.poisonCounters, def.upgradedPoisonCounters), owner);
 
-    protected override TextValue[] descriptionValues => [Show.OnTarget(poison), Show.Shields(GetShields())];
+    protected override TextValue[] descriptionValues => [Show.OnTarget(Poison(null)), Show.Shields(GetShields())];
 
-    public override IEnumerator UseAbility(Entity target) => AfflictAndCover(target, poison);
+    public override IEnumerator UseAbility(Entity target) => AfflictAndCover(target, Poison(user));
 }

@@ -11,9 +11,10 @@ public sealed class DealDamageAddPoisonDef : BasicAttackDef
 /// <summary>A dart that hurts and poisons.</summary>
 public sealed class DealDamageAddPoisonInst(DealDamageAddPoisonDef def) : BasicAttackInst(def, eSpellFXType.ePoison)
 {
-    private PoisonCounter poison => new(Upgraded(def.poisonCounters, def.upgradedPoisonCounters), user);
+    // Told of in general, with no owner; the one a cast leaves is the user's.
+    private PoisonCounter Poison(Entity? owner) => new(Upgraded(def.poisonCounters, def.upgradedPoisonCounters), owner);
 
-    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(poison)];
+    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(Poison(null))];
 
-    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: target, () => poison);
+    public override IEnumerator UseAbility(Entity target) => Bolt(target, holder: target, () => Poison(user));
 }

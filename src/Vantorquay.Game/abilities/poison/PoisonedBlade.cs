@@ -15,7 +15,13 @@ public sealed class PoisonedBladeInst(PoisonedBladeDef def) : RepeatedAttackInst
 
     public override IEnumerator UseAbility(Entity target)
     {
-        yield return ShootRepeatedly(target);
+        // Each blade is heard as it arrives, before it cuts.
+        for (var strike = 0; strike < strikes; strike++)
+        {
+            yield return Shoot(target);
+            Hit(target);
+        }
+
         Give(target, new PoisonCounter(Maths.Round(def.damagePoisonConversion * (GetDamage() * strikes)), user));
     }
 }

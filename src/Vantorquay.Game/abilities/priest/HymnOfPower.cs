@@ -17,7 +17,7 @@ public sealed class HymnOfPowerInst(HymnOfPowerDef def) : BaseAbilityInst(def, e
 {
     private ModifyBonusDamage power => new(Upgraded(def.bonusDamageValue, def.upgradedDamageValue), def.bonusDamageDuration);
 
-    protected override TextValue[] descriptionValues => [Show.Strikes(def.strikes), Show.OnTarget(power)];
+    protected override TextValue[] descriptionValues => [Show.Strikes(def.strikes), Show.OnSelf(power)];
 
     public override IEnumerator UseAbility(Entity target)
     {

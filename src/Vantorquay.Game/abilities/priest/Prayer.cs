@@ -18,13 +18,14 @@ public sealed class PrayerInst(PrayerDef def) : BaseAbilityInst(def, eSpellFXTyp
 
     private int healthRestored => Upgraded(def.healthRestored, def.upgradedHealthRestored);
 
-    private Rejuvinate mending => new(def.rejuvinationValue, user);
+    // Told of in general, with no owner; the one a cast leaves is the user's.
+    private Rejuvinate Mending(Entity? owner) => new(def.rejuvinationValue, owner);
 
-    protected override TextValue[] descriptionValues => [Show.Heal(healthRestored), Show.OnTarget(mending)];
+    protected override TextValue[] descriptionValues => [Show.Heal(healthRestored), Show.OnTarget(Mending(null))];
 
     public override IEnumerator UseAbility(Entity target) => Swell(user, () =>
     {
         Heal(target, healthRestored);
-        Give(target, mending);
+        Give(target, Mending(user));
     });
 }

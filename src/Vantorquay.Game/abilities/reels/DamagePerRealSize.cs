@@ -21,7 +21,7 @@ public sealed class DamagePerRealSizeInst(DamagerPerRealSizeDef def) : BaseAbili
     /// </summary>
     public override int GetDamage(int damage)
     {
-        if (skillSheet != null && user is Character hero) return skillSheet.GetDamageValue(damage) + hero.playerAbilities.abilities.Count;
+        if (skillSheet != null && GetEntityAsCharacter() is { } hero) return skillSheet.GetDamageValue(damage) + hero.playerAbilities.abilities.Count;
         if (characterStats != null) return damage + characterStats.abilities.Count + characterStats.bonusDamage;
         return damage;
     }

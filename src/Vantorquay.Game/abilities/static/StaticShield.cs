@@ -13,9 +13,10 @@ public sealed class StaticShieldInst(StaticShieldDef def) : BasicShieldInst(def,
 {
     protected override eStrikeSound strikeSound => eStrikeSound.eOnImpact;
 
-    private StaticCounter charge => new(Upgraded(def.staticCounters, def.upgradedStaticCounters), user);
+    // Told of in general, with no owner; the one a cast leaves is the user's.
+    private StaticCounter Charge(Entity? owner) => new(Upgraded(def.staticCounters, def.upgradedStaticCounters), owner);
 
-    protected override TextValue[] descriptionValues => [Show.Shields(GetShields()), Show.OnTarget(charge)];
+    protected override TextValue[] descriptionValues => [Show.Shields(GetShields()), Show.OnTarget(Charge(null))];
 
-    public override IEnumerator UseAbility(Entity target) => Ward(target, swelling: target, holder: target, charge);
+    public override IEnumerator UseAbility(Entity target) => Ward(target, swelling: target, holder: target, Charge(user));
 }

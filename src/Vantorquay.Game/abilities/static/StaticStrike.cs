@@ -16,6 +16,10 @@ public class StaticStrikeInst(StaticStrikeDef def) : BasicAttackInst(def, eSpell
     protected override TextValue[] descriptionValues =>
         [Show.Damage(GetDamage()), Show.OnSelf(new StaticCounter(staticCounters, null))];
 
-    public override IEnumerator UseAbility(Entity target) =>
-        Bolt(target, holder: user, () => new StaticCounter(staticCounters, null));
+    // The bolt is heard once it has struck and charged the user.
+    public override IEnumerator UseAbility(Entity target) => Shoot(target, onArrival: () =>
+    {
+        Hit(target);
+        Give(user, new StaticCounter(staticCounters, null));
+    });
 }

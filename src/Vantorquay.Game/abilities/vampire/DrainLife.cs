@@ -1,16 +1,14 @@
 namespace Vantorquay.Game.Abilities;
 
-public sealed class DrainLifeDef : BasicAttackDef
+public sealed class DrainLifeDef : DealDamageInAreaDef
 {
     public float healAmount;
-
-    protected override eAim aim => eAim.eEnemiesAround;
 
     protected override BaseAbilityInst CreateInst() => new DrainLifeInst(this);
 }
 
 /// <summary>Bites every enemy in reach, then heals by a share of the damage, whatever their shields took of it.</summary>
-public sealed class DrainLifeInst(DrainLifeDef def) : BasicAttackInst(def, eSpellFXType.eVampire)
+public sealed class DrainLifeInst(DrainLifeDef def) : DealDamageInAreaInst(def, eSpellFXType.eVampire)
 {
     protected override eStrikeSound strikeSound => eStrikeSound.eOnImpactAndReturn;
 

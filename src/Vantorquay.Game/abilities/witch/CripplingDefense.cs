@@ -10,7 +10,7 @@ public sealed class CripplingDefenseDef : BasicShieldDef
     protected override BaseAbilityInst CreateInst() => new CrippingDefenseInst(this);
 }
 
-/// <summary>Shields the user and slows the enemies around it.</summary>
+/// <summary>Shields the target and slows the enemies around the user.</summary>
 public sealed class CrippingDefenseInst(CripplingDefenseDef def) : BasicShieldInst(def, eSpellFXType.eWitch)
 {
     protected override eStrikeSound strikeSound => eStrikeSound.eOnImpact;
@@ -22,7 +22,8 @@ public sealed class CrippingDefenseInst(CripplingDefenseDef def) : BasicShieldIn
     public override IEnumerator UseAbility(Entity target)
     {
         yield return stage.PlayShieldAnimStart(body);
-        yield return WaveAroundUser();
+        // The curse bursts from the one being shielded, however far the slowed enemies are from it.
+        yield return Wave(target.entityMesh.sceneObject.position, GetRange());
         Shield(target);
         foreach (var enemy in SubTargets())
         {

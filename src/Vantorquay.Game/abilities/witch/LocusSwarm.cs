@@ -15,15 +15,17 @@ public sealed class LocusSwarmDef : BasicAttackDef
 /// <summary>A swarm that bites every enemy on a square and leaves them bleeding.</summary>
 public sealed class LocusSwarmInst(LocusSwarmDef def) : BasicAttackInst(def, eSpellFXType.eWitch)
 {
-    private DamagePerTurn bleed => new(Upgraded(def.bleedValue, def.upgradedBleedValue), def.bleedDuration, user);
+    private int bleedValue => Upgraded(def.bleedValue, def.upgradedBleedValue);
 
-    protected override TextValue[] descriptionValues => [Show.Damage(GetDamage()), Show.OnTarget(bleed)];
+    // The tooltip's bleed belongs to nobody; the one a bitten enemy carries is the user's, who is credited with its kills.
+    protected override TextValue[] descriptionValues =>
+        [Show.Damage(GetDamage()), Show.OnTarget(new DamagePerTurn(bleedValue, def.bleedDuration, null))];
 
     public override int GetNodeTargetSize() => def.nodeRange;
 
     public override IEnumerator UseAbility(Node targetNode) => Engulf(targetNode, enemy =>
     {
         Hit(enemy);
-        Give(enemy, bleed);
+        Give(enemy, new DamagePerTurn(bleedValue, def.bleedDuration, user));
     });
 }

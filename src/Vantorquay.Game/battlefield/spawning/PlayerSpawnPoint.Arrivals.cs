@@ -18,7 +18,7 @@ public partial class PlayerSpawnPoint
         spotlight.Play(member.def.color);
         var character = CreateCharacter(member, index, sceneObject.position);
         myPlayerIniative = character.initiativeVal;
-        if (!skipAnimations) yield return CodeAnimationController.instance.PlayPlayerSpawn(character.entityMesh.sceneObject);
+        if (!skipAnimations) yield return CodeAnimationController.instance.PlayPlayerSpawn(character.entityMesh.sceneObject, sceneObject.position);
 
         GiveWaitingStatuses(character);
         TurnManager.instance.AddEntityToEncounter(character);

@@ -20,7 +20,7 @@ public sealed partial class TurnManager
         CombatLog.instance?.DisplayIniativeRoll(entity);
         InitialCombatOrder.Add(entity);
         SortDescending(InitialCombatOrder, other => other.initiativeVal);
-        orderBar.AddSpawnedEntity(InitialCombatOrder, turnIdx);
+        orderBar.AddSpawnedEntity(entity, InitialCombatOrder, turnIdx, false, -1);
     }
 
     /// <summary>Gives a boss one more turn in each round, just before the entry nearest to that initiative.</summary>
@@ -29,7 +29,7 @@ public sealed partial class TurnManager
         CombatLog.instance?.DisplayIniativeRoll(entity);
         var nearest = InitialCombatOrder.Index().MinBy(entry => Math.Abs(entry.Item.initiativeVal - iniativeVal));
         InitialCombatOrder.Insert(nearest.Index, entity);
-        orderBar.AddSpawnedEntity(InitialCombatOrder, turnIdx);
+        orderBar.AddSpawnedEntity(entity, InitialCombatOrder, turnIdx, false, -1);
     }
 
     /// <summary>A summoned or arriving enemy acts right after the current turn.</summary>
@@ -39,7 +39,7 @@ public sealed partial class TurnManager
         var fits = place < TurnOrder.Count;
         InitialCombatOrder.Insert(fits ? place : InitialCombatOrder.Count, entity);
         TurnOrder.Insert(fits ? place : TurnOrder.Count, entity);
-        orderBar.AddSpawnedEntity(TurnOrder, turnIdx);
+        orderBar.AddSpawnedEntity(entity, TurnOrder, turnIdx, true, -1);
     }
 
     public bool IsTurnOrderFull() => TurnOrder.Count >= entityCap;

@@ -77,6 +77,13 @@ public sealed partial class PlayerAbilityButton : TooltipSource
         HideTooltip();
     }
 
+    public bool GetButtonUsed() => usedAbility;
+
+    /// <summary>Offers the ability again, unless it is spent or already picked.</summary>
+    public void EnablePlayerButtons() => SetInteractable(!usedAbility && !isClicked);
+
+    public void DisablePlayerButtons() => SetInteractable(false);
+
     /// <summary>The button's key shows only while pressing it would do something.</summary>
     public void SetInteractable(bool val)
     {

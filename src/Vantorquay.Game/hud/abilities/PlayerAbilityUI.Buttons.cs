@@ -10,13 +10,18 @@ public sealed partial class PlayerAbilityUI
     public int GetUnusedAbilites()
     {
         var unused = 0;
-        foreach (var button in abilityButtons) unused += button.usedAbility ? 0 : 1;
+        foreach (var button in abilityButtons) unused += button.GetButtonUsed() ? 0 : 1;
         return unused;
     }
 
     public void EnableAbilityButtons(bool val)
     {
-        foreach (var button in abilityButtons) button.SetInteractable(val && !button.usedAbility && !button.isClicked);
+        foreach (var button in abilityButtons)
+        {
+            if (val) button.EnablePlayerButtons();
+            else button.DisablePlayerButtons();
+        }
+
         endTurnButton.interactable = val;
     }
 

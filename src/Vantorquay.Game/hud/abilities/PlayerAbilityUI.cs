@@ -111,6 +111,8 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         while (jackpotPanel.isAnimating) yield return null;
     }
 
+    public Character? GetCurrentCharacter() => currentCharacter;
+
     public void DisableCurrentPlayerMovement(bool val)
     {
         turn?.DisablePlayerMovement(val);
@@ -124,8 +126,8 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         SlotMachine.instance!.onResult += ShowPlayerAbilityButtons;
         TurnManager.instance!.onFinalTurn += UpdateEndturnText;
         if (VQKInput.instance is not { } input) return;
-        input.onPlayerMovementButton_Down += GoToMovementState;
-        input.onPlayerEndTurnButton_Down += EndTurnCheck;
+        input.AddEventToPlayerMovementButton(GoToMovementState);
+        input.AddEventToPlayerEndTurnButton(EndTurnCheck);
         input.onGamepadTransition += DisplayGamepadReticle;
         DisplayGamepadReticle(input.GetGamepadActive());
     }
@@ -135,7 +137,6 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         // The controls stand where the slot machine does, and take over from it.
         controls.opacity = Maths.MoveTowards(controls.opacity, hasResults ? 1 : 0, Clock.deltaTime / fadeTime);
         controls.ignoresPointer = !hasResults;
-        hint.Follow(isChoosing ? turn : null, GetUnusedAbilites());
     }
 
     protected override void OnDestroy()
@@ -149,6 +150,6 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
     private void DisplayGamepadReticle(bool gamepad)
     {
         gamepadReticle.SetActive(gamepad);
-        hint.Invalidate();
+        hint.Refresh();
     }
 }

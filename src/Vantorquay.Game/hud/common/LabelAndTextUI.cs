@@ -17,4 +17,8 @@ public sealed class LabelAndTextUI : Component
     }
 
     public void SetData(string label, string value) => (labelText.text, valText.text) = (label, value);
+
+    public void SetLabel(string label) => labelText.text = label;
+
+    public void SetValue(string value) => valText.text = value;
 }

@@ -8,11 +8,19 @@ public sealed partial class HealthBarUI : Component
     public bool statusHasRaycatTarget = true;
     public bool animateStatusRemoval = true;
 
+    /// <summary>The health text reads as a share of the maximum, in whole percent.</summary>
+    public bool displayHealthPercent { get; private set; }
+
+    /// <summary>Bound to a health and fully set up.</summary>
+    public bool isAttached { get; private set; }
+
     public void InitHealthBar(HealthBase health, bool statusRaycatTarget)
     {
         DetachHealthBar();
         healthBase = health;
         animateStatusRemoval = true;
+        displayHealthPercent = false;
+        isAttached = false;
         statusHasRaycatTarget = statusRaycatTarget;
         healthTooltip.ignoresPointer = shieldTooltip.ignoresPointer = !statusRaycatTarget;
         UpdateHealthBar(health);
@@ -28,10 +36,12 @@ public sealed partial class HealthBarUI : Component
         health.onDeathSelf += OnDeathClearHealthBar;
         health.onStatusUpdate += DisplayStatuses;
         health.onStatusAnimate += AnimateStatus;
+        isAttached = true;
     }
 
     public void DetachHealthBar()
     {
+        isAttached = false;
         if (healthBase is not { } health) return;
         flashAnim.DetachAnim(health);
         health.onHealthChanged -= UpdateHealthBar;
@@ -51,10 +61,20 @@ public sealed partial class HealthBarUI : Component
     {
         var fill = HudStyle.current.ShowHealth(healthBarFill, health);
         shieldBarFill.fillAmount = Maths.Fraction(health.currentShields, health.maxHealth * 0.5f);
-        healthText.text = $"{health.currentHealth}/{health.maxHealth}";
+        healthText.text = displayHealthPercent
+            ? string.Format("{0}%", health.maxHealth > 0 ? Math.Round(100.0 * health.currentHealth / health.maxHealth) : 0)
+            : $"{health.currentHealth}/{health.maxHealth}";
         shieldText.text = $"{health.currentShields}/{health.maxShields}";
         if (health.isDead) ShowDead();
     }
+
+    public void SetDisplayPercent(bool val)
+    {
+        displayHealthPercent = val;
+        if (healthBase is { } health) UpdateHealthBar(health);
+    }
+
+    public void SetAllowRemovalStatusAnim(bool val) => animateStatusRemoval = val;
 
     public void UpdatePoisonBar(int poison) => poisonBarFill.fillAmount = Maths.Fraction(poison, healthBase?.maxHealth ?? 0);
 

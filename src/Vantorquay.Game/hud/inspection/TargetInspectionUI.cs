@@ -12,6 +12,8 @@ public sealed partial class TargetInspectionUI : Component, ISingleton
 
     public bool HasHoverTarget() => hoverTarget != null;
 
+    public bool HasInspectTarget() => selectedTarget != null;
+
     public Entity? GetInspectTarget()
     {
         if (selectedTarget == null && hoverTarget != null) InspectTarget(hoverTarget);

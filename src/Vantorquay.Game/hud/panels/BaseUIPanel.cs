@@ -24,6 +24,9 @@ public abstract class BaseUIPanel : Component
 
     public virtual bool IsActive() => sceneObject.activeInHierarchy;
 
+    /// <summary>The panel's own switch, whatever its parents show.</summary>
+    public bool IsActiveSelf() => sceneObject.active;
+
     public bool IsAnimating() => isAnimating;
 
     /// <summary>Closes an open panel and opens a closed one; true when it opened.</summary>
@@ -69,6 +72,8 @@ public abstract class BaseUIPanel : Component
     /// <summary>Puts the panel between hidden (0) and shown (1).</summary>
     protected abstract void Pose(float shown);
 
+    protected override void OnStart() => transitionDuration = Math.Clamp(transitionDuration, ShortestTransition, LongestTransition);
+
     protected override void OnDisable() => StopAnimatingCheck();
 
     private IEnumerator Open()
@@ -90,7 +95,6 @@ public abstract class BaseUIPanel : Component
     private IEnumerator Animate(float from, float to)
     {
         SetAnimating(true);
-        transitionDuration = Math.Clamp(transitionDuration, ShortestTransition, LongestTransition);
         yield return UITween.Run(transitionDuration, t => Show(Maths.Lerp(from, to, animCurve.Evaluate(t))));
         Show(to);
         SetAnimating(false);

@@ -60,7 +60,7 @@ public sealed partial class GlobalGameplayUI
     public void UpdatePartySelectedForRelic()
     {
         if (!IsInspectOpen())
-            InspectCharacter(LivingCards().FirstOrDefault()?.GetCharacter());
+            InspectCharacter(LivingCards().Select(card => card.GetCharacter()).FirstOrDefault(member => member!.CanAddRelic()));
     }
 
     public void SetUpOnHoverForRelicEquipt() => UpdatePartyHovered(InspectCharacter);

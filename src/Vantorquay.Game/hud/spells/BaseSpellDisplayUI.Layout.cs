@@ -21,8 +21,8 @@ public abstract partial class BaseSpellDisplayUI
         display.ShowOnHover(root, display.ShowSpellTooltip);
         foreach (var control in (Selectable[])[root, display.levelUpButton])
         {
-            control.onSelect += display.ShowSpellTooltip;
-            control.onDeselect += display.HideTooltip;
+            control.onSelect += display.ShowSpellTooltip_Controller;
+            control.onDeselect += display.HideSpellTooltip_Controller;
         }
 
         return display;

@@ -15,7 +15,20 @@ public abstract partial class BaseSpellDisplayUI : TooltipSource
 
     public void SetShowUpgradeTooltip(bool val) => showUpgradeTooltip = val;
 
+    public bool GetIsInLevelUpMode() => inLevelUpMode;
+
     public abstract void ShowSpellTooltip();
+
+    /// <summary>Shows the tooltip when the pad's focus lands on the icon; the pointer has its own hover.</summary>
+    public void ShowSpellTooltip_Controller()
+    {
+        if (VQKInput.instance?.GetGamepadActive() == true) ShowSpellTooltip();
+    }
+
+    public void HideSpellTooltip_Controller()
+    {
+        if (VQKInput.instance?.GetGamepadActive() == true) HideTooltip();
+    }
 
     public void ActivateLevelUpButton(bool val)
     {

@@ -7,6 +7,7 @@ public class SpellTooltip : Component
 
     private Image spellIcon;
     private Label titleText, targettingText, descriptionText, rangeText, nodeRangeText;
+    private Image rangeIcon, nodeRangeIcon;
     private Widget figures;
 
     public static SpellTooltip Build(Widget parent) => Build(new SpellTooltip(), parent);
@@ -21,7 +22,7 @@ public class SpellTooltip : Component
     public void DisplayTooltip(BaseJackpotInst jackpot, CharacterStatsInst owner, bool upgradeOverride)
     {
         var tint = jackpot.isUpgraded || upgradeOverride ? owner.def.color : Color.white;
-        var target = $"{LocManager.GetLocText("VQK_TOOLTIP_JACKPOT_ABILITY")} / {GetTargetString(jackpot.targetType)}";
+        var target = string.Format("{0} / {1}", LocManager.GetLocText("VQK_TOOLTIP_JACKPOT_ABILITY"), GetTargetString(jackpot.targetType));
         ShowHeader(jackpot.icon, tint, jackpot.GetName(upgradeOverride), target);
         ShowBody(jackpot.GetDescription(upgradeOverride), null, 0);
     }
@@ -40,8 +41,8 @@ public class SpellTooltip : Component
         tooltip.targettingText = Theme.Paragraph(names, size: Theme.SmallText, color: Theme.look.muted);
         tooltip.descriptionText = Theme.Paragraph(box, size: 15);
         tooltip.figures = Theme.Row(box, 16);
-        tooltip.rangeText = Figure(tooltip.figures, "icons/range", HudStyle.current.rangeColor);
-        tooltip.nodeRangeText = Figure(tooltip.figures, "icons/area", HudStyle.current.areaColor);
+        (tooltip.rangeIcon, tooltip.rangeText) = Figure(tooltip.figures, "icons/range", HudStyle.current.rangeColor);
+        (tooltip.nodeRangeIcon, tooltip.nodeRangeText) = Figure(tooltip.figures, "icons/area", HudStyle.current.areaColor);
         return box.Add(tooltip);
     }
 
@@ -59,23 +60,16 @@ public class SpellTooltip : Component
         // Bare numbers: the range and area icons beside them say which is which.
         rangeText.text = range?.ToString() ?? "";
         nodeRangeText.text = area.ToString();
-        nodeRangeText.parent!.SetActive(area > 0);
+        rangeIcon.parent!.SetActive(range != null);
+        nodeRangeIcon.parent!.SetActive(area > 0);
     }
 
-    private static Label Figure(Widget parent, string icon, Color color)
+    private static (Image icon, Label text) Figure(Widget parent, string icon, Color color)
     {
         var row = Theme.Row(parent, 4);
-        Theme.Icon(row, icon, 20, color);
-        return Theme.Heading(row, size: Theme.SmallText, color: color);
+        return (Theme.Icon(row, icon, 20, color), Theme.Heading(row, size: Theme.SmallText, color: color));
     }
 
-    private static string GetTargetString(eAbiltyTargetType targetType) => LocManager.GetLocText(targetType switch
-    {
-        eAbiltyTargetType.eTargetEnemyInRange or eAbiltyTargetType.eTargetEnemyInRangeLOS => "VQK_TOOLTIP_TARGET_TYPE_ENEMY",
-        eAbiltyTargetType.eTargetAllyInRange or eAbiltyTargetType.eTargetAllyInRangeLOS => "VQK_TOOLTIP_TARGET_TYPE_ALLY",
-        eAbiltyTargetType.eTargetEnemyWithinNode => "VQK_TOOLTIP_TARGET_TYPE_NODE_ENEMY",
-        eAbiltyTargetType.eTargetAllyWithinNode => "VQK_TOOLTIP_TARGET_TYPE_NODE_ALLY",
-        eAbiltyTargetType.eTargetSelf => "VQK_TOOLTIP_TARGET_TYPE_SELF",
-        _ => "",
-    });
+    private static string GetTargetString(eAbiltyTargetType targetType) =>
+        TargetLines.Of(targetType).tooltipKey is { } key ? LocManager.GetLocText(key) : "";
 }

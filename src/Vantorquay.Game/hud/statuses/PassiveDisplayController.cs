@@ -4,6 +4,7 @@ namespace Vantorquay.Game.Hud;
 public sealed partial class PassiveDisplayController : Component, ISingleton
 {
     public Character? activeCharacter;
+    public HealthBarUI playerHealth;
 
     private readonly List<PassiveDisplayUI> availableDisplays = [];
     private readonly List<PassiveDisplayUI> statusDisplays = [];
@@ -14,6 +15,7 @@ public sealed partial class PassiveDisplayController : Component, ISingleton
         TurnOffDisplays();
         container.UnhidePanel();
         activeCharacter = character;
+        playerHealth.InitHealthBar(character.health, true);
         GetDisplay().SetUpPassiveDisplayJackpot(character.playerAbilities.jackpotAbility, character);
         foreach (var relic in character.playerRelics.OfType<BaseRelicInst>()) GetDisplay().SetUpPassiveDisplayRelic(relic);
         UpdateStatuses(character.health.statuses);
@@ -24,6 +26,7 @@ public sealed partial class PassiveDisplayController : Component, ISingleton
     public void HidePassiveDisplay()
     {
         TurnOffDisplays();
+        playerHealth.DetachHealthBar();
         container.HidePanel(true);
     }
 

@@ -1,8 +1,11 @@
 namespace Vantorquay.Game.Hud;
 
+public enum ePassiveType { eStatus, eJackpot, eRelic }
+
 /// <summary>One icon of the acting member's passives: the jackpot spell, a relic or a status.</summary>
 public sealed class PassiveDisplayUI : TooltipSource
 {
+    public ePassiveType passiveType;
     public Character? myCharacter;
     public BaseRelicInst? currRelic;
     public BaseJackpotInst? currJackpot;
@@ -21,7 +24,7 @@ public sealed class PassiveDisplayUI : TooltipSource
     public void SetUpPassiveStatusDisplay(StatusBase status, bool animate)
     {
         Forget();
-        currStatus = status;
+        (currStatus, passiveType) = (status, ePassiveType.eStatus);
         badge.ShowStatus(status);
         if (animate) TriggerAnim();
     }
@@ -31,30 +34,30 @@ public sealed class PassiveDisplayUI : TooltipSource
     public void SetUpPassiveDisplayJackpot(BaseJackpotInst jackpot, Character character)
     {
         Forget();
-        (currJackpot, myCharacter) = (jackpot, character);
+        (currJackpot, myCharacter, passiveType) = (jackpot, character, ePassiveType.eJackpot);
         badge.Show(jackpot.icon, jackpot.isUpgraded ? character.characterColor : Color.white, HudStyle.current.highlightColor);
     }
 
     public void SetUpPassiveDisplayRelic(BaseRelicInst relic)
     {
         Forget();
-        currRelic = relic;
+        (currRelic, passiveType) = (relic, ePassiveType.eRelic);
         relic.onRelicUpdate += UpdateRelicValue;
         UpdateRelicValue();
     }
 
     public void DisplayTooltip()
     {
-        if (currJackpot != null)
+        if (passiveType == ePassiveType.eJackpot && currJackpot != null)
         {
             OpenTooltip()?.DisplayJackpotTooltip(currJackpot, myCharacter!.characterInst, widget, false);
         }
-        else if (currRelic != null)
+        else if (passiveType == ePassiveType.eRelic && currRelic != null)
         {
             OpenTooltip()?.DisplayRelicTooltip(currRelic, widget);
             PassiveDisplayController.instance?.ShowRangeDisplay(currRelic.GetRange(), true);
         }
-        else if (currStatus != null && StatusBadge.DefinitionOf(currStatus) is { } def)
+        else if (passiveType == ePassiveType.eStatus && currStatus != null && StatusBadge.DefinitionOf(currStatus) is { } def)
         {
             OpenTooltip()?.DisplayTooltip(currStatus.GetDescription(def.GetStatusDesc()), def.GetStatusName(), false);
             PassiveDisplayController.instance?.ShowRangeDisplay(currStatus.GetRange(), true);

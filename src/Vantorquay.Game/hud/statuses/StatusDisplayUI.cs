@@ -9,6 +9,9 @@ public sealed class StatusDisplayUI : PooledObject
     private StatusBadge badge;
     private bool activeTooltip;
 
+    /// <summary>The icon is shrinking away on its way back to the pool.</summary>
+    public bool isAnimatingHide { get; private set; }
+
     public static StatusDisplayUI Build(Widget? parent = null)
     {
         var badge = StatusBadge.Build(parent, "Status");
@@ -33,15 +36,39 @@ public sealed class StatusDisplayUI : PooledObject
         if (status == null) return;
         sceneObject.SetActive(true);
         badge.ShowStatus(status);
-        widget.ignoresPointer = !rayCastTarget;
+        EnableRaycatTarget(rayCastTarget);
     }
+
+    public void EnableRaycatTarget(bool val) => widget.ignoresPointer = !val;
 
     public void TriggerAnim() => badge.growAnim.PlayAnim();
 
     public void HideStatusDisplay()
     {
-        if (CodeAnimationController.instance is { } animations) animations.PlayShrinkAndReturnPooledObject(this);
+        if (CodeAnimationController.instance is { } animations)
+        {
+            isAnimatingHide = true;
+            animations.PlayShrinkAndReturnPooledObject(this);
+        }
         else returnToPool();
+    }
+
+    // An icon made outside any pool is a mistake of the scene that made it, so it is reported louder than a plain pooled object.
+    public override void returnToPool()
+    {
+        if (isDestroyed) return;
+        if (!hasPool)
+        {
+            Log.Error("Destroy pooled object for having no pool");
+            sceneObject.Destroy();
+            return;
+        }
+
+        isAnimatingHide = false;
+        HideTooltip();
+        StopAllRoutines();
+        base.returnToPool();
+        EnableRaycatTarget(true);
     }
 
     public void DisplayTooltip()

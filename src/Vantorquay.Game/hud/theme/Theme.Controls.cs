@@ -29,6 +29,7 @@ public static partial class Theme
         var box = Box(toggle.content, look.well with { border = look.brass, borderWidth = 1.5f }).At(Anchor.Left, 6, 0, 24, 24);
         toggle.mark = Icon(box, look.tick, 24, look.gold).Hidden();
         toggle.label = Label(toggle.content, text).Fill(40, 0, 0, 0);
+        CustomToggle.On(toggle);
         return toggle;
     }
 

@@ -30,8 +30,9 @@ public sealed partial class TooltipObject
     private void Place()
     {
         var cursor = (VQKInput.instance?.GetCursorPosition().AsVector2() ?? Vector2.Zero) / holder.scaleFactor;
-        var fromCorner = controllerTooltipLoc is not { isDestroyed: false } && pointedAt is { isDestroyed: false };
-        var subject = controllerTooltipLoc is { isDestroyed: false } anchor ? anchor.canvasRect.Grow(BoxGap)
+        var anchor = VQKInput.instance?.UseTooltipAnchors() != false && controllerTooltipLoc is { isDestroyed: false } held ? held : null;
+        var fromCorner = anchor is null && pointedAt is { isDestroyed: false };
+        var subject = anchor is not null ? anchor.canvasRect.Grow(BoxGap)
             : fromCorner ? pointedAt!.canvasRect.Grow(BoxGap)
             : Rect.FromCorners(cursor, cursor).Grow(PointerClearance);
         var screen = widget.size;

@@ -53,25 +53,25 @@ public sealed partial class TooltipObject : Component, ISingleton
         AddStatuses(ability.GetStatusTooltips());
     }
 
-    public void DisplayJackpotTooltip(BaseJackpotInst jackpot, CharacterStatsInst? member, Widget? anchor, bool upgradeOverride = false)
+    public void DisplayJackpotTooltip(BaseJackpotInst jackpot, CharacterStatsInst? member, Widget? tooltipRect, bool upgradeOverride = false)
     {
-        Open(anchor);
+        Open(tooltipRect);
         Reveal(spellTooltip).DisplayTooltip(jackpot, member, false);
         if (upgradeOverride)
             Reveal(spellUpgradeTooltip).DisplayTooltip(jackpot, member, true);
         AddStatuses(jackpot.GetStatusTooltips());
     }
 
-    public void DisplayRelicTooltip(BaseRelicInst relic, Widget? anchor)
+    public void DisplayRelicTooltip(BaseRelicInst relic, Widget? tooltipRect)
     {
-        Open(anchor);
+        Open(tooltipRect);
         GetTooltip().DisplayTooltip(relic.GetDescription(), relic.GetName());
         AddStatuses(relic.GetStatusTooltips());
     }
 
-    public void DisplayEnemyTooltip(EnemyBaseBehaviour behaviour, Widget? anchor)
+    public void DisplayEnemyTooltip(EnemyBaseBehaviour behaviour, Widget? tooltipRect)
     {
-        Open(anchor);
+        Open(tooltipRect);
         Reveal(enemyTooltip).DisplayToolTip(behaviour);
     }
 
@@ -84,6 +84,19 @@ public sealed partial class TooltipObject : Component, ISingleton
         foreach (var box in spellBoxes.children)
             box.SetActive(false);
         container.SetActive(false);
+    }
+
+    /// <summary>
+    /// Holds a point, in the host's canvas units, at least half a box's width from the screen's sides and half its height
+    /// from its top and bottom, so that a box centred there stays whole on screen. The placement itself does not use it.
+    /// </summary>
+    public Vector3 ClampToScreen(Vector3 position, Widget rectTransform, Widget? target)
+    {
+        var (screen, half) = (widget.size, rectTransform.size / 2);
+        return new Vector3(
+            Math.Clamp(position.X, half.X, Math.Max(half.X, screen.X - half.X)),
+            Math.Clamp(position.Y, half.Y, Math.Max(half.Y, screen.Y - half.Y)),
+            position.Z);
     }
 
     /// <summary>A free plain box, shown.</summary>

@@ -33,7 +33,10 @@ public sealed partial class TurnOrderUI : Component, ISingleton
         SetDisplaysToDisplayOrder(turnOrder, activeTurnIdx);
     }
 
-    public void AddSpawnedEntity(List<Entity> turnOrder, int activeTurnIdx) => SetDisplaysToDisplayOrder(turnOrder, activeTurnIdx);
+    /// <summary>A newcomer takes free portraits like any other entry of the order it joined.</summary>
+    /// <param name="initiativeVal">Passed as -1 by every caller; the order already holds the entity where it acts.</param>
+    public void AddSpawnedEntity(Entity entity, List<Entity> turnOrder, int activeTurnIdx, bool duringCombat, int initiativeVal) =>
+        SetDisplaysToDisplayOrder(turnOrder, activeTurnIdx);
 
     public void DisplayReinforcement(bool val) => reinforcementDisplay.SetActive(val);
 

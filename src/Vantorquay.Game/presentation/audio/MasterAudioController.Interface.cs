@@ -2,12 +2,13 @@ namespace Vantorquay.Game.Presentation;
 
 public sealed partial class MasterAudioController
 {
-    public AudioClip? uiClick01, uiHover01, uiToggleMap, uiPopupOpen, uiPopupClose, uiDragStart, uiDragDrop;
+    public AudioClip? uiClick01, uiSlider01, uiHover01, uiToggleMap, uiPopupOpen, uiPopupClose, uiDragStart, uiDragDrop;
     public AudioClip? scratcScratchSlot, scratchTicketOpen, goldModified, purchaseClip, gameOverClip, encounterOverviewClip;
     public AudioClip? xpBarFillClip, levelUpClip, fateTargetSelectionClip, fateCardHover, sceneTransition;
     public AudioClip? bonusObjectiveUnlock, achievementUnlock;
 
     public void PlayUIClick() => PlayWithCooldown(uiClick01);
+    public void PlayUISlider() => PlayWithCooldown(uiSlider01);
     public void PlayUIHover() => PlayWithCooldown(uiHover01);
     public void PlayUIPopupOpen() => PlayWithCooldown(uiPopupOpen);
     public void PlayUIPopupClose() => PlayWithCooldown(uiPopupClose);

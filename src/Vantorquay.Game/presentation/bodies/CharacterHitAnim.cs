@@ -10,23 +10,32 @@ public sealed class CharacterHitAnim(EntityMesh entityMesh) : BaseCharacterAnim
     public bool ignoreScale;
 
     private float t;
+    private int sign = 1;
 
     public override void StartAnimation()
     {
         entityMesh.fillAnim.AnimateSpriteFill(hitGradient);
         if (!ignoreScale)
             animTarget.localScale = Vector3.One;
-        t = 0;
+        (t, sign) = (0, 1);
     }
 
+    // The squash holds its deepest point for the frame in which it turns back.
     public override void UpdateAnimation()
     {
         if (isPaused)
             return;
-        t += Clock.deltaTime / duration;
-        if (ignoreScale || t >= 2)
+        if (!ignoreScale)
+        {
+            t += Clock.deltaTime / duration * sign;
+            animTarget.localScale = Maths.Lerp(Vector3.One, new Vector3(shrinkVal), t);
+            if (t > 1)
+            {
+                (t, sign) = (1, -1);
+                return;
+            }
+        }
+        if (t <= 0)
             entityMesh.SetAnimState(eAnimStates.eIdle);
-        else
-            animTarget.localScale = new Vector3(Maths.Lerp(shrinkVal, 1, MathF.Abs(t - 1)));
     }
 }

@@ -8,11 +8,14 @@ public sealed class CharacterIdleAnim : BaseCharacterAnim
     public Curve idleCurve;
     public FloatRange delayTimeRange;
 
-    private eIdleState currState;
+    public eIdleState currState { get; private set; }
     private float delayTime;
     private float t;
 
-    private enum eIdleState { eGrowIn, eDelay, eGrowOut, eDelay2 }
+    public enum eIdleState { eGrowIn, eDelay, eGrowOut, eDelay2 }
+
+    /// <summary>Starts the given phase of the pulse from its beginning.</summary>
+    public void SetIdleState(eIdleState idleState) => (t, currState) = (0, idleState);
 
     public override void StartAnimation()
     {

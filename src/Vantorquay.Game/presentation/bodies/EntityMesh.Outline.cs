@@ -40,8 +40,7 @@ public sealed partial class EntityMesh
     public void SetHiddenAlpha(bool val)
     {
         mesh.color.a = val ? hideAlphaLevel : 1;
-        // The edge is a whole silhouette behind the figure: at the same alpha it would show through as a pale ghost.
-        meshBackdrop.color.a = val ? hideAlphaLevel * hideAlphaLevel : paperColor.a;
+        meshBackdrop.color.a = val ? hideAlphaLevel : paperColor.a;
         ShowRim();
     }
 

@@ -27,9 +27,10 @@ public sealed partial class EntityMesh : Component
     public void InitEntityMesh()
     {
         SetAnimState(eAnimStates.eIdle);
-        entity.health.onHealthDamage += ShowWound;
-        entity.health.onHealed += (_, _) => SetAnimState(eAnimStates.eHeal);
-        entity.health.onShieldGained += _ => SetAnimState(eAnimStates.eShield);
+        entity.health.onHealthDamage += GoToHitAnim;
+        entity.health.onHealthDamage += CreateBloodStain;
+        entity.health.onHealed += GoToHealAnim;
+        entity.health.onShieldGained += GoToShieldAnim;
         entity.health.onStatusAdded += DisplayStatusApplied;
         orderSetter.AddMeshPair();
     }
@@ -55,6 +56,21 @@ public sealed partial class EntityMesh : Component
         currAnim?.StartAnimation();
     }
 
+    /// <summary>Flinches, and sheds a scrap or two of its paper.</summary>
+    public void GoToHitAnim(int lifeLoss)
+    {
+        SetAnimState(eAnimStates.eHit);
+        CodeAnimationController.instance?.PlayWound(this);
+    }
+
+    public void GoToHealAnim(int val, Entity? healer) => SetAnimState(eAnimStates.eHeal);
+
+    public void GoToShieldAnim(int val) => SetAnimState(eAnimStates.eShield);
+
+    public void CreateBloodStain(int lifeLoss) => CodeAnimationController.instance?.AddBloodStain(entity.GetMyNode(), lifeLoss);
+
+    public SceneObject GetAnimHitTransform() => hitTransform;
+
     public Vector3 GetTopOfHead() => entity.position + GamePlayCamera.screenUp * DrawnHeight();
 
     /// <summary>How tall the figure is drawn, up to its head: a small figure's sheet leaves empty room above it.</summary>
@@ -76,13 +92,6 @@ public sealed partial class EntityMesh : Component
     }
 
     protected override void Update() => currAnim?.UpdateAnimation();
-
-    private void ShowWound(int lifeLoss)
-    {
-        SetAnimState(eAnimStates.eHit);
-        CodeAnimationController.instance?.AddBloodStain(entity.GetMyNode(), lifeLoss);
-        CodeAnimationController.instance?.PlayWound(this);
-    }
 
     private void DisplayStatusApplied(StatusBase status) =>
         CodeAnimationController.instance?.PlayStatusAppliedEffect(sceneObject, status.spellFXType);

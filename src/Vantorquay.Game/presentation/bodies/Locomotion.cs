@@ -20,6 +20,9 @@ public sealed class Locomotion : PausableBehavior
     public float stoppingDistance;
     public bool showLengthOnPath;
 
+    /// <summary>While set, a fighter on its way holds still where it is, and goes on from there once it is cleared.</summary>
+    public bool isStopped;
+
     public OnEvent? onPathFinished;
     public OnEvent? onPathStart;
     public OnEventInt? onPathFoundLength;
@@ -130,7 +133,7 @@ public sealed class Locomotion : PausableBehavior
         var height = !parabolaWalk ? 0 : hoppedOver > 0 ? jumpHeight : parabolaHeight;
         for (var t = 0f; t < 1;)
         {
-            if (!isPaused)
+            if (!isPaused && !isStopped)
                 t = MathF.Min(1, t + Clock.deltaTime * speed / (1 + hoppedOver * HopSizePerFighter));
             sceneObject.position = Vector3.Lerp(lastPos, landing, t) + Vector3.UnitY * CodeAnimationController.ArcRise(height, t);
             yield return null;

@@ -11,6 +11,9 @@ public sealed class CameraShake : Component, ISingleton
     /// <summary>The power to which trauma is raised, so that light hits barely show.</summary>
     public int cameraShake;
 
+    /// <summary>For tuning the shake: it holds at its strength instead of dying away.</summary>
+    public bool debugDontReduce;
+
     public float trauma { get; private set; }
 
     public void triggerCameraShake(float traumaAddition) => trauma = Maths.Clamp01(trauma + traumaAddition);
@@ -20,7 +23,8 @@ public sealed class CameraShake : Component, ISingleton
     {
         if (trauma == 0)
             return;
-        trauma = Maths.Clamp01(trauma - Clock.deltaTime * traumaDecayRate);
+        if (!debugDontReduce)
+            trauma = Maths.Clamp01(trauma - Clock.deltaTime * traumaDecayRate);
         var shake = MathF.Pow(trauma, cameraShake);
         var dice = Rng.looks;
         float seed = dice.Range(int.MinValue, int.MaxValue);

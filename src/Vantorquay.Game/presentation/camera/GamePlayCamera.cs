@@ -40,6 +40,12 @@ public sealed partial class GamePlayCamera : PausableBehavior, ISingleton
             yield return Glide(position);
     }
 
+    /// <summary>Glides to the place without the caller waiting, even from under the player's hand.</summary>
+    public void SetCameraTransition(Vector3 position) => StartRoutine(Glide(position));
+
+    /// <summary>The zoom has no stop at which the game holds the player back.</summary>
+    public bool IsAtMaxZoom() => false;
+
     public void SetCameraPosition(Vector3 pos)
     {
         sceneObject.position = pos with { Y = 0 };

@@ -5,7 +5,7 @@ public sealed class BloodStainPooledObject : PooledObject
 {
     public Sprite[] bloodStainSprites;
     public Color color;
-    public FloatRange size;
+    public float height;
 
     public float appearDuration;
 
@@ -15,15 +15,13 @@ public sealed class BloodStainPooledObject : PooledObject
     {
         var stain = new SceneObject("Blood stain").Add(new BloodStainPooledObject());
         stain.bloodStainMesh = stain.sceneObject.Add(
-            new SpriteRenderer { facing = Facing.Ground, sortingOrder = SortingOrders.stains, lit = true });
+            new SpriteRenderer { facing = Facing.Ground, sortingOrder = SortingOrders.stains, lit = true, height = stain.height });
         return stain;
     }
 
     public void ShuffleBloodStain()
     {
         bloodStainMesh.sprite = Rng.looks.Pick(bloodStainSprites);
-        bloodStainMesh.height = Rng.looks.Range(size);
-        bloodStainMesh.angle = Rng.looks.Range(0f, 360f);
         StartRoutine(AnimateBloodStain());
     }
 

@@ -6,8 +6,12 @@ public interface IObjectPool
     void returnObject(PooledObject copy);
 }
 
-/// <summary>Idle copies of one thing. It starts empty and grows a batch at a time.</summary>
-public sealed class ObjectPool<T>(Func<T> createObject, int size, SceneObject holder) : IObjectPool where T : PooledObject
+/// <summary>
+/// Idle copies of one thing. It starts empty and grows a batch at a time. A copy that is out answers its manager's call to
+/// come back when the fight is left.
+/// </summary>
+public sealed class ObjectPool<T>(Func<T> createObject, int size, SceneObject holder, ObjectPoolManager? manager = null)
+    : IObjectPool where T : PooledObject
 {
     private readonly Stack<T> pool = new();
 
@@ -20,6 +24,8 @@ public sealed class ObjectPool<T>(Func<T> createObject, int size, SceneObject ho
         copy.sceneObject.SetActive(true);
         copy.sceneObject.SetParent(null);
         copy.isInPool = false;
+        if (manager is not null)
+            manager.onLevelLeave += copy.returnToPool;
         return copy;
     }
 
@@ -36,6 +42,8 @@ public sealed class ObjectPool<T>(Func<T> createObject, int size, SceneObject ho
         copy.sceneObject.SetParent(holder);
         copy.sceneObject.SetActive(false);
         pool.Push((T)copy);
+        if (manager is not null)
+            manager.onLevelLeave -= copy.returnToPool;
     }
 
     private void Grow()

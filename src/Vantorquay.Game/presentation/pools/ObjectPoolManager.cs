@@ -7,6 +7,9 @@ public sealed class ObjectPoolManager : Component, ISingleton
     private const int PopUpBatch = 15;
     private const int TileBatch = 100;
 
+    /// <summary>Every copy that is out, called back at once.</summary>
+    public OnEvent? onLevelLeave;
+
     public ParticleEffectDef enemySpawnEffect;
     public ParticleEffectDef projectileEffect;
     public ParticleEffectDef aoeEffect;
@@ -62,8 +65,11 @@ public sealed class ObjectPoolManager : Component, ISingleton
         woundParticlePool = Particles<SpellParticlePooledObject>(woundEffect);
     }
 
+    /// <summary>Hands every copy that is out back to its pool, each once.</summary>
+    public void resetAllObjects() => onLevelLeave?.Invoke();
+
     private ObjectPool<T> Pool<T>(Func<T> createObject, int size = Batch) where T : PooledObject =>
-        new(createObject, size, sceneObject);
+        new(createObject, size, sceneObject, this);
 
     private ObjectPool<T> Particles<T>(ParticleEffectDef effect) where T : ParticlePooledObject, new() =>
         Pool(() => ParticlePooledObject.Build<T>(effect));

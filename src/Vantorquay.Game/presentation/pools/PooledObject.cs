@@ -8,6 +8,8 @@ public class PooledObject : PausableBehavior
     private IObjectPool? myPool;
     private Vector3 startScale = Vector3.One;
 
+    protected bool hasPool => myPool is not null;
+
     public void attachToPool(IObjectPool pool) => (myPool, startScale) = (pool, sceneObject.localScale);
 
     public virtual void returnToPool()

@@ -23,7 +23,8 @@ public sealed partial class CodeAnimationController
     public float soulShardCollectGrowth;
     public float soulShardEnemyCollectDuration;
 
-    public IEnumerator PlayPlayerSpawn(SceneObject body) =>
+    /// <summary>Drops a hero's figure in from high above its own place; the spawn point is not needed for that.</summary>
+    public IEnumerator PlayPlayerSpawn(SceneObject body, Vector3 spawnPosition) =>
         EnterFrom(body, playerSpawnHeight, Rng.looks.Range(playerSpawnDuration), playerSpawnCurve);
 
     public IEnumerator PlayEnemySpawn(SceneObject body, Vector3 spawnPosition) =>

@@ -6,6 +6,9 @@ public sealed partial class CodeAnimationController : PausableBehavior, ISinglet
     private const float ShrinkDuration = 0.5f;
 
     public FloatRange enemyTurnDelay;
+
+    /// <summary>How long a burst over an area holds the action, for moves that wait on it.</summary>
+    public float aoeAnimDelay;
     public float spriteFlashAnimDuration;
     public float spriteFlashDelay;
 
@@ -28,6 +31,8 @@ public sealed partial class CodeAnimationController : PausableBehavior, ISinglet
         }
     }
 
+    public IEnumerator GetAoEDelay() => GetDelay(aoeAnimDelay);
+
     public IEnumerator GetEnemyThinkDelay() => GetDelay(Rng.looks.Range(enemyTurnDelay));
 
     public IEnumerator LerpTo(SceneObject target, Vector3 end, float speed, Curve? curve = null, bool maintainY = false) =>
@@ -40,6 +45,16 @@ public sealed partial class CodeAnimationController : PausableBehavior, ISinglet
     {
         var start = target.localScale;
         yield return Progress(duration, curve, endsOnOne: false, t => target.localScale = Maths.Lerp(start, endSize, t), () => target.localScale = endSize);
+    }
+
+    /// <summary>Grows or shrinks in the background, for a caller that need not wait.</summary>
+    public void RunLerpSize(SceneObject target, Vector3 endSize, float duration) => StartRoutine(LerpSize(target, endSize, duration));
+
+    /// <summary>Swings the target's forward axis round to <paramref name="endDir"/> at an even pace.</summary>
+    public IEnumerator RotateTo(SceneObject target, Vector3 endDir, float duration)
+    {
+        var start = target.forward;
+        yield return Progress(duration, null, endsOnOne: true, t => target.forward = Maths.Slerp(start, endDir, t), () => target.forward = endDir);
     }
 
     /// <summary>Arcs over to <paramref name="end"/>, landing at the height that the target started from.</summary>

@@ -10,6 +10,7 @@ public sealed class UIFillHandler : PausableBehavior
     private float fillTimer;
     private float lastFillAmount;
     private float targetFillAmount;
+    private bool resting = true;
 
     public void InitFillAmount(float val)
     {
@@ -17,14 +18,22 @@ public sealed class UIFillHandler : PausableBehavior
         Show(val);
     }
 
-    public void SetFillAmount(float val) => (lastFillAmount, targetFillAmount, fillTimer) = (targetFillAmount, Maths.Clamp01(val), 0);
+    public void SetFillAmount(float val) =>
+        (lastFillAmount, targetFillAmount, fillTimer, resting) = (targetFillAmount, Maths.Clamp01(val), 0, false);
 
+    // Each frame shows the blend at the time reached so far, then counts the frame; the last one lands on the target.
     protected override void Update()
     {
-        if (isPaused || fillTimer >= fillTime)
+        if (isPaused || resting)
             return;
-        fillTimer += Clock.deltaTime;
-        Show(Maths.Lerp(lastFillAmount, targetFillAmount, fillTimer / fillTime));
+        if (fillTimer < fillTime)
+        {
+            Show(Maths.Lerp(lastFillAmount, targetFillAmount, fillTimer / fillTime));
+            fillTimer += Clock.deltaTime;
+            return;
+        }
+        Show(targetFillAmount);
+        resting = true;
     }
 
     private void Show(float fill)

@@ -7,6 +7,9 @@ public sealed class CharacterDefDisplaySimple : Component
 
     FigureView portrait;
 
+    /// <summary>The picture itself, without its backdrop.</summary>
+    public Image characterIcon => portrait.body;
+
     public static CharacterDefDisplaySimple Build(Widget parent, float size)
     {
         var portrait = Theme.Portrait(parent, size);

@@ -70,19 +70,21 @@ public sealed partial class AchievementDisplay : Component
             lockedDisplay.SetActive(false);
             nameText.color = Theme.look.gold;
             yield return Wipe(t => t);
+            SetMask(1);
             yield return Wait.Seconds(showTime);
             yield return Wipe(t => 1 - t);
             HideDisplay();
         }
     }
 
+    // Each frame moves the card on before it is drawn, until a frame begins with the wipe complete.
     private IEnumerator Wipe(Func<float, float> fill)
     {
-        for (var t = 0f; t < 1; t += Clock.deltaTime / transitionTime)
+        for (var t = 0f; t < 1;)
         {
+            t += Clock.deltaTime / transitionTime;
             SetMask(fill(Math.Clamp(t, 0, 1)));
             yield return null;
         }
-        SetMask(fill(1));
     }
 }

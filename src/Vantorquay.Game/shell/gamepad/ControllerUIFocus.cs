@@ -28,12 +28,13 @@ public class ControllerUIFocus : Component
     {
         if (VQKInput.instance is not { } input || !sceneObject.activeInHierarchy)
             return;
-        FollowMode(true);
         var events = UiEvents.Ensure();
         if (input.isMouseKeyboard)
         {
-            // A player who steers by the arrow keys is carried along too.
-            if (events.selected is not null || keyboardDefault)
+            // The area takes the selection once the pad is picked up. A player who steers by the arrow keys is carried
+            // along at once; a selection that the pad left behind stays where it is.
+            FollowMode(true);
+            if ((events.selected is not null && input.isKeyboardLast) || keyboardDefault)
                 events.Select(GetFocusTarget());
             return;
         }
@@ -52,20 +53,17 @@ public class ControllerUIFocus : Component
     /// <summary>Gives the selection back to the other areas, and stops following the input mode.</summary>
     public void CleanUpControllerFocus()
     {
-        FollowMode(false);
         Detach();
         MasterControllerUI.ForceControllerRefresh();
+        FollowMode(false);
     }
 
     public void ReFocusOnGamepadUpdate(bool gamepad)
     {
         if (gamepad)
-        {
             FocusControllerUI();
-            return;
-        }
-        Detach();
-        UiEvents.instance?.Select(null);
+        else
+            CleanUpControllerFocus();
     }
 
     protected override void OnStart()
@@ -82,7 +80,7 @@ public class ControllerUIFocus : Component
 
     protected override void Update()
     {
-        if (scrollBarToHandle is not { } list || !(active || waitForGamepad))
+        if (scrollBarToHandle is not { } list || !active)
             return;
         var push = list.vertical ? -VQKInput.instance.uiScrollVert : VQKInput.instance.uiScrollHorz;
         if (push != 0)

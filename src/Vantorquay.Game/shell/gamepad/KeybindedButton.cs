@@ -37,6 +37,9 @@ public sealed class KeybindedButton : InputModeFollower
         keybindIcon = new Image("Keybind", button).At(Anchor.TopLeft, -IconSize / 3, IconSize / 3, IconSize, IconSize),
     });
 
+    /// <summary>The button that a gamepad shortcut pressed last.</summary>
+    public static Selectable? lastTargetButton => shared.lastTargetButton;
+
     public static void TriggerGlobalCD() => shared.globalCd = true;
 
     public void DisplayKeybindButton(bool gamepad) => keybindIcon?.SetActive(gamepad);
@@ -66,6 +69,7 @@ public sealed class KeybindedButton : InputModeFollower
             return;
         (isClicked, shared.globalCd, frameCount) = (true, true, 0);
         targetButton.Press();
+        shared.lastTargetButton = targetButton;
     }
 
     protected override void ShowMode(bool gamepad) => DisplayKeybindButton(gamepad);
@@ -97,5 +101,6 @@ public sealed class KeybindedButton : InputModeFollower
     private sealed class Shared
     {
         public bool globalCd;
+        public Selectable? lastTargetButton;
     }
 }

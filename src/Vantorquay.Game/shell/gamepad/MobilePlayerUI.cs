@@ -26,7 +26,12 @@ public sealed partial class MobilePlayerUI : Component, ISingleton
         moveText.SetActive(state == eState.eMovement);
         targetText.SetActive(state == eState.eSelectTarget);
         confirmDisplay.SetActive(state is eState.eMovement or eState.eConfirm);
-        advancedTargettingButton.SetActive(state is eState.eSelectTarget or eState.eConfirm && currMove > 0);
+
+        // Only aiming decides whether the button shows; a walk leaves it as it stands.
+        if (state is eState.eSelectTarget or eState.eConfirm)
+            advancedTargettingButton.SetActive(currMove > 0);
+        else if (state == eState.eNone)
+            advancedTargettingButton.SetActive(false);
     }
 
     public void UpdateTargetText(string text) => targetText.text = text;

@@ -24,11 +24,14 @@ public sealed class InputDisplay : InputModeFollower
 
     public void RefreshInputDisplay() => ShowMode(VQKInput.isGamepadMode);
 
-    protected override void ShowMode(bool gamepad)
+    /// <summary>Names the key, and shows the cap only where a key is in the player's hand.</summary>
+    public void DisableInputDisplay(bool gamepad)
     {
         inputText.text = actionName == "" ? "" : VQKInput.instance?.GetInputName(actionName);
         cap.opacity = gamepad || inputText.text == "" || sceneObject.world.platform.isTouch ? 0 : 1;
     }
+
+    protected override void ShowMode(bool gamepad) => DisableInputDisplay(gamepad);
 
     protected override void OnCreate() => ActionMap.instance?.bindings.changed += RefreshInputDisplay;
 

@@ -18,7 +18,17 @@ public sealed partial class VQKInput
     public OnEvent? onUIDpadLeft_Down;
     public OnEvent? onDismissTutorial_Down;
 
+    public void AddEventToPlayerAbilityButton01(OnEvent listener) => onPlayerAbilityButton01_Down += listener;
+
+    public void AddEventToPlayerAbilityButton02(OnEvent listener) => onPlayerAbilityButton02_Down += listener;
+
+    public void AddEventToPlayerAbilityButton03(OnEvent listener) => onPlayerAbilityButton03_Down += listener;
+
     public void AddEventToPlayerEndTurnButton(OnEvent listener) => onPlayerEndTurnButton_Down += listener;
+
+    public void AddEventToPlayerMovementButton(OnEvent listener) => onPlayerMovementButton_Down += listener;
+
+    public void AddEventToPlayerCameraFocus(OnEvent listener) => onPlayerCameraFocus_Down += listener;
 
     public void ClearAllInputEvents()
     {

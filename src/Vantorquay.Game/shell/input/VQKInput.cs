@@ -10,6 +10,9 @@ public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
     public int updateOrder => 1;
     public bool isMouseKeyboard { get; private set; } = true;
 
+    /// <summary>Whether the keys were the last device used, as when the player steers the screens by the arrow keys.</summary>
+    public bool isKeyboardLast { get; private set; }
+
     public bool inspectClick => GetActionDown(InputActions.InspectClick);
     public bool scratchAction => GetAction(InputActions.InspectClick);
     public bool confirmClick => GetActionDown(InputActions.ConfirmClick);
@@ -33,6 +36,9 @@ public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
     public bool GetActionDown(string action) => controller.GetButtonDown(action);
 
     public bool GetGamepadActive() => !isMouseKeyboard;
+
+    /// <summary>A tooltip held at an anchor stands there, whichever device is in use.</summary>
+    public bool UseTooltipAnchors() => true;
 
     /// <summary>The pointer in window pixels; with a gamepad, the middle of the window.</summary>
     public Vector3 GetCursorPosition() =>
@@ -60,6 +66,8 @@ public sealed partial class VQKInput : Component, ISingleton, IUpdatesEarly
 
     protected override void Update()
     {
+        if (controller.activeDevice is { } used)
+            isKeyboardLast = used == Device.Keyboard;
         if (controller.activeDevice is { } device && (device == Device.Pad) == isMouseKeyboard)
         {
             SetGamepadActive(device == Device.Pad);

@@ -16,6 +16,6 @@ public sealed class BuildVersionDisplay : Component
     protected override void OnStart() => RemoteConfig.instance.Fetch(() =>
     {
         if (RemoteConfig.instance.GetString("BetaVersion") == version)
-            versionText.text = $"{version}\n{LocManager.GetLocText("VQK_MENU_BETA")}";
+            versionText.text = RT.Fill("{0}\n{1}", version, LocManager.GetLocText("VQK_MENU_BETA"));
     });
 }

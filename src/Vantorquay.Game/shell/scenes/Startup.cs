@@ -40,7 +40,6 @@ public static class Startup
     private static void CreateServices()
     {
         Keep(new SaveManager { gameplaySaveManager = Keep(new GameplaySaveManager()) });
-        SettingsMenu.ApplySavedScreenMode();
         Keep(new LocManager());
         Keep(new VQKInput());
         Keep(new MasterDebugHandler());

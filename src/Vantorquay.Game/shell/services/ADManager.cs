@@ -42,13 +42,19 @@ public sealed class ADManager : Component, ISingleton
         }
         ad = service.CreateInterstitial(adUnitId);
         ad.onLoaded += () => Log.Info("Ad loaded");
-        ad.onFailedToLoad += message => Log.Info($"Failed to load ad{Environment.NewLine}{message}");
+        ad.onFailedToLoad += OnFailedToLoad;
         ad.onShown += () => Log.Info("Ad shown!");
         ad.onFailedToShow += Log.Info;
         ad.onClosed += OnClosed;
         ad.onClicked += () => Log.Info("Ad has been clicked");
         service.onImpression += OnImpression;
         ad.Load();
+    }
+
+    private static void OnFailedToLoad(string message)
+    {
+        Log.Info("Failed to load ad");
+        Log.Info(message);
     }
 
     private void OnClosed()

@@ -21,17 +21,24 @@ public sealed class InputRebindButton : Component
         AxisRange[] ranges = action.isAxis ? [AxisRange.Negative, AxisRange.Positive] : [AxisRange.Positive];
         var width = (KeysWidth + KeyGap) / ranges.Length - KeyGap;
         foreach (var range in ranges)
-            view.keyTexts[range] = Theme.Button(row, "", () => view.Rebind(range)).Named($"{action.id} {range}").Sized(width, RowHeight).label;
+        {
+            Action rebind = !action.isAxis ? view.RebindMyButton : range == AxisRange.Positive ? view.RebindMyPositiveAxis : view.RebindMyNegativeAxis;
+            view.keyTexts[range] = Theme.Button(row, "", rebind).Named($"{action.id} {range}").Sized(width, RowHeight).label;
+        }
         return view;
     }
 
     public void RefreshInputText()
     {
         foreach (var (range, label) in keyTexts)
-            (label.text, label.color) = (InputRebindManager.instance.GetInputBindingName(myAction.id, range), Theme.look.paper);
+            label.text = InputRebindManager.instance.GetInputBindingName(myAction.id, range);
     }
 
-    public void ShowListening() => (keyTexts[myAxisRange].text, keyTexts[myAxisRange].color) = ("?", Theme.look.gold);
+    public void RebindMyButton() => Rebind(AxisRange.Positive);
+
+    public void RebindMyPositiveAxis() => Rebind(AxisRange.Positive);
+
+    public void RebindMyNegativeAxis() => Rebind(AxisRange.Negative);
 
     private void Rebind(AxisRange range)
     {

@@ -76,7 +76,6 @@ public sealed class InputRebindManager : Component, ISingleton
         yield return Wait.Seconds(listenDelay);
         inputMapper.Start(row.myAction, row.myAxisRange, listenTimeout);
         inputText.text = LocManager.GetLocText("VQK_REBIND_LISTENING");
-        row.ShowListening();
     }
 
     private void StopListening()

@@ -14,6 +14,7 @@ public sealed partial class SettingsMenu
         menu.BuildSound(Section(columns, "VQK_ST_SOUND"));
         menu.BuildGame(Section(columns, "VQK_ST_GAME"));
         menu.cantChangeResolutionText = Theme.Label(panel, "VQK_ST_CANT_CHANGE_RESOLUTION", Theme.SmallText, Theme.look.gold);
+        menu.cantChangeControlsText = Theme.Label(panel, "VQK_ST_CANT_CHANGE_CONTROLS", Theme.SmallText, Theme.look.gold);
         Theme.Rule(panel);
 
         var exits = Theme.Row(panel, 16);

@@ -33,16 +33,6 @@ public sealed partial class SettingsMenu
         fullscreen = fullscreenToggle.isOn,
     };
 
-    /// <summary>The window takes its mode from the saved settings when the game starts; its size is its own.</summary>
-    public static void ApplySavedScreenMode()
-    {
-        if (SaveManager.instance is not { } saves)
-            return;
-        var (platform, mode) = (World.current.platform, screenModes[SavedEntry(saves.GetSettingsData())].mode);
-        if (platform.screenMode != mode)
-            platform.SetDisplay(platform.resolution, mode);
-    }
-
     // A fresh record's mode 0 comes out as the first entry too.
     private static int SavedEntry(SettingsSaveData saved) => Math.Clamp((int)saved.screenMode - 1, 0, screenModes.Length - 1);
 

@@ -12,6 +12,7 @@ public sealed partial class SettingsMenu : Component, ISingleton
 
     private DefaultUIPanel settingsPanel;
     private Label cantChangeResolutionText;
+    private Label cantChangeControlsText;
     private bool isOpen;
 
     /// <summary>Open, or still closing.</summary>
@@ -26,18 +27,19 @@ public sealed partial class SettingsMenu : Component, ISingleton
         if (open == isOpen)
             return;
         isOpen = open;
-        PauseManager.instance?.SetPaused(open);
         if (open)
         {
-            cantChangeResolutionText.opacity = 0;
             settingsPanel.UnhidePanel();
             TooltipObject.instance?.HideTooltip();
             MasterAudioController.instance?.PlayUIPopupOpen();
+            PauseManager.instance?.SetPaused(true);
+            cantChangeResolutionText.opacity = cantChangeControlsText.opacity = 0;
         }
         else
         {
             settingsPanel.HidePanel();
             MasterAudioController.instance?.PlayUIPopupClose();
+            PauseManager.instance?.SetPaused(false);
             Save();
         }
     }
@@ -49,7 +51,13 @@ public sealed partial class SettingsMenu : Component, ISingleton
         ActionMap.instance?.bindings.Save();
     }
 
-    public void OpenControls() => InputRebindManager.instance.OpenInputRebinder(true);
+    public void OpenControls()
+    {
+        if (InputRebindManager.instance is { } controls)
+            controls.OpenInputRebinder(true);
+        else
+            cantChangeControlsText.opacity = 1;
+    }
 
     public void GoToConfirmReset() => MessagePopupUI.instance.CreateMessagePopup(confirmResetText, result =>
     {
@@ -103,8 +111,8 @@ public sealed partial class SettingsMenu : Component, ISingleton
             return;
 
         // Whatever lies on top closes first; an open list closes itself.
-        if (InputRebindManager.instance.isOpen)
-            InputRebindManager.instance.OpenInputRebinder(false);
+        if (InputRebindManager.instance is { isOpen: true } controls)
+            controls.OpenInputRebinder(false);
         else if (!settingsPanel.widget.SelfAndDescendants().Any(item => item is Dropdown { isOpen: true }))
             ToggleSettings();
     }

@@ -15,6 +15,7 @@ public abstract partial class BaseTutorialObjective : Component
     public eTutorialProgress tutorialMark;
     public bool checkOnStart;
     public float currentProgress;
+    public OnEventFloat? onProgressChange;
     public OnEvent? onObjectiveEnd;
     public string objectiveTitle = "";
     public string objectiveDescription = "";
@@ -74,6 +75,8 @@ public abstract partial class BaseTutorialObjective : Component
 
     public virtual void RefreshTutorialEvents() { }
 
+    public virtual bool IsTutorialCompleted() => isCompleted;
+
     /// <summary>How far the player has got, from 0 to 1.</summary>
     public virtual float GetCurrentProgress() => currentProgress;
 
@@ -104,6 +107,13 @@ public abstract partial class BaseTutorialObjective : Component
     {
         (currentProgress, isCompleted) = (1, true);
         EndTutorialObjective();
+    }
+
+    /// <summary>Moves the lesson on by a step of its own, and tells whoever follows its bar.</summary>
+    public void ModifyProgress(float change)
+    {
+        currentProgress += change;
+        onProgressChange?.Invoke(currentProgress);
     }
 
     /// <summary>The task line's key; the touch wording is used only on a touch screen.</summary>

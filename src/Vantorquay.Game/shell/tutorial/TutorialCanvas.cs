@@ -55,10 +55,13 @@ public sealed class TutorialCanvas : Component, ISingleton
         activeDisplays.ForEach(display => display.Clear());
     }
 
+    /// <summary>Stands the cards in the corner of a run, as a run's canvas does when it is made.</summary>
+    public void NonCornerTutorialDisplay() => textHolder.anchoredPosition = runCorner;
+
     protected override void OnCreate()
     {
         if (PartyInfoHolder.instance is not null)
-            textHolder.anchoredPosition = runCorner;
+            NonCornerTutorialDisplay();
     }
 
     protected override void OnStart()

@@ -12,6 +12,9 @@ public sealed class TutorialManager : Component, ISingleton
     public CameraControlsObjective cameraControlsObjective;
     public PlayerMovementObjective playerMovementObjective;
 
+    /// <summary>Held ready; nothing here starts it.</summary>
+    public GameplayFinishCombatObjective finishCombatObjective;
+
     /// <summary>Teaches every step again, without forgetting those that the save records.</summary>
     public bool debugTutorial;
 
@@ -31,6 +34,7 @@ public sealed class TutorialManager : Component, ISingleton
         var holder = manager.sceneObject;
         manager.cameraControlsObjective = BaseTutorialObjective.Create<CameraControlsObjective>(holder, "cameraControls");
         manager.playerMovementObjective = BaseTutorialObjective.Create<PlayerMovementObjective>(holder, "playerMovement");
+        manager.finishCombatObjective = BaseTutorialObjective.Create<GameplayFinishCombatObjective>(holder, "finishCombat");
     }
 
     public bool HasCompletedTutorial(eTutorialProgress step) =>

@@ -46,7 +46,8 @@ public sealed partial class TutorialObjectiveUI : InputModeFollower
         fillMask.fitHeight = true;
         icon.sprite = objective.icon;
         WriteTexts();
-        progressFill.fillAmount = currentFill = 0;
+        // The bar then grows from empty, in step with the card's reveal.
+        (progressFill.fillAmount, currentFill) = (Maths.Clamp01(objective.GetCurrentProgress()), 0);
         StopAllRoutines();
         StartRoutine(AnimateTutorial(unhide: true));
     }

@@ -1,6 +1,6 @@
 namespace Vantorquay.Game.Presentation;
 
-/// <summary>Floats a prop up and back again; a negative distance lowers it instead.</summary>
+/// <summary>Floats a prop up and back again at an even pace; a negative distance lowers it instead.</summary>
 public sealed class PuppetShowVerticalMover(float yDistance, float duration) : Component
 {
     private PingPong progress;
@@ -11,6 +11,6 @@ public sealed class PuppetShowVerticalMover(float yDistance, float duration) : C
     protected override void Update()
     {
         progress.Advance(duration);
-        widget.anchoredPosition.Y = startY + yDistance * Curve.easeInOut.Evaluate(progress.t);
+        widget.anchoredPosition.Y = startY + yDistance * progress.t;
     }
 }

@@ -11,9 +11,6 @@ public sealed partial class PuppetStick : PausableBehavior
     public float idleHeight, idleDuration;
     public float entranceDuration;
 
-    /// <summary>How far the figure stretches with its syllables, as a share of its height, and how many it speaks a second.</summary>
-    public float chatterStretch, chatterRate;
-
     /// <summary>How bright it is while another puppet has the limelight, and the seconds that the light takes to move.</summary>
     public float listeningShade, lightDuration;
 
@@ -22,13 +19,22 @@ public sealed partial class PuppetStick : PausableBehavior
     public bool isTalking;
     public bool isInShadow;
 
+    /// <summary>For trying a figure out on the stage: set, it hops once and clears itself.</summary>
+    public bool debugTest;
+
+    /// <summary>The countdown that the lean and the hop share.</summary>
+    public float animTimer;
+
     private PuppetShowManager manager;
     private PingPong idle;
     private Vector2 hop;
     private float sunk;
     private float shade = 1;
+    private const float FaceDown = 0, FaceUp = 90;
+
     private EmoteType shownEmote;
-    private Routine? talk, flip;
+    private float cardTilt;
+    private Routine? talk;
 
     public string characterName { get; private set; } = "";
     public Sprite? characterImage { get; private set; }
@@ -57,28 +63,111 @@ public sealed partial class PuppetStick : PausableBehavior
     public void StartAnimatingPuppet(EmoteType emote)
     {
         isTalking = true;
-        // A quick reader can call for the next line while the last one's hop is still under way.
+        // A quick reader can call for the next line while the last one's hop is still under way: the hop is an offset of
+        // its own, which two hops at once would leave raised, and a card left up by the cut line comes down.
         StopRoutine(talk);
-        PlayHideEmote();
+        if (shownEmote != EmoteType.eNone)
+            PlayHideEmote();
         talk = StartRoutine(AnimatePuppets(emote));
     }
 
     public void EndTalkAnimation() => isTalking = false;
 
-    public void PlayShowEmote(EmoteType emote)
+    public void PlayShowEmote(EmoteType emote) => StartRoutine(ShowEmote(emote));
+
+    public void PlayHideEmote() => StartRoutine(HideEmote());
+
+    public IEnumerator AnimatePuppets(EmoteType emote)
     {
+        if (isTalking)
+        {
+            yield return RotateToDirection();
+            yield return TalkingAnimation(emote);
+        }
+        else
+            yield return RotateBackToDefault();
+    }
+
+    /// <summary>Leans the stick from wherever it leans now to a fresh angle, which it keeps after the line.</summary>
+    public IEnumerator RotateToDirection() => LeanTo(Rng.looks.Range(animRotateRange));
+
+    public IEnumerator RotateBackToDefault()
+    {
+        // An angle is drawn as for a lean, and not used: the stick stands straight again.
+        Rng.looks.Range(animRotateRange);
+        return LeanTo(0);
+    }
+
+    /// <summary>Hops once along the stick's lean and back, knocking on the way up, with the emote's card up meanwhile.</summary>
+    public IEnumerator TalkingAnimation(EmoteType emoteType)
+    {
+        if (emoteType != EmoteType.eNone)
+            PlayShowEmote(emoteType);
+        var (sin, cos) = MathF.SinCos(animTarget.angle * Maths.DegToRad);
+        var (start, end) = (hop, hop + new Vector2(-sin, cos) * talkDistance);
+        audioSource.clip = movingClip;
+        yield return Countdown(talkDuration, share =>
+        {
+            hop = Vector2.Lerp(start, end, share);
+            PlayMoveSound(false);
+        });
+        yield return Countdown(talkDuration, share => hop = Vector2.Lerp(end, start, share));
+        if (emoteType != EmoteType.eNone)
+            PlayHideEmote();
+    }
+
+    public IEnumerator ShowEmote(EmoteType emote)
+    {
+        shownEmote = emote;
         emoteIcon.sprite = manager.emoteSprites.GetEmote(emote);
         audioSource.clip = emoteClip;
         audioSource.Play();
-        FlipCard(emote);
+        yield return RotateTo(FaceUp, emoteFlashDuration);
     }
 
-    public void PlayHideEmote() => FlipCard(EmoteType.eNone);
+    public IEnumerator HideEmote()
+    {
+        shownEmote = EmoteType.eNone;
+        yield return RotateTo(FaceDown, emoteFlashDuration);
+    }
+
+    /// <summary>
+    /// Turns the emote card about its lower edge to <paramref name="endTilt"/> degrees from lying face down, at an even pace;
+    /// seen from the front, its height is the sine of its tilt.
+    /// </summary>
+    public IEnumerator RotateTo(float endTilt, float duration)
+    {
+        var startTilt = cardTilt;
+        for (var t = 0f; t < 1;)
+        {
+            if (!isPaused)
+                t += Clock.deltaTime / duration;
+            ShowCard(t >= 1 ? endTilt : Maths.Lerp(startTilt, endTilt, t));
+            yield return null;
+        }
+    }
+
+    /// <summary>Moves the wood against the stage when the last knock has died away.</summary>
+    public void PlayMoveSound(bool overridePlay)
+    {
+        if (audioSource.isPlaying && !overridePlay)
+            return;
+        audioSource.clip = movingClip;
+        audioSource.Play();
+    }
+
+    /// <summary>The puppet speaks no recorded words: the manager's gibberish is its voice.</summary>
+    public void PlayVoiceLine() { }
 
     protected override void LateUpdate()
     {
         if (isPaused)
             return;
+        if (debugTest)
+        {
+            debugTest = false;
+            StartRoutine(TalkingAnimation(EmoteType.eNone));
+        }
         if (!isTalking)
             idle.Advance(idleDuration);
         var step = Clock.deltaTime / lightDuration;
@@ -91,54 +180,51 @@ public sealed partial class PuppetStick : PausableBehavior
         (characterName, characterImage, characterColor, manager) = (name, image, color, owner);
         figure.Show(image, color);
         shadow.sprite = image.backdrop;
+        ShowCard(FaceDown);
         idle = new PingPong(PingPong.RandomPhase());
     }
 
+    // The bob runs evenly from its raised place down to rest and back.
     private void Pose()
     {
-        animTarget.anchoredPosition = hop + new Vector2(0, idleHeight * Curve.easeInOut.Evaluate(1 - idle.t) - sunk);
-        figure.localScale.Y = 1 + (isTalking ? chatterStretch * MathF.Sin(Clock.time * chatterRate * MathF.Tau) : 0);
+        animTarget.anchoredPosition = hop + new Vector2(0, idleHeight * (1 - idle.t) - sunk);
         (figure.body.color, figure.edge.color) = (characterColor.Shade(shade), Theme.look.paper.Shade(shade));
     }
 
-    private IEnumerator AnimatePuppets(EmoteType emote)
+    private void ShowCard(float tilt)
     {
-        var (from, to) = (animTarget.angle, Rng.looks.Range(animRotateRange));
-        yield return UITween.Run(rotateDuration, t => animTarget.angle = Maths.Lerp(from, to, t), this);
-
-        if (emote != EmoteType.eNone)
-            PlayShowEmote(emote);
-        var (sin, cos) = MathF.SinCos(to * Maths.DegToRad);
-        // The wood knocks on its way up for as long as the emote's sound leaves it room.
-        yield return HopTo(new Vector2(-sin, cos) * talkDistance, Curve.overshoot, PlayMoveSound);
-        yield return HopTo(Vector2.Zero, Curve.easeInOut);
-        if (shownEmote == emote)
-            PlayHideEmote();
+        cardTilt = tilt;
+        emoteCard.localScale.Y = MathF.Sin(tilt * Maths.DegToRad);
     }
 
-    private IEnumerator HopTo(Vector2 end, Curve curve, Action? eachFrame = null)
+    // The lean blends the stick's up direction, not its angle, as a stick held in a hand would swing.
+    private IEnumerator LeanTo(float endAngle)
     {
-        var start = hop;
-        return UITween.Run(talkDuration, t =>
+        var (from, to) = (Upright(animTarget.angle), Upright(endAngle));
+        return Countdown(rotateDuration, share =>
         {
-            hop = start + (end - start) * curve.Evaluate(t);
-            eachFrame?.Invoke();
-        }, this);
+            var up = Vector2.Lerp(from, to, share);
+            animTarget.angle = MathF.Atan2(-up.X, up.Y) / Maths.DegToRad;
+        });
     }
 
-    private void PlayMoveSound()
+    private static Vector2 Upright(float angle)
     {
-        if (audioSource.isPlaying)
-            return;
-        audioSource.clip = movingClip;
-        audioSource.Play();
+        var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
+        return new Vector2(-sin, cos);
     }
 
-    private void FlipCard(EmoteType emote)
+    /// <summary>Counts <see cref="animTimer"/> down from <paramref name="duration"/> while the show runs, reporting the share gone.</summary>
+    private IEnumerator Countdown(float duration, Action<float> show)
     {
-        shownEmote = emote;
-        var (from, to, curve) = emote == EmoteType.eNone ? (emoteCard.localScale.Y, 0, Curve.easeIn) : (0f, 1, Curve.overshoot);
-        StopRoutine(flip);
-        flip = StartRoutine(UITween.Run(emoteFlashDuration, t => emoteCard.localScale.Y = from + (to - from) * curve.Evaluate(t), this));
+        for (animTimer = duration; animTimer >= 0;)
+        {
+            if (!isPaused)
+            {
+                animTimer -= Clock.deltaTime;
+                show(Maths.Clamp01(1 - animTimer / duration));
+            }
+            yield return null;
+        }
     }
 }

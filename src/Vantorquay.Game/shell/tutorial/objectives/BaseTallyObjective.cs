@@ -15,7 +15,7 @@ public abstract class BaseTallyObjective : BasePartyMemberObjective
 
     public override float GetCurrentProgress() => Maths.Fraction(tally, required);
 
-    public override string GetProgressText() => $"{Math.Min(tally, required)}/{required}";
+    public override string GetProgressText() => $"{tally}/{required}";
 
     protected void Tally(int count)
     {

@@ -22,22 +22,31 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
     /// </summary>
     protected virtual bool skipsFallenPicks => true;
 
-    /// <summary>Each strike is carried to its target by <paramref name="delivery"/>.</summary>
+    /// <summary>Each strike is carried to its target by <paramref name="delivery"/>, and heard before what it does there.</summary>
     protected IEnumerator Volley(Func<Entity, IEnumerator> delivery, Action<Entity> effect)
     {
         foreach (var target in DrawTargets())
         {
             yield return delivery(target);
             effect(target);
-            if (strikeSound == eStrikeSound.eAfterEffect) PlayAbilityAudio();
         }
     }
 
-    /// <summary>Each strike is served to an ally, who may be the caster, and sounds as it lands, before the boon.</summary>
-    protected IEnumerator Shower(Action<Entity> boon) => Volley(ally => Serve(ally), ally =>
+    /// <summary>Each strike is carried to its target by <paramref name="delivery"/>, and heard once what it does there is done.</summary>
+    protected IEnumerator LandingVolley(Func<Entity, Action?, IEnumerator> delivery, Action<Entity> effect)
     {
-        Landed();
+        foreach (var target in DrawTargets()) yield return delivery(target, () => effect(target));
+    }
+
+    /// <summary>
+    /// Each strike is served to an ally, who may be the caster. It is heard as it lands, before the boon unless
+    /// <paramref name="heardAfter"/>.
+    /// </summary>
+    protected IEnumerator Shower(Action<Entity> boon, bool heardAfter = false) => Volley(ally => Serve(ally), ally =>
+    {
+        if (!heardAfter) Landed();
         boon(ally);
+        if (heardAfter) Landed();
     });
 
     /// <summary>

@@ -10,15 +10,13 @@ public sealed class DruidJackpotDef : AttackJackpotDef
 /// <summary>Pelts random enemies, then covers the whole party in thorns.</summary>
 public sealed class DruidJackpotInst(DruidJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eDruid)
 {
-    protected override eStrikeSound strikeSound => eStrikeSound.eAfterEffect;
-
     private Thorns thorns => new(def.thornsGained, user);
 
     protected override TextValue[] descriptionValues => [.. base.descriptionValues, Show.OnSelf(thorns)];
 
     public override IEnumerator ActiveJackpot()
     {
-        yield return Volley(Lob, Hit);
+        yield return LandingVolley(Lob, Hit);
         foreach (var member in TurnManager.instance.GetCharacterEntities()) Give(member, thorns);
     }
 }

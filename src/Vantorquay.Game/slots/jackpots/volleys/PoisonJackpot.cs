@@ -10,11 +10,9 @@ public sealed class PoisonJackpotDef : VolleyJackpotDef
 /// <summary>Poisons random enemies.</summary>
 public sealed class PoisonJackpotInst(PoisonJackpotDef def) : VolleyJackpotInst(def, eSpellFXType.ePoison)
 {
-    protected override eStrikeSound strikeSound => eStrikeSound.eAfterEffect;
-
     private PoisonCounter poison => new(def.poisonCounters, user);
 
     protected override TextValue[] descriptionValues => [Show.OnTarget(poison), Show.Strikes(strikes)];
 
-    public override IEnumerator ActiveJackpot() => Volley(Lob, enemy => Give(enemy, poison));
+    public override IEnumerator ActiveJackpot() => LandingVolley(Lob, enemy => Give(enemy, poison));
 }

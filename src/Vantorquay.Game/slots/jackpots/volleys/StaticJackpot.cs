@@ -10,13 +10,11 @@ public sealed class StaticJackpotDef : AttackJackpotDef
 /// <summary>Lightning on random enemies, every bolt of which charges the caster.</summary>
 public sealed class StaticJackpotInst(StaticJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eStatic)
 {
-    protected override eStrikeSound strikeSound => eStrikeSound.eAfterEffect;
-
     private StaticCounter charge => new(def.staticCounters, user);
 
     protected override TextValue[] descriptionValues => [Show.Damage(damage), Show.OnSelf(charge), Show.Strikes(strikes)];
 
-    public override IEnumerator ActiveJackpot() => Volley(Blast, enemy =>
+    public override IEnumerator ActiveJackpot() => LandingVolley(Blast, enemy =>
     {
         Hit(enemy);
         Give(user, charge);

@@ -10,14 +10,12 @@ public sealed class VampireJackpotDef : AttackJackpotDef
 /// <summary>Sends bats at random enemies, then restores a share of the caster's missing health.</summary>
 public sealed class VampireJackpotInst(VampireJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eVampire)
 {
-    protected override eStrikeSound strikeSound => eStrikeSound.eAfterEffect;
-
     protected override TextValue[] descriptionValues =>
         [.. base.descriptionValues, Show.Heal(Show.Percent(def.missingHealthRestored))];
 
     public override IEnumerator ActiveJackpot()
     {
-        yield return Volley(Lob, Hit);
+        yield return LandingVolley(Lob, Hit);
         yield return SwellQuietly(user, () => Heal(user, Maths.Round(def.missingHealthRestored * user.health.missingHealth)));
     }
 }

@@ -285,7 +285,9 @@ public sealed class SpellRuleTests
         figure.position = skirmish.fight.Tile(-2, 1).worldPosition;
         HashSet<Vector3> bursts = [];
         skirmish.fight.game.stepped += () => bursts.UnionWith(skirmish.fight.game.world.scenes.AllObjects()
-            .Where(item => item.activeInHierarchy && item.Get<GridParticle>() != null).Select(item => item.position));
+            .Where(item => item.activeInHierarchy && item.Get<GridParticle>() != null)
+            // A burst stands a quarter of a tile's share off the place it was set down at.
+            .Select(item => item.position - item.Get<GridParticle>()!.bounds / 4));
 
         skirmish.Cast(id);
 

@@ -128,6 +128,45 @@ public sealed class BehaviourTests
         Assert.Empty(fight.game.errors);
     }
 
+    [Fact]
+    public void A_behaviour_or_a_status_that_tells_nothing_shows_a_blank()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        Assert.Equal("-Blank Behaviour Description-", new Untold().GetBehaviorDescription());
+        Assert.Equal("-Blank-", new StatusRider { statusType = eStatusType.eBlank }.GetStatusName());
+        Assert.Equal(LocManager.GetLocText("VQK_STATUS_BULWARK"), Status().GetStatusName());
+    }
+
+    [Fact]
+    public void The_operations_of_the_described_behaviours_do_what_their_names_say()
+    {
+        using var fight = Fight.With(Hero(), Foe());
+        var hero = fight.Hero;
+
+        var boost = new EnemyModifyBonusStatBehaviour { bonusStatType = eBonusStatTypes.eBonusRange, statAmount = 2, statDuration = 3 };
+        boost.ModifyBonusStat(hero);
+        Assert.Equal(2, hero.skillSheet.bonusRange);
+        boost.ModifyBonusStatWithDuration(hero);
+        Assert.Equal(3, hero.health.GetStatus(eStatusType.eModifyBonusRange)?.duration);
+
+        // The rallying strike's timed form knows only damage and movement.
+        new EnemyDealDamageModifyBonusStatAOE { bonusStatType = eBonusStatTypes.eBonusShield, statAmount = 1, statDuration = 2 }
+            .ModifyBonusStatWithDuration(hero);
+        Assert.Null(hero.health.GetStatus(eStatusType.eModifyBonusShield));
+
+        new EnemyBuffOtherBehaviour { possibleBuffTypes = [eBonusStatTypes.eBonusDamage] }.AddBonusStat(hero);
+        Assert.Equal(1, hero.skillSheet.bonusDamage);
+
+        var summons = (EnemySummonMinionBehaviour)new EnemySummonMinionBehaviour { minionPrefab = Template() }
+            .CloneFor(fight.Foe.GetTurnHandler());
+        summons.SpawnMinion();
+        Assert.Equal(2, fight.turns.GetEnemyEntities().Count);
+        Assert.Empty(fight.game.errors);
+    }
+
     private static void Use(Fight fight, Entity target) =>
         fight.Run(fight.Foe.FirstMove().UseAbility(target, fight.Foe.FirstMove().getRandomValue()));
+
+    /// <summary>A behaviour whose designers wrote it no description.</summary>
+    private sealed class Untold : EnemyBaseBehaviour;
 }

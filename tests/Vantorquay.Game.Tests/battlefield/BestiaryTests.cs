@@ -29,6 +29,26 @@ public sealed class BestiaryTests
     }
 
     [Theory]
+    [InlineData(2, "36")]
+    [InlineData(5, "6")]
+    [InlineData(7, "")]
+    public void Any_enemy_of_a_level_comes_from_the_first_tier_that_serves_it(int level, string costs)
+    {
+        using var game = new GameDriver();
+        var bestiary = new BestiaryDef
+        {
+            enemySpawnDatas =
+            [
+                new() { levelRange = new(1, 3), enemyPrefabs = [Template(), Template(rank: eUnitLevel.eElite)] },
+                new() { levelRange = new(2, 6), enemyPrefabs = [Template(rank: eUnitLevel.eElite)] },
+            ],
+        };
+
+        var drawn = Enumerable.Range(0, 40).Select(_ => bestiary.GetEnemyPrefab(level)?.GetUnitCost().ToString() ?? "");
+        Assert.Equal(costs, string.Concat(drawn.Distinct().Order()));
+    }
+
+    [Theory]
     [InlineData(eBossLevel.eBossLevel01, false, 35, 0)]
     [InlineData(eBossLevel.eBossLevel02, false, 52, 1)]
     [InlineData(eBossLevel.eBossLevel03, false, 70, 2)]

@@ -60,4 +60,20 @@ public sealed class GridTests
 
         Assert.Equal(board[11, 0], board.grid.NodeUnderPointer(new Vector3(99, 0, -99)));
     }
+
+    [Fact]
+    public void A_grid_that_stands_refuses_to_be_built_again()
+    {
+        using var board = new BareGrid("... ...");
+        var before = board.grid.grid;
+        Assert.True(board.grid.lockGridBuild);
+
+        board.grid.gridWorldSize = new Vector2(9, 9);
+        board.grid.CreateGrid();
+        Assert.Same(before, board.grid.grid);
+
+        board.grid.lockGridBuild = false;
+        board.grid.CreateGrid();
+        Assert.Equal(81, board.grid.MaxSize);
+    }
 }

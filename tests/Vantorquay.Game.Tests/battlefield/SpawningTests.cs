@@ -21,6 +21,32 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void The_trial_spawner_makes_a_wave_each_interval_within_its_range_at_its_own_height()
+    {
+        using var game = new GameDriver();
+        var made = new List<SceneObject>();
+        new SceneObject("Spawner") { position = new Vector3(4, 2, -3) }.Add(new DummySpawner
+        {
+            spawn = () =>
+            {
+                made.Add(new SceneObject("Copy"));
+                return made[^1];
+            },
+            interval = 1,
+            amount = 3,
+            range = 2,
+        });
+
+        game.StepSeconds(0.9f);
+        Assert.Empty(made);
+        game.StepSeconds(0.2f);
+        Assert.Equal(3, made.Count);
+        Assert.All(made, copy => Assert.True(copy.position.Y == 2 && Vector2.Distance(new(copy.position.X, copy.position.Z), new(4, -3)) <= 2));
+        game.StepSeconds(1);
+        Assert.Equal(6, made.Count);
+    }
+
+    [Fact]
     public void Skipping_the_arrivals_saves_time_and_changes_nothing_else()
     {
         (string layout, long frames) Watch(bool skips)

@@ -93,4 +93,22 @@ public sealed class PoolTests
         tile.RemoveGridView(red);
         Assert.False(tile.isShown);
     }
+
+    [Fact]
+    public void A_tile_comes_back_from_its_pool_blank_and_unlocked()
+    {
+        using var game = new GameDriver();
+        var pool = new ObjectPool<GridViewObject>(GridViewObject.Build, 1, new SceneObject("Pool"));
+        var (tile, red) = (pool.getObject(), new Color(1, 0, 0));
+        tile.ModifyGridView(Color.black);
+        tile.HardModifyGridView(new Color(0, 0, 1), true);
+
+        tile.returnToPool();
+        Assert.Same(tile, pool.getObject());
+        Assert.Equal(Color.white, tile.GetActiveColor());
+        tile.ModifyGridView(red);
+        Assert.Equal(red, tile.GetActiveColor());
+        tile.RemoveGridView(red);
+        Assert.False(tile.isShown);
+    }
 }

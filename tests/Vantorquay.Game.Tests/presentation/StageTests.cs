@@ -23,14 +23,33 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void The_debug_switch_alone_does_not_override_the_arena()
+    public void With_the_debug_handler_present_its_switch_alone_decides_the_arena_overrides()
     {
-        using var game = GameDriver.AtMainMenu();
-        (MasterDebugHandler.instance ?? new SceneObject("Debug").Add(new MasterDebugHandler())).debugOn = true;
+        (ePuppetShowEnvironments, int) Arena(bool debugOn)
+        {
+            using var game = GameDriver.AtMainMenu();
+            (MasterDebugHandler.instance ?? new SceneObject("Debug").Add(new MasterDebugHandler())).debugOn = debugOn;
+            new FightSetUp { arena = (ePuppetShowEnvironments.eCave, 3) }.Enter(game);
+            Assert.Equal(debugOn, game.errors.Contains("eNumSize has no arena -1: the first arena stands in"));
+            return (EnvironmentCreator.usedEnviro, EnvironmentCreator.usedIdx);
+        }
 
-        new FightSetUp { arena = (ePuppetShowEnvironments.eCave, 3) }.Enter(game);
+        Assert.Equal((ePuppetShowEnvironments.eCave, 3), Arena(false));
+        // Switched on, the overrides take effect although they are left at "none", and the first arena stands in.
+        Assert.Equal((ePuppetShowEnvironments.eTavern, 0), Arena(true));
+    }
 
-        Assert.Equal((ePuppetShowEnvironments.eCave, 3), (EnvironmentCreator.usedEnviro, EnvironmentCreator.usedIdx));
+    [Fact]
+    public void A_scrolling_backdrop_slides_left_and_starts_again_past_the_right_edge()
+    {
+        using var game = new GameDriver();
+        var picture = new Widget("Backdrop", new Canvas("Screen")) { sizeDelta = new Vector2(200, 100), anchoredPosition = new(10, 5) };
+        new SceneObject("Scroller").Add(new ScrollingBackdrop { moveTarget = picture, scrollSpeed = 60 });
+
+        game.Step(6);
+        Assert.Equal(new Vector2(4, 5), picture.anchoredPosition, (a, b) => Vector2.Distance(a, b) < 0.01f);
+        game.Step(4);
+        Assert.Equal(new Vector2(1280 + 200, 5), picture.anchoredPosition);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class EnvironmentCreator : Component, ISingleton, IChecked
     {
         for (var theme = ePuppetShowEnvironments.eTavern; theme < NoTheme; theme++)
             for (var index = 0; index < ArenasPerTheme; index++)
-                report.Require(GetEnvironment(theme, index) is not null, $"{theme} has no arena {index}");
+                report.Require(GetEnvironment(theme, index).enviroPrefab is not null, $"{theme} has no arena {index}");
         foreach (var boss in report.content.All<BossEncounterDef>())
         {
             var positions = bossEnvironments.ElementAtOrDefault(boss.bossEnviroIndex)?.layout.bossPoints.Count() ?? 0;
@@ -60,9 +60,10 @@ public sealed class EnvironmentCreator : Component, ISingleton, IChecked
 
         // The bag gives up an index even when a saved fight then stands in the arena that it was saved in.
         var (theme, index) = (party?.GetPuppetShowEnviro() ?? default, party?.GrabEnvironmentIndex() ?? 0);
-        if (forceEnviro != NoTheme && MasterDebugHandler.IsDebugValid(true))
+        // With the debug handler present its switch alone decides, even for an override left at "none".
+        if (MasterDebugHandler.IsDebugValid(forceEnviro != NoTheme))
             theme = forceEnviro;
-        if (forceIndex != NoIndex && MasterDebugHandler.IsDebugValid(true))
+        if (MasterDebugHandler.IsDebugValid(forceIndex != NoIndex))
             index = forceIndex;
 
         if (SaveManager.instance?.currentSave.gameplayData?.encounterData is not { isValid: true } saved)
@@ -73,12 +74,13 @@ public sealed class EnvironmentCreator : Component, ISingleton, IChecked
             CreateEnvironment(saved.environmentType, saved.environmentIdx);
     }
 
-    private ArenaDef? GetEnvironment(ePuppetShowEnvironments theme, int index) => environmentTypes
-        .FindLast(entry => entry.enviroType == theme && index >= 0 && index < entry.environments.Count)?.environments[index];
+    /// <summary>The arena at that place of the theme; a later list of the same theme stands over an earlier one.</summary>
+    public EnviromentRetData GetEnvironment(ePuppetShowEnvironments theme, int index) => new(environmentTypes
+        .FindLast(entry => entry.enviroType == theme && index >= 0 && index < entry.environments.Count)?.environments[index], index);
 
     private void CreateEnvironment(ePuppetShowEnvironments theme, int index)
     {
-        if (GetEnvironment(theme, index) is not { } arena)
+        if (GetEnvironment(theme, index) is not { enviroPrefab: { } arena })
         {
             Log.Error($"{theme} has no arena {index}: the first arena stands in");
             (theme, index, arena) = (environmentTypes[0].enviroType, 0, environmentTypes[0].environments[0]);
@@ -94,6 +96,8 @@ public sealed class EnvironmentCreator : Component, ISingleton, IChecked
         enviromentLighting.SetBossLighting();
         ArenaBuilder.Build(bossEnvironments[boss.bossEnviroIndex], sceneObject);
     }
+
+    public readonly record struct EnviromentRetData(ArenaDef? enviroPrefab, int enviroIdx);
 
     private sealed class Choice
     {

@@ -15,7 +15,8 @@ public abstract partial class EnemyBaseBehaviour
 
     public virtual string GetBehaviorName() => LocManager.GetLocText(behaviorName);
 
-    public abstract string GetBehaviorDescription();
+    /// <summary>What the behaviour does, for its tooltip; a behaviour that tells nothing shows a blank that the designers will spot.</summary>
+    public virtual string GetBehaviorDescription() => "-Blank Behaviour Description-";
 
     protected static string Describe(string key, params object[] colouredValues) => LocManager.Format(key, colouredValues);
 

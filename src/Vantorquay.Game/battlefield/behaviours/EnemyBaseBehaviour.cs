@@ -90,4 +90,9 @@ public abstract partial class EnemyBaseBehaviour
     }
 
     public bool IsOnCooldown() => currentCooldown > 0;
+
+    public int GetCurrentCooldown() => currentCooldown;
+
+    /// <summary>Restores a saved cooldown; unlike a use or a tick, it fires no event.</summary>
+    public void SetCurrentCooldown(int value) => currentCooldown = value;
 }

@@ -32,10 +32,11 @@ public sealed class Footing(Entity user, int movement)
     {
         // The last enemy standing stops hiding, so that a won fight does not end in a chase.
         if (allyNodes.Count == 1) filter = eMovementFilter.eAggresive;
+        if (!Enum.IsDefined(filter)) return null;
 
         Node? best = null;
         var bestScore = int.MinValue;
-        foreach (var node in options)
+        foreach (var node in options.Where(node => node.isFree))
         {
             var score = GetScore(node, filter);
             if (score >= bestScore && PathFinding.instance.CanPathToTarget(node, origin, movement)) (best, bestScore) = (node, score);

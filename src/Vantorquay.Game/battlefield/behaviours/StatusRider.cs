@@ -9,6 +9,10 @@ public sealed class StatusRider : BehaviourRider, IChecked
 
     public StatusBase? Create() => StatusBase.GetStatus(statusType, statusVal, statusDur, null);
 
+    /// <summary>The name of the status it gives, for a tooltip to show.</summary>
+    public string GetStatusName() =>
+        Content.One<StatusDefinitionList>().GetStatusData(statusType, statusVal)?.GetStatusName() ?? "-Blank-";
+
     public override void ApplyTo(Entity holder) => holder.health.AddStatus(Create());
 
     public string Describe() => StatusBase.GetStatusDisplayText(

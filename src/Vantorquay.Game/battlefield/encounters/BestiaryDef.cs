@@ -31,6 +31,9 @@ public sealed partial class BestiaryDef : Definition
         return group;
     }
 
+    /// <summary>Any one enemy of the first tier that serves the level, elites included.</summary>
+    public EnemyTemplate? GetEnemyPrefab(int level) => Draw(enemySpawnDatas.Find(tier => tier.Serves(level)), _ => true);
+
     /// <summary>Never an elite.</summary>
     public EnemyTemplate? GetRandomEnemyPrefabOfTier(int tier) =>
         Draw(enemySpawnDatas.ElementAtOrDefault(tier), enemy => !enemy.isElite);

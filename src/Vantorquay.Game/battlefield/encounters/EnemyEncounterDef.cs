@@ -7,6 +7,9 @@ public sealed class EnemyEncounterDef : Definition
     public IntRange levelRange;
     public List<EnemyEncounterData> enemies = [];
 
+    /// <summary>Whether a party of that level may meet it; both ends of the range count.</summary>
+    public bool WithinLevelRange(int level) => levelRange.min <= level && level <= levelRange.max;
+
     public List<EnemyTemplate> GetSpawnPrefabs(BestiaryDef bestiary) =>
     [
         .. enemies

@@ -14,10 +14,16 @@ public sealed partial class NavGrid : Component, ISingleton
     public List<TerrainType> walkableRegions = [];
     public int obstacleProximityPenalty = 10;
 
+    /// <summary>Terrain penalty by layer number, from the regions; a mask of several layers counts as its highest.</summary>
+    public Dictionary<int, int> walkableRegionsDictionary { get; } = [];
+
     public OnEvent? OnGridCreation;
 
     public Node[,] grid { get; private set; } = new Node[0, 0];
     public bool gridCreated { get; private set; }
+
+    /// <summary>Set once the scene's grid stands; every later build is refused, so the grid never changes under a fight.</summary>
+    public bool lockGridBuild;
     public int gridSizeX => grid.GetLength(0);
     public int gridSizeY => grid.GetLength(1);
     public float nodeDiameter => nodeRadius * 2;
@@ -44,13 +50,19 @@ public sealed partial class NavGrid : Component, ISingleton
         yield return null;
         yield return null;
         CreateGrid();
+        lockGridBuild = true;
     }
 
     public void CreateGrid()
     {
-        if (gridCreated) return;
+        if (lockGridBuild) return;
 
-        foreach (var region in walkableRegions) walkableMask |= region.terrainMask;
+        foreach (var region in walkableRegions)
+        {
+            walkableMask |= region.terrainMask;
+            walkableRegionsDictionary[LayerNumber(region.terrainMask)] = region.terrainPenalty;
+        }
+
         grid = new Node[Maths.Round(gridWorldSize.X / nodeDiameter), Maths.Round(gridWorldSize.Y / nodeDiameter)];
         var corner = sceneObject.position - new Vector3(gridWorldSize.X, 0, gridWorldSize.Y) / 2;
         for (var x = 0; x < gridSizeX; x++)
@@ -79,8 +91,10 @@ public sealed partial class NavGrid : Component, ISingleton
     private int ProbeTerrain(Vector3 centre)
     {
         if (!Physics.Raycast(centre + Vector3.UnitY * 50, -Vector3.UnitY, float.PositiveInfinity, walkableMask, out var hit)) return 0;
-        return walkableRegions.Find(region => region.terrainMask == hit.collider.layer)?.terrainPenalty ?? 0;
+        return walkableRegionsDictionary.GetValueOrDefault(LayerNumber(hit.collider.layer));
     }
+
+    private static int LayerNumber(Layers mask) => BitOperations.Log2((uint)mask);
 
     /// <summary>Spreads each penalty over the square around it, so that paths keep a little away from obstacles.</summary>
     public void BlurPenaltyMap(int halfWidth)

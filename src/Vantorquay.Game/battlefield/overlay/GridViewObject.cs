@@ -46,6 +46,15 @@ public sealed class GridViewObject : PooledObject
         hardlock = on;
     }
 
+    /// <summary>A tile comes back from its pool blank: no colours, no lock, white.</summary>
+    public override void returnToPool()
+    {
+        colorDisplays.Clear();
+        hardlock = false;
+        sprite.color = Color.white;
+        base.returnToPool();
+    }
+
     public void DressAsCursor(Sprite picture, Color color) =>
         (sprite.sprite, sprite.color, sprite.sortingOrder) = (picture, color, SortingOrders.tiles + 1);
 

@@ -6,6 +6,12 @@ public sealed partial class GridVisualizer
     private const float ProbeRadius = 0.4f;
     private const float ProbeHeight = 0.5f;
 
+    /// <summary>The cursor floats over the tiles, so that it stays seen over a lit one.</summary>
+    private const float CursorLift = 0.02f;
+
+    public Layers cursorLayer = Layers.Ground;
+    public Layers entityLayer = Layers.Actor;
+
     public Sprite cursorSprite;
     public Color cursorColor;
     public bool hideGridCursor;
@@ -21,20 +27,33 @@ public sealed partial class GridVisualizer
     /// <summary>The node under the pointer this frame.</summary>
     public Node? currentNode { get; private set; }
 
+    public Node? GetCurrentSelectedNode() => currentNode;
+
+    public Node? GetLastValidNode() => lastValidNode;
+
+    public void SetHideGridCursor(bool value) => hideGridCursor = value;
+
+    /// <summary>Whoever stands on the tile under the pointer.</summary>
+    public Entity? GetCurrentEntityAtNode() => GetCurrentEntityAtNode(currentNode);
+
     public Entity? GetCurrentEntityAtNode(Node? node) => node is null
         ? null
-        : Physics.FirstInSphere(node.worldPosition + Vector3.UnitY * ProbeHeight, ProbeRadius, Layers.Actor)
+        : Physics.FirstInSphere(node.worldPosition + Vector3.UnitY * ProbeHeight, ProbeRadius, entityLayer)
             ?.sceneObject.Get<Entity>();
+
+    /// <summary>Who stands on these nodes, in the nodes' order; empty nodes give nobody.</summary>
+    public List<Entity> GetEntitiesInNode(IEnumerable<Node> nodes) =>
+        [.. nodes.Select(GetCurrentEntityAtNode).OfType<Entity>()];
 
     /// <summary>The fighter whose figure is under the pointer, or else the one on the tile under it.</summary>
     public Entity? GetCurrentSelectedEntity() =>
-        PointerHit(Layers.Actor)?.collider.sceneObject.Get<Entity>() ?? GetCurrentEntityAtNode(currentNode);
+        PointerHit(entityLayer)?.collider.sceneObject.Get<Entity>() ?? GetCurrentEntityAtNode();
 
     protected override void Update()
     {
-        if (!active || cursorView is null)
+        if (!initialized || !active || cursorView is null)
             return;
-        currentNode = PointerHit(Layers.Ground) is { } hit ? NavGrid.instance.NodeUnderPointer(hit.point) : null;
+        currentNode = PointerHit(cursorLayer) is { } hit ? NavGrid.instance.NodeUnderPointer(hit.point) : null;
         if (currentNode is not null && VQKInput.instance.inspectClick)
         {
             lastValidNode = currentNode;
@@ -44,7 +63,7 @@ public sealed partial class GridVisualizer
         var isShown = currentNode is { isFree: true } && !hideGridCursor && TargetInspectionUI.instance?.HasHoverTarget() != true;
         cursorView.isShown = isShown;
         if (isShown)
-            cursorView.sceneObject.position = currentNode.worldPosition;
+            cursorView.sceneObject.position = currentNode.worldPosition + Vector3.UnitY * CursorLift;
     }
 
     private static RaycastHit? PointerHit(Layers layer)

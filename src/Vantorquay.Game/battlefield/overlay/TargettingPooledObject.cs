@@ -15,7 +15,11 @@ public sealed class TargettingPooledObject : PooledObject
 
     private LineRenderer lineRenderer;
     private SpriteRenderer spriteAnim;
-    private (Vector3 start, Vector3 end, float height) course;
+    private bool animActive;
+    private Vector3 animStart;
+    private Vector3 animEnd;
+    private Vector3 endAnimScale;
+    private float animHeight;
     private float animT;
 
     public static TargettingPooledObject Build()
@@ -23,65 +27,87 @@ public sealed class TargettingPooledObject : PooledObject
         var aim = new SceneObject("Aim line").Add(new TargettingPooledObject());
         aim.lineRenderer = aim.sceneObject.Add(new LineRenderer().Tuned("aim"));
         aim.spriteAnim = new SceneObject("Spark", aim.sceneObject)
-            .Add(new SpriteRenderer { sortingOrder = SortingOrders.effects }.Tuned("aim-spark"));
+            .Add(new SpriteRenderer { sortingOrder = SortingOrders.effects, enabled = false }.Tuned("aim-spark"));
         return aim;
     }
 
     /// <summary>Shows a straight line; with no line of sight it goes back to its pool instead and answers false.</summary>
     public bool DisplayLine(Node a, Node b, int sortOrder, bool ownerIsPlayer)
     {
-        var isInSight = NavGrid.instance.NodeLineOfSightCheck(a, b, false);
-        if (isInSight)
-            Display(a, b, 0, sortOrder, ownerIsPlayer);
-        else
+        if (!NavGrid.instance.NodeLineOfSightCheck(a, b, false))
+        {
             returnToPool();
-        return isInSight;
-    }
+            return false;
+        }
 
-    public bool DisplayLineParabola(Node a, Node b, int sortOrder, bool ownerIsPlayer)
-    {
-        Display(a, b, CodeAnimationController.instance.parabolaProjectileHeight, sortOrder, ownerIsPlayer);
+        lineRenderer.points.Clear();
+        lineRenderer.points.AddRange([a.worldPosition + chest, Landing(b)]);
+        Dress(b, 0, sortOrder, ownerIsPlayer);
         return true;
     }
 
-    protected override void Update()
+    /// <summary>An arc for what is lobbed: it needs no line of sight.</summary>
+    public bool DisplayLineParabola(Node a, Node b, int sortOrder, bool ownerIsPlayer)
     {
-        if (!spriteAnim.enabled)
-            return;
-        animT = (animT + Clock.deltaTime * animSpeed) % 1;
-        MoveSpark();
-    }
-
-    private void Display(Node a, Node b, float height, int sortOrder, bool ownerIsPlayer)
-    {
-        var landing = b.occupied ? chest : Vector3.Zero;
-        course = (a.worldPosition + chest, b.worldPosition + landing, height);
+        var height = CodeAnimationController.instance.parabolaProjectileHeight;
+        var lift = b.occupied ? chest : Vector3.Zero;
         lineRenderer.points.Clear();
-        lineRenderer.points.Add(course.start);
-        // The arc's inner points keep the height of its end and stop a tenth short of it; the last one lands on the target.
-        for (var i = 1; height > 0 && i < ArcPoints - 1; i++)
+        lineRenderer.points.Add(a.worldPosition + chest);
+        for (var i = 1; i < ArcPoints - 1; i++)
         {
             var t = (float)i / ArcPoints;
-            lineRenderer.points.Add(Vector3.Lerp(a.worldPosition, b.worldPosition, t) + landing
+            lineRenderer.points.Add(Vector3.Lerp(a.worldPosition, b.worldPosition, t) + lift
                 + Vector3.UnitY * CodeAnimationController.ArcRise(height, t));
         }
-        lineRenderer.points.Add(course.end);
+        lineRenderer.points.Add(Landing(b));
+        Dress(b, height, sortOrder, ownerIsPlayer);
+        return true;
+    }
 
-        lineRenderer.sortingOrder = sortOrder;
+    /// <summary>Sets the spark running from start to end; it carries on from where it was along its run.</summary>
+    public void SetAnimStart(Vector3 aPos, Vector3 bPos, float height)
+    {
+        (animStart, animEnd, animHeight) = (aPos, bPos, height);
+        animActive = spriteAnim.enabled = true;
+    }
+
+    public void SetAnimStop() => animActive = spriteAnim.enabled = false;
+
+    public override void returnToPool()
+    {
+        spriteAnim.sceneObject.localScale = Vector3.One;
+        SetAnimStop();
+        base.returnToPool();
+    }
+
+    protected override void OnStart() => endAnimScale = spriteAnim.sceneObject.localScale * projectileScaleFactor;
+
+    protected override void Update()
+    {
+        if (!animActive)
+            return;
+        animT += Clock.deltaTime * animSpeed;
+        if (animT > 1)
+            animT = 0;
+
+        var spark = spriteAnim.sceneObject;
+        spark.localScale = Vector3.Lerp(Vector3.Zero, endAnimScale, animT);
+        var next = Vector3.Lerp(animStart, animEnd, animT) + Vector3.UnitY * CodeAnimationController.ArcRise(animHeight, animT);
+        if (next != spark.position)
+            spark.rotation = Maths.LookRotation(spark.position - next);
+        spark.position = next;
+        spriteAnim.color = lineRenderer.colors.Evaluate(animT);
+    }
+
+    private static Vector3 Landing(Node b) => b.worldPosition + (b.occupied ? chest : Vector3.Zero);
+
+    private void Dress(Node b, float height, int sortOrder, bool ownerIsPlayer)
+    {
         lineRenderer.colors = !b.occupied ? baseGradient
             : GridVisualizer.instance.GetCurrentEntityAtNode(b) is Enemy == ownerIsPlayer ? targetGradient
             : allyGradient;
-        spriteAnim.enabled = ownerIsPlayer;
-        MoveSpark();
+        lineRenderer.sortingOrder = sortOrder;
+        if (ownerIsPlayer)
+            SetAnimStart(lineRenderer.points[0], lineRenderer.points[^1], height);
     }
-
-    private void MoveSpark()
-    {
-        spriteAnim.color = lineRenderer.colors.Evaluate(animT);
-        spriteAnim.sceneObject.localScale = new Vector3(projectileScaleFactor * animT);
-        spriteAnim.sceneObject.position = Along(animT);
-    }
-
-    private Vector3 Along(float t) =>
-        Vector3.Lerp(course.start, course.end, t) + Vector3.UnitY * CodeAnimationController.ArcRise(course.height, t);
 }

@@ -5,14 +5,14 @@ public sealed class BossSpawnPosition : PlayerSpawnPoint
 {
     public int bossesTurnPerRound = 2;
 
-    protected override void OnStart() => spawnManager.bossSpawnPoints.Add(this);
+    protected override void OnStart() => spawnManager.AddBossSpawnPoint(this);
 
     public IEnumerator SpawnBoss(EnemyTemplate template) => Spawn(template, boss =>
     {
         // Beside the fastest and the slowest of the party in turn, so that its turns spread over the round.
         for (var slot = 0; slot < bossesTurnPerRound; slot++)
         {
-            var initiative = slot % 2 == 0 ? spawnManager.highestPlayerIniative : spawnManager.lowestPlayerIniative;
+            var initiative = slot % 2 == 0 ? spawnManager.GetHighestPlayerIniative() : spawnManager.GetLowestPlayerIniative();
             TurnManager.instance.AddEntityToEncounter(boss, initiative);
         }
     });
@@ -23,6 +23,7 @@ public sealed class BossSpawnPosition : PlayerSpawnPoint
     {
         var enemy = template.PlaceAt(sceneObject.position);
         enemy.SetInitiative(spawnManager.GetBossIniative());
+        UpdatePlayerIniative(spawnManager.GetLowestPlayerIniative());
         yield return Rise(enemy);
 
         joinTurnOrder(enemy);

@@ -2,7 +2,12 @@ namespace Vantorquay.Game.Battlefield;
 
 public partial class PlayerSpawnPoint
 {
-    protected static bool skipAnimations => spawnManager.skipThroughSpawn;
+    /// <summary>The player skipped through the arrivals: camera moves and animations not yet begun are left out.</summary>
+    public bool skipAnimations { get; private set; }
+
+    public void SkipThroughAnimation() => skipAnimations = true;
+
+    public void UpdatePlayerIniative(int initiative) => myPlayerIniative = initiative;
 
     public Character CreateCharacter(CharacterStatsInst member, int index, Vector3 position)
     {
@@ -17,7 +22,9 @@ public partial class PlayerSpawnPoint
         var spotlight = ArrivalEffect.Build(sceneObject);
         spotlight.Play(member.def.color);
         var character = CreateCharacter(member, index, sceneObject.position);
-        myPlayerIniative = character.initiativeVal;
+        UpdatePlayerIniative(character.initiativeVal);
+        spawnManager.SetLowestPlayerIniative(myPlayerIniative);
+        spawnManager.SetHighestPlaterIniative(myPlayerIniative);
         if (!skipAnimations) yield return CodeAnimationController.instance.PlayPlayerSpawn(character.entityMesh.sceneObject, sceneObject.position);
 
         GiveWaitingStatuses(character);
@@ -51,7 +58,7 @@ public partial class PlayerSpawnPoint
         yield return spawnManager.LookAt(sceneObject.position);
     }
 
-    protected static IEnumerator Rise(Enemy enemy)
+    protected IEnumerator Rise(Enemy enemy)
     {
         if (skipAnimations) yield break;
 

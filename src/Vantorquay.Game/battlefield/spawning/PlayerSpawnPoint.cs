@@ -18,7 +18,11 @@ public partial class PlayerSpawnPoint : Component
 
     private Node myNode => NavGrid.instance.NodeFromWorldPoint(sceneObject.position);
 
-    protected override void OnStart() => spawnManager.playerSpawnPoints.Add(this);
+    protected override void OnStart()
+    {
+        skipAnimations = false;
+        spawnManager.AddSpawnPoint(this);
+    }
 
     protected override void OnDestroy() => spawnManager?.playerSpawnPoints.Remove(this);
 
@@ -49,7 +53,7 @@ public partial class PlayerSpawnPoint : Component
     {
         if (spawnPositions.Count == 0)
         {
-            Log.Warning("Ran Out Of Nodes");
+            Log.Info("Ran Out Of Nodes");
             return null;
         }
 

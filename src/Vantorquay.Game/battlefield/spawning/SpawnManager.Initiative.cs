@@ -12,14 +12,16 @@ public sealed partial class SpawnManager
     public int lowestPlayerIniative { get; private set; } = int.MaxValue;
     public int highestPlayerIniative { get; private set; } = int.MinValue;
 
-    /// <summary>Rolls for a party member. The party's extremes decide when a boss takes its turns.</summary>
-    public int GetPlayerIniative()
-    {
-        var roll = Roll(playerIniativeRange);
-        lowestPlayerIniative = Math.Min(lowestPlayerIniative, roll);
-        highestPlayerIniative = Math.Max(highestPlayerIniative, roll);
-        return roll;
-    }
+    public int GetPlayerIniative() => Roll(playerIniativeRange);
+
+    // The party's extremes decide when a boss takes its turns.
+    public void SetLowestPlayerIniative(int value) => lowestPlayerIniative = Math.Min(lowestPlayerIniative, value);
+
+    public void SetHighestPlaterIniative(int value) => highestPlayerIniative = Math.Max(highestPlayerIniative, value);
+
+    public int GetLowestPlayerIniative() => lowestPlayerIniative;
+
+    public int GetHighestPlayerIniative() => highestPlayerIniative;
 
     /// <summary>An enemy that wins the ambush roll acts just before the party member that it came for.</summary>
     public int GetEnemyIniative(int preyIniative) => RollForEnemyPlayerDiceRoll() ? preyIniative + 1 : Roll(enemyIniativeRange);

@@ -45,6 +45,7 @@ public sealed partial class SpawnManager
             yield return LookAt(point.sceneObject.position);
             yield return point.SpawnCharacter(member, index);
             if (withEnemies) yield return point.SpawnEnemies(GetEnemyPrefabs(member.currentLevel));
+            lastPlayerSpawn = index;
         }
     }
 
@@ -53,7 +54,7 @@ public sealed partial class SpawnManager
         if (bossSpawnPoints is not [var position, ..]) yield break;
 
         yield return LookAt(position.sceneObject.position);
-        position.myPlayerIniative = lowestPlayerIniative;
+        position.UpdatePlayerIniative(GetLowestPlayerIniative());
         yield return position.SpawnEnemies(encounter.GetMinionSpawnPrefabs());
         yield return position.SpawnBoss(encounter.bossPrefab);
     }

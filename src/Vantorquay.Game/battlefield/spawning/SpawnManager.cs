@@ -12,6 +12,9 @@ public sealed partial class SpawnManager : Component, ISingleton
     public readonly List<PlayerSpawnPoint> playerSpawnPoints = [];
     public readonly List<BossSpawnPosition> bossSpawnPoints = [];
 
+    /// <summary>The party member placed last.</summary>
+    public int lastPlayerSpawn { get; private set; } = -1;
+
     public SceneObject? cameraStartPosition { get; private set; }
     public bool isInSpawn { get; private set; }
     public bool skipThroughSpawn { get; private set; }
@@ -41,7 +44,15 @@ public sealed partial class SpawnManager : Component, ISingleton
     public void StartSpawning() => StartRoutine(RunSpawnLogic());
 
     /// <summary>Drops the camera moves and arrivals still to come. Who stands where does not change.</summary>
-    public void SkipThroughSpawnAnimations() => skipThroughSpawn = true;
+    public void SkipThroughSpawnAnimations()
+    {
+        skipThroughSpawn = true;
+        foreach (var point in allPoints) point.SkipThroughAnimation();
+    }
+
+    public void AddSpawnPoint(PlayerSpawnPoint point) => playerSpawnPoints.Add(point);
+
+    public void AddBossSpawnPoint(BossSpawnPosition point) => bossSpawnPoints.Add(point);
 
     public void SetCameraPosition(SceneObject marker)
     {

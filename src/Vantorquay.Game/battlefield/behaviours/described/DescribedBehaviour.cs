@@ -17,4 +17,22 @@ public abstract class DescribedBehaviour : EnemyBaseBehaviour
         [Damage(GetSkillsheet().GetDamageValue(range.min)), Damage(GetSkillsheet().GetDamageValue(range.max + 1)), .. otherValues]);
 
     protected List<Entity> GetNearby(bool friendly, int range) => GetNearbyTargets(MyNode(), friendly, range);
+
+    /// <summary>Changes one bonus stat of the target for the rest of the fight.</summary>
+    protected static void ChangeStat(Entity target, eBonusStatTypes stat, int amount) => target.skillSheet.ChangeBonusStat(stat, amount);
+
+    /// <summary>Changes one bonus stat of the target for so many turns, through the status that keeps the count.</summary>
+    protected static void ChangeStatFor(Entity target, eBonusStatTypes stat, int amount, int duration)
+    {
+        eStatusType? timed = stat switch
+        {
+            eBonusStatTypes.eBonusDamage => eStatusType.eModifyBonusDamage,
+            eBonusStatTypes.eBonusShield => eStatusType.eModifyBonusShield,
+            eBonusStatTypes.eBonusRange => eStatusType.eModifyBonusRange,
+            eBonusStatTypes.eBonusMove => eStatusType.eModifyBonusMove,
+            _ => null,
+        };
+        if (timed is { } type)
+            target.health.AddStatus(StatusBase.GetStatus(type, amount, duration, null));
+    }
 }

@@ -7,6 +7,10 @@ public class EnemyModifyBonusStatBehaviour : EnemyGainShieldBehaviour
     public int statAmount;
     public int statDuration;
 
+    public void ModifyBonusStat(Entity target) => ChangeStat(target, bonusStatType, statAmount);
+
+    public void ModifyBonusStatWithDuration(Entity target) => ChangeStatFor(target, bonusStatType, statAmount, statDuration);
+
     public override string GetBehaviorDescription() =>
         Describe("VQK_ENEMY_PLAIN_STAT", Amount(statAmount), Turns(statDuration), StatName(bonusStatType));
 }
@@ -47,8 +51,9 @@ public sealed class EnemyGainShieldGainBonusStatDurationAOEBehaviour : EnemyModi
 
     public override int GetNodeRange() => aoeRange;
 
-    public override string GetBehaviorDescription() => DescribeShields("VQK_ENEMY_PLAIN_SHIELD_STAT_AOE",
-        1, Area(aoeRange), Amount(statAmount), Turns(statDuration), StatName(bonusStatType));
+    public override string GetBehaviorDescription() => Describe("VQK_ENEMY_PLAIN_SHIELD_STAT_AOE", Area(aoeRange),
+        ScaledShields(shieldsGained.min), ScaledShields(shieldsGained.max + 1), Amount(statAmount), Turns(statDuration),
+        StatName(bonusStatType));
 }
 
 /// <summary>Describes a heal that changes a stat of the party in range.</summary>

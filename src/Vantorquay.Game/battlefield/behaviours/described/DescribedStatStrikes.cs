@@ -18,6 +18,10 @@ public class EnemyDealDamageModifyBonusStat : EnemyDealDamageBehaviour
     public int statDuration;
     public bool targetSelf;
 
+    public void ModifyBonusStat(Entity target) => ChangeStat(target, eBonusStat, statAmount);
+
+    public void ModifyBonusStatWithDuration(Entity target) => ChangeStatFor(target, eBonusStat, statAmount, statDuration);
+
     public override string GetBehaviorName() => LocManager.GetLocText(eBonusStat switch
     {
         eBonusStatTypes.eBonusDamage => statAmount > 0 ? "VQK_ENEMY_PLAIN_POWER_STRIKE" : "VQK_ENEMY_PLAIN_DRAINING_STRIKE",
@@ -53,6 +57,15 @@ public sealed class EnemyDealDamageModifyBonusStatAOE : EnemyDealDamageBehaviour
     public override List<Entity> GetSubTargets() => GetNearby(true, aoeRange);
 
     public override int GetNodeRange() => aoeRange;
+
+    public void ModifyBonusStat(Entity target) => ChangeStat(target, bonusStatType, statAmount);
+
+    /// <summary>Knows only the timed damage and move changes; the other two stats stay as they are.</summary>
+    public void ModifyBonusStatWithDuration(Entity target)
+    {
+        if (bonusStatType is eBonusStatTypes.eBonusDamage or eBonusStatTypes.eBonusMove)
+            ChangeStatFor(target, bonusStatType, statAmount, statDuration);
+    }
 
     public override string GetBehaviorDescription() =>
         DescribeDamage("VQK_ENEMY_PLAIN_DAMAGE_RALLY", damage, Area(aoeRange), Amount(statAmount), StatName(bonusStatType));

@@ -7,13 +7,23 @@ public sealed class SummonGreatEvilMinionsEnemyBehavior : SummoningBehaviour
 
     public override void AbilityEffect(Entity target, int usedVal)
     {
-        for (var tier = 0; tier < usedVal && !TurnManager.instance.IsTurnOrderFull(); tier++)
+        var nodes = NavGrid.instance.GetValidSpawnOptions(MyNode(), spawnRange);
+        for (var tier = 0; tier < usedVal; tier++)
         {
-            if (NavGrid.instance.GetValidSpawnNode(MyNode(), spawnRange) is { } node
-                && SpawnManager.instance.bestiary.GetRandomEnemyPrefabOfTier(tier) is { } template)
+            if (TurnManager.instance.IsTurnOrderFull() || nodes.Count == 0)
+                continue;
+
+            // The ground was free when the summons began; a figure may have come onto it since.
+            var node = nodes[Rng.rules.Range(0, nodes.Count)];
+            if (!node.isFree)
             {
-                PlaceMinion(template, node, true);
+                Log.Info("NO SPAWN LOCATIONS");
+                continue;
             }
+
+            if (SpawnManager.instance.bestiary.GetRandomEnemyPrefabOfTier(tier) is { } template)
+                PlaceMinion(template, node, true);
+            nodes.Remove(node);
         }
     }
 

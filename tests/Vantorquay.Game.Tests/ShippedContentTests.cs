@@ -37,7 +37,8 @@ public sealed class ShippedContentTests
     [Fact]
     public void Every_picture_and_sound_named_in_code_exists()
     {
-        var names = LiteralsInCode().Select(use => use.text).Where(text => Regex.IsMatch(text, "^[a-z]+(/[a-z0-9-]*[a-z0-9])+$"));
+        // Every folder of pictures and sounds has a name of two letters or more, which tells them from a text such as "n/a".
+        var names = LiteralsInCode().Select(use => use.text).Where(text => Regex.IsMatch(text, "^[a-z]{2,}(/[a-z0-9-]*[a-z0-9])+$"));
         AssertNone(names.Where(name => content.sprites.Find(name) is null && content.clips.Find(name) is null));
     }
 

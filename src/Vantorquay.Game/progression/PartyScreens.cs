@@ -23,6 +23,7 @@ public static class PartyScreens
         EquipRelicUIController.Build(caseLayer, cursorLayer: canvas);
 
         canvas.Add(new PartyRecruitmentUI { recruitButton = sidePanel.GetRecruitButton() });
+        MaxRecruitPopup.Build(canvas);
         if (scene == eScenes.eGameplay)
             PartyUIController.Build(sidePanel.entityHolder);
     }

@@ -6,6 +6,7 @@ public sealed partial class ListOfEncountersDef
 
     public override void Check(ContentReport report)
     {
+        report.Require(enemyEncounters.Count > 0, "the map needs an encounter for its fight tiles");
         report.Require(miniBossEncounters.Count > 0, "the map needs a mini-boss");
         report.Require(bossEncounters.Count >= BossesPerMap, $"the map needs {BossesPerMap} different bosses");
 

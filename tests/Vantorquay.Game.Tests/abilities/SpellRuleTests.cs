@@ -229,6 +229,39 @@ public sealed class SpellRuleTests
         Assert.Equal(reported, string.Join(' ', strikes));
     }
 
+    /// <remarks>
+    /// A target type that takes in the fallen, beside a reviving foe that lies dead in its turn and a caster laid low too,
+    /// so that every strike is drawn at the fallen.
+    /// </remarks>
+    [Theory]
+    [InlineData(nameof(VoidJackpotDef), "")]
+    [InlineData(nameof(DuelistJackpotDef), "")]
+    [InlineData(nameof(GunslingerJackpotDef), "0/2 1/2")]
+    [InlineData(nameof(DrunkardJackpotDef), "0/2 1/2")]
+    [InlineData(nameof(PaladinJackpotDef), "0/2 1/2")]
+    public void A_strike_drawn_at_the_fallen_is_thrown_away_by_the_kinds_that_pass_them_over(string kind, string reported)
+    {
+        using var fight = Fight.With(Hero(), Foe(revives: true));
+        BaseJackpotDef def = kind switch
+        {
+            nameof(VoidJackpotDef) => new VoidJackpotDef { strikes = 2 },
+            nameof(DuelistJackpotDef) => new DuelistJackpotDef { strikes = 2 },
+            nameof(GunslingerJackpotDef) => new GunslingerJackpotDef { strikes = 2 },
+            nameof(DrunkardJackpotDef) => new DrunkardJackpotDef { strikes = 2 },
+            _ => new PaladinJackpotDef { strikes = 2 },
+        };
+        def.targetType = eAbiltyTargetType.eTargetSelf;
+        var jackpot = def.GetInst(fight.Hero.skillSheet);
+        List<string> strikes = [];
+        jackpot.onStrikesUpdate += (strike, of) => strikes.Add($"{strike}/{of}");
+        fight.Foe.health.TakeDamage(fight.Foe.health.currentHealth, null);
+        fight.Hero.health.isDead = true;
+
+        fight.Run(jackpot.ActiveJackpot());
+
+        Assert.Equal(reported, string.Join(' ', strikes));
+    }
+
     [Fact]
     public void A_hymn_of_protection_shields_the_allies_around_the_one_it_is_sung_for()
     {

@@ -150,6 +150,42 @@ public sealed class SpellSoundTests
         Assert.Equal(beforeHit, healthLostWhenHeard[0] == 0);
     }
 
+    /// <param name="heardFirst">Whether each strike is heard before what it does, in the frame in which it lands.</param>
+    [Theory]
+    [InlineData("paladin", "crusade", true)]
+    [InlineData("void", "eclipse", true)]
+    [InlineData("druid", "overgrowth", false)]
+    [InlineData("gunslinger", "high-noon", false)]
+    [InlineData("vampire", "night-of-bats", false)]
+    [InlineData("static", "tempest", false)]
+    [InlineData("priest", "miracle", false)]
+    public void A_jackpot_strike_is_heard_on_the_side_of_its_effect_that_its_kind_says(string heroId, string id, bool heardFirst)
+    {
+        using var skirmish = new Skirmish(heroId);
+        skirmish.hero.health.TakeDamage(50, null);
+        skirmish.ally.health.TakeDamage(50, null);
+        var heard = 0;
+        var ear = new Ear(skirmish.Spell(id).spellAudio, () => heard++);
+        List<bool> heardBefore = [];
+        void Took()
+        {
+            ear.Poll();
+            heardBefore.Add(heard > heardBefore.Count);
+        }
+
+        skirmish.foe.health.onHealthDamage += _ => Took();
+        foreach (var member in new[] { skirmish.hero, skirmish.ally })
+        {
+            member.health.onShieldGained += _ => Took();
+            member.health.onHealed += (_, _) => Took();
+        }
+
+        Listen(skirmish, id, ear);
+
+        Assert.NotEmpty(heardBefore);
+        Assert.All(heardBefore, before => Assert.Equal(heardFirst, before));
+    }
+
     // Inside the frame in which a strike arrives, some spells are heard before they deal their damage and some after.
     [Theory]
     [InlineData("static", "spark", false)]
@@ -190,24 +226,31 @@ public sealed class SpellSoundTests
     }
 
     /// <summary>Casts the spell, telling each start of its sound in the frame in which it starts.</summary>
-    private static void Listen(Skirmish skirmish, string id, Action onHeard)
+    private static void Listen(Skirmish skirmish, string id, Action onHeard) =>
+        Listen(skirmish, id, new Ear(skirmish.Spell(id).spellAudio, onHeard));
+
+    private static void Listen(Skirmish skirmish, string id, Ear ear)
     {
-        var clip = skirmish.Spell(id).spellAudio;
-        Assert.NotNull(clip);
-        Dictionary<AudioSource, int> starts = [];
-        void Poll()
+        ear.Poll();
+        skirmish.fight.game.stepped += ear.Poll;
+        skirmish.Cast(id);
+        skirmish.fight.game.stepped -= ear.Poll;
+        ear.Poll();
+    }
+
+    /// <summary>Hears each start of one clip, at the latest when next asked.</summary>
+    private sealed class Ear(AudioClip? clip, Action onHeard)
+    {
+        private readonly Dictionary<AudioSource, int> starts = [];
+
+        public void Poll()
         {
+            Assert.NotNull(clip);
             foreach (var voice in AudioMixer.current.voices)
             {
                 if (starts.GetValueOrDefault(voice) != voice.playCount && voice.playingClip == clip) onHeard();
                 starts[voice] = voice.playCount;
             }
         }
-
-        Poll();
-        skirmish.fight.game.stepped += Poll;
-        skirmish.Cast(id);
-        skirmish.fight.game.stepped -= Poll;
-        Poll();
     }
 }

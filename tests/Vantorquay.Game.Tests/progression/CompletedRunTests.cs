@@ -84,6 +84,9 @@ public sealed class CompletedRunTests : IDisposable
         var lines = game.FindAll<OverviewText>().ToList();
         Assert.Equal(LocManager.GetLocText("VQK_ASCENCION03"), lines[^1].labelDisplay.text);
         Assert.Contains(lines, line => line.labelDisplay.text == LocManager.GetLocText("VQK_COMPLETED_RUN_UNLOCK_ASCENCION"));
+        Assert.Null(game.FindText("VQK_COMPLETED_RUN_SCORE_POSTED"));
+        overview.ScorePosted_Callback();
+        Assert.NotNull(game.FindText("VQK_COMPLETED_RUN_SCORE_POSTED"));
 
         game.PadPress(overview.returnButton.button);
         game.WaitForScene(eScenes.eMainMenu);

@@ -66,5 +66,22 @@ public sealed class FateDeckRulesTests
             Assert.Contains(findings, text => text.Contains(finding));
     }
 
+    [Fact]
+    public void A_boon_that_names_no_kind_is_logged_and_filed_under_none()
+    {
+        using var game = new GameDriver();
+        var log = new List<string>();
+        game.world.log.written += (_, message) => log.Add(message);
+        Assert.Equal(eFateBoonType.eSizeOfEnum, new NamelessBoon().GetBoonType());
+        Assert.Equal(["Bad Boon Type"], log);
+    }
+
+    sealed class NamelessBoon : BaseFateBoonDef
+    {
+        public override void ApplyBoon() { }
+
+        public override string GetDescription() => "";
+    }
+
     static BaseFateCardDef Card(string title, BaseFateCostDef cost, BaseFateBoonDef boon) => new() { cardTitle = title, costDef = cost, boonDef = boon };
 }

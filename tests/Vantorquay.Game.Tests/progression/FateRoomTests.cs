@@ -194,6 +194,27 @@ public sealed class FateRoomTests : IDisposable
     static Sprite Icon => Content.Sprite("icons/gold")!;
 
     // The first pick is the recruit tile, which the debug switch passes by; the next tile is made a fate room.
+    // The spark leaves from the chosen card's button and is gone once it has arrived; with no card chosen none flies.
+    [Fact]
+    public void A_spark_flies_from_the_chosen_card_to_the_hero_and_goes()
+    {
+        EnterFateRoom();
+        var anims = game.world.scenes.AllObjects().SelectMany(item => item.components).OfType<UIFateCardAnims>().Single();
+        var sparks = () => anims.parent.children.OfType<Image>().Where(child => child.sprite == Content.Sprite(anims.marker)).ToList();
+        anims.PlayFateCardAnim(party.characters[0], cost: true);
+        Assert.Empty(sparks());
+
+        room.activeCard = room.fateCardUIs[2];
+        anims.PlayFateCardAnim(party.characters[0], cost: false);
+        var spark = Assert.Single(sparks());
+        var (start, end) = (room.fateCardUIs[2].chooseButton.canvasPosition, sidePanel.GetDisplayOfPartyMember(party.characters[0])!.widget.canvasPosition);
+        Assert.Equal((start, anims.boonColor), (spark.canvasPosition, spark.color));
+        game.StepSeconds(anims.duration / 2);
+        Assert.InRange(Vector2.Distance(spark.canvasPosition, end), 1, Vector2.Distance(start, end) - 1);
+        game.StepSeconds(anims.duration / 2 + 0.1f);
+        Assert.Empty(sparks());
+    }
+
     void EnterFateRoom()
     {
         MapWalk.Pick(game, MapWalk.offeredTiles[0]);

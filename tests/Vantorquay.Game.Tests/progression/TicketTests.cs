@@ -51,6 +51,36 @@ public sealed class TicketTests : IDisposable
         Assert.Equal((patch + cornerPatch, 2), (Bare(), strokes));
     }
 
+    // Uncovering a slot at once takes its foil off whole and pays once; the bench switch puts fresh foil back on.
+    [Fact]
+    public void A_forced_uncovering_lifts_the_foil_and_the_bench_switch_lays_it_again()
+    {
+        var slot = game.OpenFirstTicket().Find<RecruitScratchTicket>().slots[0];
+        var (mask, finished) = (slot.scratchMask, 0);
+        slot.onSlotScratched += _ => finished++;
+        mask.ForceFullScratch();
+        mask.ForceFullScratch();
+        Assert.Equal((false, true, 1, 1f), (mask.image.visible, slot.fullyScratched, finished, mask.GetCurrentScratchProgress()));
+
+        mask.debugResetMask = true;
+        game.Step();
+        Assert.Equal((true, false, 0f), (mask.image.visible, mask.debugResetMask, mask.GetCurrentScratchProgress()));
+    }
+
+    // The bench piece scratches wherever the button is held, even just off the slot where the slot itself would not.
+    [Fact]
+    public void The_brush_bench_scratches_under_the_pointer_without_the_slot_checks()
+    {
+        var mask = game.OpenFirstTicket().Find<RecruitScratchTicket>().slots[1].scratchMask;
+        mask.widget.Add(new ScratchPositionTest { mask = mask });
+        var box = mask.widget.screenRect;
+        game.MovePointer(new Vector2(box.center.X, box.min.Y - 4));
+        game.Hold(Control.MouseLeft);
+        game.Step(2);
+        game.Release(Control.MouseLeft);
+        Assert.InRange(mask.GetCurrentScratchProgress(), 0.001f, 0.2f);
+    }
+
     [Fact]
     public void A_ticket_gives_one_recruit_however_early_it_is_taken()
     {

@@ -19,6 +19,15 @@ public sealed class AscensionTests
     }
 
     [Fact]
+    public void The_debug_unlock_opens_every_level_for_good()
+    {
+        using var game = GameDriver.AtMainMenu();
+        AscencionManager.instance.DebugUnlockAllAscencionLevels();
+        game.Restart(orderly: false);
+        Assert.Equal(eAscencionLevel.eAscencion08, AscencionManager.instance.maxAscencionLevel);
+    }
+
+    [Fact]
     public void A_resumed_run_is_played_at_its_own_level_and_not_at_the_highest()
     {
         using var fight = Fight.With(Hero(), Foe("spider"));

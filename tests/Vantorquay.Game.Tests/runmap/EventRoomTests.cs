@@ -76,14 +76,18 @@ public sealed class EventRoomTests : IDisposable
         Assert.Equal(4, party.characters.Count);
     }
 
+    // The event's own words are shown as written; a choice that fills in figures keeps its unfilled words.
     [Fact]
     public void Spare_widgets_hide_and_the_texts_name_every_change_without_its_sign()
     {
         game.OpenEventRoom("wishing-well");
         Assert.False(options[3].optionButton.activeInHierarchy);
+        Assert.NotNull(game.FindText(Content.Get<BaseEventDef>("wishing-well").eventDescription));
         Assert.Equal(
             ["Lose 4 Gold. Target Player Gains 1 Power", "Random Character Heals 10.", "Walk on."],
             options.Take(3).Select(option => TextLayout.StripTags(option.optionText.text)));
+        Assert.Equal(["Lose {1} Gold. Target Player Gains {0} Power", "Random Character Heals {0}.", "Walk on."],
+            options.Take(3).Select(option => option.def.optionDescription));
         Assert.Equal("Gain 0 Gold.", TextLayout.StripTags(new EventModifyGoldValueDef().GetDescription()));
         Assert.StartsWith("Lose 0 Gold. ", TextLayout.StripTags(new EventModifyPlayerBonusStatModifyGold().GetDescription()));
     }

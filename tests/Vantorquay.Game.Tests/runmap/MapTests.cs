@@ -33,6 +33,42 @@ public sealed class MapTests
         Assert.DoesNotContain(map.map.SelectMany(column => column), tile => tile is { tileType: eRoomType.campfire, isUsed: true });
     }
 
+    // Each offered fight tile rolls a fight for each hero, anew each time it is offered; picking it hands them on.
+    [Fact]
+    public void An_offered_fight_rolls_one_encounter_per_hero_and_hands_them_on_when_picked()
+    {
+        using var game = MapWalk.Begin();
+        var party = PartyInfoHolder.instance;
+        MapWalk.Pick(game, MapWalk.offeredTiles[0]);
+
+        var fight = MapWalk.offeredTiles.First(tile => tile.isPlainEncounter);
+        var rolled = fight.encounterDefs;
+        Assert.Equal(party.characters.Count, rolled.Count);
+        Assert.Subset(Content.One<ListOfEncountersDef>().enemyEncounters.ToHashSet(), rolled.ToHashSet());
+        fight.ActivateTile(true);
+        Assert.NotSame(rolled, fight.encounterDefs);
+
+        rolled = fight.encounterDefs;
+        MapWalk.Pick(game, fight);
+        Assert.Same(rolled, party.GetEncounterDefs());
+    }
+
+    // A draw that misses the level is tried again, as often as there are encounters, and then taken as it comes: with one
+    // suited encounter of two, a level is met by it seven times in eight; a level that none suits by either, half and half.
+    [Theory]
+    [InlineData(2, 0.875f)]
+    [InlineData(6, 0.125f)]
+    [InlineData(40, 0.5f)]
+    public void An_encounter_is_drawn_to_suit_the_level_or_else_at_all(int level, float lowShare)
+    {
+        using var game = new GameDriver();
+        var low = new EnemyEncounterDef { id = "low", levelRange = new(1, 3) };
+        var list = new ListOfEncountersDef { enemyEncounters = [low, new() { id = "high", levelRange = new(4, 7) }] };
+        const int Draws = 4000;
+        var lows = Enumerable.Range(0, Draws).Count(_ => list.GetRandomEncounter(level) == low);
+        Assert.InRange((float)lows / Draws, lowShare - 0.03f, lowShare + 0.03f);
+    }
+
     [Fact]
     public void A_tile_picked_out_of_turn_walks_on_from_its_column_and_the_map_turns_over_at_the_boss()
     {

@@ -25,6 +25,24 @@ public sealed class SlotMachineTests : FightScreen
     }
 
     [Fact]
+    public void A_reel_switched_to_start_by_itself_spins_once_its_delay_has_passed()
+    {
+        var reel = machine.reelMovers[0];
+        machine.container.onOpen = null;
+        machine.container.UnhidePanel();
+        reel.InitReelMover();
+        reel.startDelay = 0.5f;
+        reel.debugStart = true;
+
+        game.StepSeconds(0.4f);
+        Assert.False(reel.runRoller);
+        game.StepSeconds(0.2f);
+        Assert.True(reel.runRoller);
+        Assert.False(reel.debugStart);
+        Assert.Equal(0, reel.startTimer);
+    }
+
+    [Fact]
     public void Three_alike_are_a_jackpot_with_wilds_but_never_with_a_blank()
     {
         var symbols = Content.One<StatusDefinitionList>();

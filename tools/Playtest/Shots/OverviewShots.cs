@@ -15,6 +15,8 @@ public sealed class OverviewShots : IShots
         game.WaitUntil(() => CompleteRunOverview.instance.isTallied, seconds: 60);
         game.StepSeconds(1);
         save("overview-won");
+        CompleteRunOverview.instance.ScorePosted_Callback();
+        save("overview-score-posted");
 
         game.Click(CompleteRunOverview.instance.returnButton.button);
         game.WaitForScene(eScenes.eMainMenu);

@@ -38,6 +38,15 @@ public sealed class PartyShots : IShots
         party.ModifyCurrentJackpotFill(0.4f);
         game.Click(sidePanel.partyRosterDisplay[1].button);
         Settled("party-sheet");
+        var sheet = sidePanel.GetInspectPanel();
+        sheet.AllowNameEdit();
+        save("party-sheet-quill");
+        game.Click("Edit name");
+        foreach (var letter in new[] { Control.R, Control.O, Control.S, Control.A })
+            game.Press(letter);
+        save("party-rename");
+        game.Click("Drop name");
+        sheet.RemoveNameEdit();
 
         party.AddNewPartyFromRecruitTicket();
         game.ScratchAll();
@@ -70,5 +79,9 @@ public sealed class PartyShots : IShots
         sidePanel.PlayBonusStatFeedbackAnim(party.characters[2], eBonusStatTypes.eBonusShield, positive: true);
         game.StepSeconds(0.5f);
         save("party-cards");
+
+        MaxRecruitPopup.instance.CreateMaxRecruitPopup();
+        Settled("party-full-cards");
+        game.Click("Dismiss cancel");
     }
 }

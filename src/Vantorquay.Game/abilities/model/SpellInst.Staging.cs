@@ -38,7 +38,11 @@ public abstract partial class SpellInst
         Carried(stage.ShootProjectile_Parabola(body, target.entityMesh, spellFXType), onArrival);
 
     /// <summary>A burst on the tile under the target.</summary>
-    protected IEnumerator Blast(Entity target) => Carried(stage.BlastTargetNode(target.GetMyNode(), spellFXType));
+    protected IEnumerator Blast(Entity target) => Blast(target, onArrival: null);
+
+    /// <summary>A burst on the tile under the target, heard once what it does there is done.</summary>
+    protected IEnumerator Blast(Entity target, Action? onArrival) =>
+        Carried(stage.BlastTargetNode(target.GetMyNode(), spellFXType), onArrival);
 
     /// <summary>A wave over the square around a tile. It sounds only as it reaches each target, which its caller tells.</summary>
     protected IEnumerator Wave(Node centre, int radius) => Wave(centre.worldPosition, radius);

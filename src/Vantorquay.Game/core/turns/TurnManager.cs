@@ -38,44 +38,47 @@ public sealed partial class TurnManager : Component, ISingleton
 
     public void StartCombat()
     {
-        GetNewTurnOrderForRound();
-        GlobalRunData.instance?.ClearEncounterData();
-        OpenFight(round: 0);
+        OpenFight(round: 0, GetNewTurnOrderForRound, fresh: true);
         // Before the first turn can tick a status, which a resumed fight would then tick again.
         SaveFight();
-        StartRoutine(HandleTurns());
+        RunFight();
     }
 
     public void StartCombat_Loaded(List<Entity> loadedTurnOrder, int currRound)
     {
-        InitialCombatOrder = [.. loadedTurnOrder];
-        TurnOrder = [.. loadedTurnOrder];
-        OpenFight(currRound);
+        OpenFight(currRound, () => (InitialCombatOrder, TurnOrder, turnIdx) = ([.. loadedTurnOrder], [.. loadedTurnOrder], 0), fresh: false);
 
         // The dead stay in the party until the fight is won, but they are missing from a saved order.
         playerDied = GetCharacterEntities().Count < PartyInfoHolder.instance.characters.Count;
         DropWavesBefore(currRound);
-        StartRoutine(HandleTurns());
+        RunFight();
     }
 
     public void SetDidPlayerDie(bool val) => playerDied = val;
 
     public bool DidPlayerDied() => playerDied;
 
-    private void OpenFight(int round)
+    /// <param name="fresh">A fight begun anew, not one resumed from the save, whose figures so far must stand.</param>
+    private void OpenFight(int round, Action takeOrder, bool fresh)
     {
-        Log.Info("Start Combat");
         combatStarted = true;
-        playerDied = false;
+        Log.Info("Start Combat");
+        takeOrder();
         currentRounds = roundOfLastTurn = round;
         onRoundUpdate?.Invoke(round);
+        playerDied = false;
 
         var party = PartyInfoHolder.instance;
         isBossEncounter = party.IsBossEncounter();
         isMiniBoss = party.IsMiniBossEncounter();
         party.bossVictory = false;
-
+        if (fresh) GlobalRunData.instance?.ClearEncounterData();
         onCombatStart?.Invoke();
+    }
+
+    private void RunFight()
+    {
+        StartRoutine(HandleTurns());
         orderBar.UpdateTurnOrderForCombat(TurnOrder, turnIdx);
         MasterAudioController.instance.PlayCombatStart();
     }

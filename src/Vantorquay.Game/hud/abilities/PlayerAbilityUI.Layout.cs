@@ -112,7 +112,8 @@ public sealed partial class PlayerAbilityUI
         jackpotDisplay.selectable.Unselectable();
         jackpotText = JackpotControllerTextDisplay.Build(row);
         jackpotText.widget.Wide(380);
-        jackpotDisplay.strikeFill = Theme.Bar(jackpotText.widget, Color.white).Sized(380, 10).fill;
+        // Under the medallion, where it shows for the pointer as for a pad; the spell's words show only for a pad.
+        jackpotDisplay.strikeFill = Theme.Bar(panel, Color.white).Sized(72, 8).fill;
         jackpotPanel = panel.AsClosedPanel();
     }
 

@@ -45,10 +45,15 @@ public abstract partial class BaseSpellDisplayUI : TooltipSource
         ActivateLevelUpButton(false);
         onLevelUpSelected?.Invoke();
         growthAnim.PlayAnim();
+        ReportUpgrade();
         MasterControllerUI.ForceControllerRefresh();
+        HideTooltip();
     }
 
     protected abstract void Upgrade();
+
+    /// <summary>Tells analytics of the upgrade, once the sheet has answered it and the icon has pulsed.</summary>
+    protected abstract void ReportUpgrade();
 
     protected void ShowIcon(Sprite icon, CharacterStatsInst? owner, bool isUpgraded)
     {

@@ -26,8 +26,9 @@ public sealed class JackpotSpellDisplayUI : BaseSpellDisplayUI
         ShowIcon(inst.icon, charInst, inst.isUpgraded);
         if (strikeFill == null) return;
         strikeFill.fillAmount = 0;
+        if (!combatDisplay) return;
+        inst.onStrikesUpdate += UpdateStrikeDisplay;
         strikeFill.color = charInst.def.color;
-        if (combatDisplay) inst.onStrikesUpdate += UpdateStrikeDisplay;
     }
 
     public void ClearJackpotLink()
@@ -41,11 +42,9 @@ public sealed class JackpotSpellDisplayUI : BaseSpellDisplayUI
         else if (myDef != null) OpenTooltip()?.DisplayTooltip(myDef.GetDescription(), myDef.abilityName, false);
     }
 
-    protected override void Upgrade()
-    {
-        myInst!.UpgradeSpell();
-        AnalyticsManager.JackpotUpgraded(myCharInst!, myInst);
-    }
+    protected override void Upgrade() => myInst!.UpgradeSpell();
+
+    protected override void ReportUpgrade() => AnalyticsManager.JackpotUpgraded(myCharInst!, myInst!);
 
     protected override void OnDestroy() => ClearJackpotLink();
 

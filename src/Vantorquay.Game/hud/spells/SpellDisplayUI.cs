@@ -28,9 +28,7 @@ public sealed class SpellDisplayUI : BaseSpellDisplayUI
         else if (myDef != null) OpenTooltip()?.DisplayTooltip(myDef.GetAbilityDesc(), myDef.GetAbilityName(), false);
     }
 
-    protected override void Upgrade()
-    {
-        myInst!.UpgradeSpell();
-        AnalyticsManager.AbilityUpgraded(myCharInst!, myInst);
-    }
+    protected override void Upgrade() => myInst!.UpgradeSpell();
+
+    protected override void ReportUpgrade() => AnalyticsManager.AbilityUpgraded(myCharInst!, myInst!);
 }

@@ -12,7 +12,6 @@ public sealed class CharacterCodexViewer : Component, ISingleton
     public CharacterCodexDisplay? currentDisplay;
 
     private CharacterDisplayUI viewCharacter;
-    private Widget prompt;
 
     public static CharacterCodexViewer Build(Widget pages)
     {
@@ -24,10 +23,6 @@ public sealed class CharacterCodexViewer : Component, ISingleton
 
         var side = new Widget("Sheet", page).Sized(CharacterDisplayUI.Width, CharacterDisplayUI.Height);
         viewer.viewCharacter = CharacterDisplayUI.Build(side);
-        viewer.prompt = Theme.Panel(side, "Prompt", Theme.look.well).Fill();
-        Theme.Picture(viewer.prompt, "party/curtains").At(Anchor.Top, 0, -38).opacity = 0.5f;
-        Theme.Paragraph(new Widget("Text", viewer.prompt).Across(Anchor.Center, 0, 0, margin: 24).Fit(false, true),
-            "VQK_CODEX_PICK_HERO", color: Theme.look.muted, align: Align.Center);
         page.Add(new ControllerUIFocus { initialFocus = viewer.codexDisplays.FirstOrDefault()?.selectButton });
         return viewer;
     }
@@ -37,7 +32,6 @@ public sealed class CharacterCodexViewer : Component, ISingleton
     public void InspectCharacter(CharacterCodexDisplay display)
     {
         viewCharacter.HideDisplay(false);
-        prompt.SetActive(false);
         if (currentDisplay != display)
             currentDisplay?.UnInspect();
         viewCharacter.DisplayCharacter(display.GetInst());

@@ -6,7 +6,12 @@ public abstract class BaseFateBoonDef : IChecked
     public Sprite? boonIcon;
     public bool randomTarget;
 
-    public abstract eFateBoonType GetBoonType();
+    /// <summary>Each kind of boon names itself; one that forgets is told in the log and filed under no kind.</summary>
+    public virtual eFateBoonType GetBoonType()
+    {
+        Log.Info("Bad Boon Type");
+        return eFateBoonType.eSizeOfEnum;
+    }
 
     /// <returns>True when the boon is given at once; otherwise the room waits for a pick, or for the tickets.</returns>
     /// <summary>Falls on the party as a whole, so that no hero is drawn or picked.</summary>

@@ -13,9 +13,6 @@ public sealed partial class FateCardUI : Component
     public float dealDuration = 0.5f;
     public Curve dealCurve = Curve.easeOut;
 
-    /// <summary>How far a card turns as it slides in, in degrees, before it settles straight.</summary>
-    public float dealTurn;
-
     public ControlStyle? cardStyle;
     public Button chooseButton;
     public UIHoverScaleAnim hoverScale;
@@ -143,18 +140,15 @@ public sealed partial class FateCardUI : Component
         // From where it rests in its slot down by the screen's height in pixels, taken as layout units: off the table at any size.
         var end = Vector2.Zero;
         var start = end - new Vector2(0, World.current.screenSize.Y);
-        var turn = dealTurn * (index % 2 == 0 ? 1 : -1);
-        Place(start, turn);
+        cardRect.anchoredPosition = start;
         yield return Wait.Seconds(startDelay);
         for (var t = 0f; t < 1; t += Clock.deltaTime / dealDuration)
         {
             var eased = dealCurve.Evaluate(t);
-            Place(Vector2.Lerp(start, end, eased), turn * (1 - eased));
+            cardRect.anchoredPosition = Vector2.Lerp(start, end, eased);
             yield return null;
         }
-        Place(end, 0);
+        cardRect.anchoredPosition = end;
         OnDealFinish();
     }
-
-    void Place(Vector2 position, float angle) => (cardRect.anchoredPosition, cardRect.angle) = (position, angle);
 }

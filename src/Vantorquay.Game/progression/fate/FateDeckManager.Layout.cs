@@ -19,6 +19,7 @@ public sealed partial class FateDeckManager
         var row = Theme.Row(table, CardSpacing).At(Anchor.Center, 0, -40).Fit();
         for (var i = 0; i < CardCount; i++)
             manager.fateCardUIs.Add(FateCardUI.Build(row, manager));
+        root.Add(new UIFateCardAnims { deckManager = manager, parent = root });
         table.Add(new ControllerUIFocus_Multi { subFocusOptions = manager.fateCardUIs.ConvertAll(card => card.chooseButton) });
         return manager;
     }

@@ -35,6 +35,9 @@ public sealed partial class FateDeckViewer : Component
         DisplayCardsOfCost();
     }
 
+    /// <summary>A price tab's button.</summary>
+    public void SetCurrentCostFrom_Button(eFateCostType type) => SetCurrentCostType(type);
+
     public void DisplayCardOnToggleChange(bool state) => DisplayCardsOfCost();
 
     public void DisplayCardsOfCost()
@@ -69,7 +72,7 @@ public sealed partial class FateDeckViewer : Component
             toggle.onValueChanged += DisplayCardOnToggleChange;
         }
         foreach (var (tab, type) in tabs.Zip(tabCosts))
-            tab.onClick += () => SetCurrentCostType(type);
+            tab.onClick += () => SetCurrentCostFrom_Button(type);
         SetCurrentCostType(eFateCostType.eHealthCost);
     }
 

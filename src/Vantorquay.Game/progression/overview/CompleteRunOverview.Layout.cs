@@ -10,6 +10,7 @@ public sealed partial class CompleteRunOverview
     Label totalPointsText;
     Label titleText;
     ScrollView overviewScroll;
+    Widget scorePostedDisplay;
 
     /// <summary>The party takes its bow on stage beside the scroll that the score is written on.</summary>
     public static CompleteRunOverview Build(Widget canvas)
@@ -27,6 +28,8 @@ public sealed partial class CompleteRunOverview
 
         var plaque = Theme.Picture(canvas, "ending/plaque").At(Anchor.Center, StageRight, 150);
         screen.totalPointsText = Theme.Outlined(plaque, "", 30, Theme.look.gold).Fill(30, 8, 30, 8);
+        screen.scorePostedDisplay = Theme.Outlined(plaque, "VQK_COMPLETED_RUN_SCORE_POSTED", Theme.SmallText, Theme.look.paper)
+            .At(Anchor.Bottom, 0, -22).Hidden();
         BuildBows(canvas);
 
         screen.returnButton = Theme.PrimaryButton(canvas, "VQK_COMPLETED_RUN_MAIN_MENU", screen.ReturnToMainMenu)

@@ -55,9 +55,13 @@ public sealed partial class CompleteRunOverview : BaseReviewScreen, ISingleton
         StartRoutine(CountTotal(old, displayTotalPoints));
     }
 
+    /// <summary>The leaderboard has taken the score.</summary>
+    public void ScorePosted_Callback() => scorePostedDisplay.SetActive(true);
+
     protected override void OnStart()
     {
         base.OnStart();
+        scorePostedDisplay.SetActive(false);
         titleText.text = LocManager.GetLocText("VQK_COMPLETED_RUN_TITLE");
         totalPoints = CalculateTotalScore();
         // The unlock comes before the score, which names the saved run: a game closed after the score finds its run

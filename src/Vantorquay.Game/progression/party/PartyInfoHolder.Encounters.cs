@@ -6,7 +6,8 @@ public sealed partial class PartyInfoHolder
     public List<StatusBase> nextCombatPlayerStatuses = [];
     public OnEvent? onNextCombatStatusAdded;
     public int xpGainedLastCombat;
-
+    /// <summary>The fights rolled on the tile picked last, one for each hero; the fight's own muster decides its enemies.</summary>
+    List<EnemyEncounterDef> nextCombatDefs = [];
     public BossEncounterDef? bossEncounterDef;
     public bool isGreatEvil;
     public bool bossVictory;
@@ -35,7 +36,13 @@ public sealed partial class PartyInfoHolder
         nextCombatPlayerStatuses.Clear();
     }
 
+    public void SetNextEncounterDefs(List<EnemyEncounterDef> defs) => nextCombatDefs = defs;
+
+    public List<EnemyEncounterDef> GetEncounterDefs() => nextCombatDefs;
+
     public void SetBossEncounterDef(BossEncounterDef? def) => bossEncounterDef = def;
+
+    public BossEncounterDef? GetBossEncounterDef() => bossEncounterDef;
 
     public bool IsBossEncounter() => bossEncounterDef is not null;
 
@@ -61,6 +68,8 @@ public sealed partial class PartyInfoHolder
         if (slainBosses.Count == 3 && !hasLostRecruit)
             achievements.defeat3BossNoPartyLoss.UpdateProgress();
     }
+
+    public List<eBossType> GetSlainBosses() => slainBosses;
 
     public void ScaleBossDifficulty() => currBossLevel++;
 

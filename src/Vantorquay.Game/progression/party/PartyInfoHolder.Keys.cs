@@ -29,6 +29,8 @@ public sealed partial class PartyInfoHolder
 
     public bool HasRequiredBonusObjectives() => completedBonusObjectives.Count >= requiredBonusObjectives;
 
+    public List<eBonusMapObjectives> GetCompletedObjectives() => completedBonusObjectives;
+
     static eStoryArcType StoryArcOf(eBonusMapObjectives key) => key switch
     {
         eBonusMapObjectives.eFateKey => eStoryArcType.eBonusObjectiveFateKey,

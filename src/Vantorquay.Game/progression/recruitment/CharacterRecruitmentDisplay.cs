@@ -30,6 +30,9 @@ public sealed partial class CharacterRecruitmentDisplay : Component
         selectButton.interactable = true;
     }
 
+    /// <summary>The slot over this card has been scratched clear.</summary>
+    public void OnScratchAnimTrigger(int idx) => PlayAnim();
+
     /// <summary>Makes the hero hop.</summary>
     public void PlayAnim()
     {

@@ -24,6 +24,8 @@ public sealed class MasterCharacterDraftDatabase : Component, ISingleton
 
     public List<CharacterDef> GetCurrentCharacterPool() => currentCharacterPool;
 
+    public int GetRecruitCost() => masterCharacterDef.recruitCost;
+
     /// <summary>Looks beyond the pool, since a resumed run draws a new one.</summary>
     public CharacterDef? GetCharacterDef(eCharacter character) => masterCharacterDef.GetSpecificDef(character);
 

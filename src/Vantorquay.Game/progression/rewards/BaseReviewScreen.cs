@@ -6,7 +6,7 @@ public abstract class BaseReviewScreen : PausableBehavior
     public float textDelay;
     public int overviewCount;
 
-    protected Widget overviewHolder;
+    protected Stack overviewHolder;
 
     bool skipSection;
 
@@ -54,6 +54,8 @@ public abstract class BaseReviewScreen : PausableBehavior
     OverviewText AddLine(string label, bool isTitle)
     {
         var line = OverviewText.Build(overviewHolder, isTitle);
+        if (!isTitle)
+            line.SetWidth(overviewHolder.size.X - 2 * overviewHolder.padding.X);
         line.SetLabel(LocManager.GetLocText(label));
         overviewCount++;
         return line;

@@ -5,6 +5,7 @@ public sealed class OverviewText : Component
 {
     public Label labelDisplay;
     public Label valueDisplay;
+    public Widget textRect;
 
     bool skipAnim;
 
@@ -15,6 +16,7 @@ public sealed class OverviewText : Component
         Theme.Box(row, isTitle ? red : ink.WithAlpha(0.15f)).Across(Anchor.Bottom, 1, isTitle ? 2 : 1);
         return row.Add(new OverviewText
         {
+            textRect = row,
             labelDisplay = isTitle
                 ? Theme.Heading(row, "", 24, red).Fill(0, 14, 0, 2)
                 : Theme.Label(row, "", 18, ink).Fill(4, 0, 80, 0),
@@ -23,6 +25,17 @@ public sealed class OverviewText : Component
     }
 
     public void SetLabel(string text) => labelDisplay.text = text;
+
+    /// <summary>Writes both sides of the line as they are, with no count.</summary>
+    public void SetText(string label, string value) => (labelDisplay.text, valueDisplay.text) = (label, value);
+
+    public void ClearValue() => valueDisplay.text = "";
+
+    public void SetAlighnment(Align alignment) => labelDisplay.align = alignment;
+
+    public void HideLabel() => labelDisplay.color = Color.white.WithAlpha(0);
+
+    public void SetWidth(float width) => textRect.Sized(width, textRect.sizeDelta.Y);
 
     public void SetValue(int value, float duration)
     {

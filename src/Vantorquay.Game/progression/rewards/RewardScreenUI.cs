@@ -73,7 +73,7 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
         while (ScratchTicketPopup.instance.currentTicket is not null)
             yield return null;
         yield return Open(overviewPanel);
-        yield return TallyExperience(GlobalRunData.instance.encounterStats);
+        yield return TallyExperience(GlobalRunData.instance);
         // The sheets take the whole table, so the tally makes way for them.
         overviewPanel.HidePanel(instant: false);
         yield return Open(partyPanel);
@@ -86,20 +86,20 @@ public sealed partial class RewardScreenUI : BaseReviewScreen, ISingleton
         MasterControllerUI.ForceControllerRefresh();
     }
 
-    IEnumerator TallyExperience(EncounterStats fight)
+    IEnumerator TallyExperience(GlobalRunData fight)
     {
         CreateOverviewTitle("VQK_ENCOUNTER_OVERVIEW_TITLE");
         yield return CountLine(
-            LocManager.Format("VQK_ENCOUNTER_OVERVIEW_ENEMY_SLAIN", fight.enemiesSlainThisCombat), fight.xpFromEnemySlain);
-        if (fight.bossSlain)
-            yield return CountLine("VQK_ENCOUNTER_OVERVIEW_BOSS_SLAIN", fight.xpFromBossSlain);
+            LocManager.Format("VQK_ENCOUNTER_OVERVIEW_ENEMY_SLAIN", fight.GetEnemiesSlainThisEncounter()), fight.GetXPFromEnemySlain());
+        if (fight.WasBossSlainThisEncounter())
+            yield return CountLine("VQK_ENCOUNTER_OVERVIEW_BOSS_SLAIN", fight.GetXPFromBossSlain());
+        yield return CountLine(LocManager.Format("VQK_ENCOUNTER_OVERVIEW_SOUL_SHARD", fight.GetSoulGemsCollectedThisEncounter()),
+            fight.GetXPFromSoulGemsCollectedThisEncounter());
         yield return CountLine(
-            LocManager.Format("VQK_ENCOUNTER_OVERVIEW_SOUL_SHARD", fight.soulGemGainedThisCombat), fight.xpFromSoulGems);
-        yield return CountLine(
-            LocManager.Format("VQK_ENCOUNTER_OVERVIEW_SURVIVING_CHARACTER", party.characters.Count), fight.xpFromSurvival);
+            LocManager.Format("VQK_ENCOUNTER_OVERVIEW_SURVIVING_CHARACTER", fight.GetSurvivingParty()), fight.GetSurvivingPartyXP());
         CreateOverviewTitle("VQK_ENCOUNTER_OVERVIEW_XP_GAINED");
-        yield return CountLine("VQK_ENCOUNTER_OVERVIEW_TOTAL_XP", fight.xpGainedThisCombat);
-        yield return CountLine("VQK_ENCOUNTER_OVERVIEW_XP_PER_CHARACTER", ShareOf(fight.xpGainedThisCombat));
+        yield return CountLine("VQK_ENCOUNTER_OVERVIEW_TOTAL_XP", fight.GetTotalXp());
+        yield return CountLine("VQK_ENCOUNTER_OVERVIEW_XP_PER_CHARACTER", ShareOf(fight.GetTotalXp()));
     }
 
     IEnumerator ShareExperience()

@@ -7,11 +7,15 @@ public sealed partial class CharacterDisplayUI
     const float Margin = 10, SpellSize = 52, CellGap = 6;
     const int RelicSlotCount = 3;
 
+    /// <summary>As many letters as the name line holds at its size.</summary>
+    public const int LongestName = 14;
+
     /// <param name="onClose">What the close button does; without it there is no such button.</param>
     public static CharacterDisplayUI Build(Widget parent, Action? onClose = null)
     {
         var panel = Theme.Panel(parent, "Character sheet").Sized(Width, Height);
-        var sheet = new CharacterDisplayUI { characterNameText = Theme.Heading(panel).Across(Anchor.Top, -7, 28, margin: 34) };
+        var sheet = new CharacterDisplayUI();
+        sheet.BuildName(panel);
         sheet.BuildStage(panel);
         sheet.BuildFigures(panel);
         sheet.BuildSpellsAndRelics(panel);
@@ -19,6 +23,22 @@ public sealed partial class CharacterDisplayUI
         if (onClose is not null)
             Theme.IconButton(panel, "party/close", onClose, 26).Named("Close sheet").At(Anchor.TopRight, -7, -7);
         return panel.Add(sheet);
+    }
+
+    // The name line, and in its place while a new name is written: the name as typed, to keep or to drop.
+    void BuildName(Widget panel)
+    {
+        nameHolder = new Widget("Name", panel).Across(Anchor.Top, -7, 28, margin: 34);
+        characterNameText = Theme.Heading(nameHolder).Fill();
+        editButton = Theme.IconButton(nameHolder, "party/quill", OpenEditName, 22).Named("Edit name").At(Anchor.Left, -18).Hidden();
+        TooltipDisplay.On(editButton, "VQK_SHEET_RENAME", "VQK_SHEET_RENAME_DESC");
+
+        editHolder = new Widget("Name editing", panel).Across(Anchor.Top, -7, 28, margin: 34).Hidden();
+        var field = Theme.Box(editHolder, Theme.look.ink.WithAlpha(0.5f), 6).Fill(0, 0, 56, 0);
+        nameEditField = Theme.Heading(field, "", Theme.BodyText).Fill(6, 0, 6, 0);
+        nameEditField.Add(new TextEntry(nameEditField, LongestName));
+        Theme.IconButton(editHolder, "ui/tick", () => DisplayCharacterName(changeName: true), 24).Named("Keep name").At(Anchor.Right, -28);
+        Theme.IconButton(editHolder, "party/close", () => DisplayCharacterName(changeName: false), 24).Named("Drop name").At(Anchor.Right);
     }
 
     static void Caption(Widget panel, string text, float x, float y) =>

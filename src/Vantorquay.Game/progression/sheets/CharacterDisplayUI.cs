@@ -10,7 +10,11 @@ public sealed partial class CharacterDisplayUI : Component
 
     readonly List<BonusStatDisplayUI> bonusStats = [];
     readonly List<SpellDisplayUI> spellDisplays = [];
+    Widget nameHolder;
     Label characterNameText;
+    Button editButton;
+    Widget editHolder;
+    Label nameEditField;
     Label levelText;
     Label classText;
     FigureView portrait;
@@ -30,7 +34,10 @@ public sealed partial class CharacterDisplayUI : Component
         RemoveCurrentCharacter();
         DisplayPortrait(def);
         healthBar.Show(def.maxHealth, def.maxHealth);
-        DisplayExperience(1, 0, xpDef.GetNewMaxXP(1));
+        // A hero not yet hired reads as a fresh recruit, whatever the curve asks of a first level.
+        levelText.text = LocManager.Format("VQK_SHOW_LEVEL", 1);
+        xpBar.view.fill.fillAmount = 0;
+        xpBar.label.text = "0/100";
         bonusStats.ForEach(stat => stat.DisplayStat(0));
         DisplaySpells(def.abilities, (display, ability) => display.SetUpSpellDisplay(ability));
         jackpotDisplay.SetUpSpellDisplay(def.jackpotAbility);
@@ -52,6 +59,30 @@ public sealed partial class CharacterDisplayUI : Component
         jackpotDisplay.showUpgradeTooltip = forceUpgradeTooltips;
         inst.onRelicChange += OnRelicChange;
         SetUpRelicSlots();
+    }
+
+    /// <summary>Offers the quill beside the name, for renaming the hero.</summary>
+    public void AllowNameEdit() => editButton.SetActive(true);
+
+    public void RemoveNameEdit() => editButton.SetActive(false);
+
+    public void OpenEditName()
+    {
+        nameHolder.SetActive(false);
+        editHolder.SetActive(true);
+        nameEditField.text = "";
+    }
+
+    /// <summary>Closes the name editing, keeping the name as typed when asked.</summary>
+    public void DisplayCharacterName(bool changeName)
+    {
+        if (changeName && currInst is not null)
+        {
+            currInst.ChangeCharacterName(nameEditField.text);
+            DisplayName();
+        }
+        editHolder.SetActive(false);
+        nameHolder.SetActive(true);
     }
 
     public void DisplayHealth(CharacterStatsInst inst) => healthBar.Show(inst.currentHealth, inst.maxHealth);
@@ -94,6 +125,9 @@ public sealed partial class CharacterDisplayUI : Component
     void DisplayPortrait(CharacterDef def)
     {
         currDef = def;
+        editButton.SetActive(false);
+        nameHolder.SetActive(true);
+        editHolder.SetActive(false);
         portrait.Show(def.image, def.color);
         classText.text = LocManager.GetLocText(classNames[def.characterClass]);
         panelCover.color = def.color;
@@ -128,7 +162,7 @@ public sealed partial class CharacterDisplayUI : Component
         SetUpRelicSlots();
     }
 
-    void SetUpRelicSlots()
+    public void SetUpRelicSlots()
     {
         foreach (var (i, slot) in relicSlots.Index())
         {

@@ -108,6 +108,9 @@ public sealed partial class CharacterInstDisplay : Component
 
     public bool HasCharacter() => currInst is not null;
 
+    /// <summary>A relic can be dropped on the card of a member, not on an empty seat.</summary>
+    public bool CanEquiptRelic() => currInst is not null;
+
     public void CharacterSelected()
     {
         if (onSelected is null)

@@ -6,13 +6,11 @@ public sealed class Foil
     const uint Bare = 0;
 
     readonly uint[] pixels;
-    readonly uint burr;
 
     public Foil(int width, int height, FoilLook look)
     {
         texture = new Texture(width, height);
         pixels = texture.pixels;
-        burr = look.shine.Pack();
         World.current.State<Pressings>().Of(width, height, look).CopyTo(pixels, 0);
         texture.Apply();
     }
@@ -28,13 +26,6 @@ public sealed class Foil
             return false;
         pixels[y * width + x] = Bare;
         return true;
-    }
-
-    /// <summary>Brightens a pixel where the foil bent at the brush's edge but held on.</summary>
-    public void Burr(int x, int y)
-    {
-        if (Contains(x, y) && pixels[y * width + x] != Bare)
-            pixels[y * width + x] = burr;
     }
 
     /// <summary>Sends the rows from top up to end, which changed, to the screen.</summary>

@@ -36,7 +36,7 @@ public sealed class RecruitScratchTicket : ScratchTicket
         if (idx < 0 || idx >= rewards.Count || !active)
             return;
         PartyRecruitmentUI.instance.SetUpRecruitmentDisplay(rewards[idx], idx);
-        recruitDisplays[idx].PlayAnim();
+        recruitDisplays[idx].OnScratchAnimTrigger(idx);
     }
 
     protected override void OnScratchFinished()

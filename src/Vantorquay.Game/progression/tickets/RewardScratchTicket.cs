@@ -7,6 +7,9 @@ public sealed class RewardScratchTicket : ScratchTicket, IChecked
     public Sprite goldIcon;
     public bool debugForceRelics;
 
+    // The option that a bench run forcing relics draws; with the shipped options it is a relic.
+    const int ForcedOption = 3;
+
     readonly List<eScratchRewardTypes> rewards = [];
     readonly List<BaseRelicInst?> relicRewards = [];
 
@@ -17,13 +20,15 @@ public sealed class RewardScratchTicket : ScratchTicket, IChecked
         relicRewards.Clear();
         for (var i = 0; i < slots.Length; i++)
         {
-            var reward = debugForceRelics ? eScratchRewardTypes.eRelic : Rng.rules.Pick(undrawn);
+            // Forcing keeps to the list's end, where a short list of options would otherwise have no such entry.
+            var reward = debugForceRelics ? undrawn[Math.Min(ForcedOption, undrawn.Count - 1)] : Rng.rules.Pick(undrawn);
             var relic = reward == eScratchRewardTypes.eRelic ? MasterRelicDatabase.instance.GetRandomRelicInst() : null;
             undrawn.Remove(reward);
             rewards.Add(reward);
             relicRewards.Add(relic);
             slots[i].SetUpScratchSlot(reward == eScratchRewardTypes.eGold ? goldIcon : relic?.def.relicSprite, i);
-            slots[i].UpdateSlotColor(relic?.def.relicColor ?? PartyStyle.current.goldColor);
+            if (relic is not null)
+                slots[i].UpdateSlotColor(relic.def.relicColor);
         }
         titleText.text = LocManager.GetLocText("VQK_SCRATCH_REWARD_TICKET_TITLE");
         base.SetUpScratchTicket();
@@ -42,7 +47,7 @@ public sealed class RewardScratchTicket : ScratchTicket, IChecked
         if (rewards[idx] == eScratchRewardTypes.eGold)
             PartyInfoHolder.instance.ModifyGoldValue(1);
         else if (relicRewards[idx] is { } relic)
-            AchievementManager.instance?.UpdateCodex(eAchievement.eRelicCodex, "", relic.def.relicID);
+            AchievementManager.instance?.UpdateCodex(eAchievement.eRelicCodex, "n/a", relic.def.relicID);
     }
 
     protected override void OnScratchFinished()

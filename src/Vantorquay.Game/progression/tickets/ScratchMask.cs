@@ -8,27 +8,27 @@ public sealed class ScratchMask : Component
     public int scratchRadius = 10;
     public float requiredFillAmount = 0.8f;
     public FoilLook foilLook;
-    public float sweepDuration;
-    public int sweepStrokes;
     public OnEvent? onScratch;
     public OnEvent? onScratchFinished;
     public Image image;
     public FoilFlakes flakes;
+
+    /// <summary>Set by hand while tuning a ticket: puts fresh foil on at the next frame, and clears itself.</summary>
+    public bool debugResetMask;
 
     Foil? foil;
     int currentScratchCount;
     int totalScratchCount;
     bool isReady;
     bool isComplete;
-    float sweepProgress;
 
     public void ResetMask()
     {
+        image.visible = true;
         var (width, height) = ((int)(widget.size.X * widget.scaleFactor), (int)(widget.size.Y * widget.scaleFactor));
-        (isComplete, isReady, sweepProgress) = (false, false, 0);
+        (isComplete, isReady) = (false, false);
         foil = width > 0 && height > 0 ? new Foil(width, height, foilLook) : null;
         image.sprite = foil is null ? null : new Sprite(foil.texture);
-        image.color = Color.white;
         if (foil is null)
             return;
         (currentScratchCount, totalScratchCount, isReady) = (0, width * height, true);
@@ -64,8 +64,10 @@ public sealed class ScratchMask : Component
         return true;
     }
 
+    /// <summary>Takes the whole foil away at once, so the prize shows.</summary>
     public void ForceFullScratch()
     {
+        image.visible = false;
         isReady = false;
         currentScratchCount = totalScratchCount;
         if (totalScratchCount > 0 || isComplete)
@@ -82,22 +84,28 @@ public sealed class ScratchMask : Component
 
     protected override void Update()
     {
-        if (isComplete)
-            SweepAwayTheRest();
-        else if (isReady && VQKInput.instance is { scratchAction: true } input)
-            ScratchAtPointer(input.GetCursorPosition().AsVector2());
+        if (debugResetMask)
+        {
+            ResetMask();
+            debugResetMask = false;
+        }
+        if (!isReady || VQKInput.instance is not { scratchAction: true } input)
+            return;
+        var pointer = input.GetCursorPosition().AsVector2();
+        var local = widget.ScreenToLocal(pointer);
+        if (local.X >= 0 && local.Y >= 0 && local.X <= widget.size.X && local.Y <= widget.size.Y)
+            ScratchAt(pointer);
     }
 
-    void ScratchAtPointer(Vector2 pointer)
+    /// <summary>Scratches the pixel under a point of the screen, wherever it lies.</summary>
+    public void ScratchAt(Vector2 pointer)
     {
         var local = widget.ScreenToLocal(pointer);
-        if (local.X < 0 || local.Y < 0 || local.X > widget.size.X || local.Y > widget.size.Y)
-            return;
         var pixel = new Vector2(local.X, widget.size.Y - local.Y) * widget.scaleFactor;
         Scratch((int)pixel.X, (int)pixel.Y);
     }
 
-    // A round brush, column by column; the rim just past it is left bright, as bent foil is.
+    // A round brush, column by column.
     (int top, int end) Stamp(int cx, int cy, int r, out int scratched)
     {
         scratched = 0;
@@ -106,23 +114,7 @@ public sealed class ScratchMask : Component
             var h = (int)MathF.Ceiling(MathF.Sqrt(r * r - i * i));
             for (var j = -h; j <= h; j++)
                 scratched += foil.TryScratchPixel(cx + i, cy + j) ? 1 : 0;
-            foil.Burr(cx + i, cy - h - 1);
-            foil.Burr(cx + i, cy + h + 1);
         }
-        foil.Burr(cx - r - 1, cy);
-        foil.Burr(cx + r + 1, cy);
-        return (cy - r - 1, cy + r + 2);
-    }
-
-    // Only for show: the slot has already paid. An unseen coin zigzags down it while the last of the foil fades.
-    void SweepAwayTheRest()
-    {
-        if (foil is null || sweepProgress >= 1)
-            return;
-        sweepProgress += Clock.deltaTime / sweepDuration;
-        var across = 0.5f - MathF.Cos(sweepProgress * sweepStrokes * MathF.PI) * 0.45f;
-        var (top, end) = Stamp((int)(across * foil.width), (int)(sweepProgress * foil.height), foil.height / sweepStrokes, out _);
-        foil.Apply(top, end);
-        image.color = Color.white.WithAlpha(Maths.InverseLerp(1, 0.7f, sweepProgress));
+        return (cy - r, cy + r + 1);
     }
 }

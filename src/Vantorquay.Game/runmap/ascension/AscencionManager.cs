@@ -36,6 +36,14 @@ public sealed partial class AscencionManager : Component, ISingleton
 
     public bool HasNoAscencion() => maxAscencionLevel == eAscencionLevel.eNone;
 
+    public bool IsAtMaxAscencion0() => maxAscencionLevel == eAscencionLevel.eNone;
+
+    public eAscencionLevel GetMaxAscencionLevel() => maxAscencionLevel;
+
+    public eAscencionLevel GetCurrentAscencionLevel() => currentAscencionLevel;
+
+    public int GetCurrentAscencionLevel_Int() => (int)currentAscencionLevel;
+
     /// <summary>Unlocks the next level after a win, if the run was played at the highest one.</summary>
     public bool TryToIncreaseAscencionLevel()
     {
@@ -48,6 +56,13 @@ public sealed partial class AscencionManager : Component, ISingleton
         AchievementManager.instance?.AscencionUnlockAchievementCheck(maxAscencionLevel);
         SaveManager.instance?.SaveAscencionLevel();
         return true;
+    }
+
+    /// <summary>For trying the hardest levels out: unlocks every level, and keeps it so.</summary>
+    public void DebugUnlockAllAscencionLevels()
+    {
+        maxAscencionLevel = TopLevel;
+        SaveManager.instance?.SaveAscencionLevel();
     }
 
     private static eAscencionLevel Limit(int level, eAscencionLevel highest) => (eAscencionLevel)Math.Clamp(level, 0, (int)highest);

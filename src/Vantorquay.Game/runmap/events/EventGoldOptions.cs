@@ -13,7 +13,7 @@ public class EventModifyGoldValueDef : BaseEventOptionDef
     public override bool IsOptionValid() => CanPay(goldValueChange);
 
     public override string GetDescription() =>
-        RT.Fill(LocManager.GetLocText(goldValueChange < 0 ? "VQK_EVENT_LOSE_GOLD" : "VQK_EVENT_GAIN_GOLD"), Gold(goldValueChange));
+        Written(LocManager.GetLocText(goldValueChange < 0 ? "VQK_EVENT_LOSE_GOLD" : "VQK_EVENT_GAIN_GOLD"), Gold(goldValueChange));
 }
 
 /// <summary>Opens recruit tickets; the room closes once they have all been scratched.</summary>
@@ -27,7 +27,7 @@ public sealed class EventGainRecruitTicket : BaseEventOptionDef
         return false;
     }
 
-    public override string GetDescription() => LocManager.Format("VQK_EVENT_GAIN_TICKETS", ticketsGained);
+    public override string GetDescription() => Written(LocManager.GetLocText("VQK_EVENT_GAIN_TICKETS"), ticketsGained);
 }
 
 public sealed class EventGainRecruitTicketModifyGold : EventModifyGoldValueDef
@@ -41,7 +41,7 @@ public sealed class EventGainRecruitTicketModifyGold : EventModifyGoldValueDef
         return false;
     }
 
-    public override string GetDescription() => RT.Fill(
+    public override string GetDescription() => Written(
         LocManager.GetLocText(goldValueChange < 0 ? "VQK_EVENT_LOSE_GOLD_TICKETS" : "VQK_EVENT_GAIN_GOLD_TICKETS"),
         Gold(goldValueChange), RT.getColorWrappedString($"{ticketsGained}", CustomRTColors.heal));
 }

@@ -11,13 +11,13 @@ public sealed class EventModifyRandomPlayerHealth : BaseEventOptionDef
     }
 
     public override string GetDescription() =>
-        HealthText(healthValueChange, "VQK_EVENT_RANDOM_DAMAGE", "VQK_EVENT_RANDOM_HEAL");
+        HealthText(this, healthValueChange, "VQK_EVENT_RANDOM_DAMAGE", "VQK_EVENT_RANDOM_HEAL");
 
     /// <summary>A loss reads as damage, a gain as a heal; the amount is shown without its sign.</summary>
     /// <param name="prefix">A gold change put before it, whose amount fills {1}.</param>
-    public static string HealthText(int change, string damageKey, string healKey, string prefix = "", string gold = "") => RT.Fill(
-        prefix + LocManager.GetLocText(change < 0 ? damageKey : healKey),
-        RT.getColorWrappedString($"{Math.Abs(change)}", change < 0 ? CustomRTColors.damage : CustomRTColors.heal), gold);
+    public static string HealthText(BaseEventOptionDef option, int change, string damageKey, string healKey, string prefix = "", string gold = "") =>
+        option.Written(prefix + LocManager.GetLocText(change < 0 ? damageKey : healKey),
+            RT.getColorWrappedString($"{Math.Abs(change)}", change < 0 ? CustomRTColors.damage : CustomRTColors.heal), gold);
 }
 
 public class EventModifyTargetPlayerHealth : BaseCharacterSelectOptionDef
@@ -33,7 +33,7 @@ public class EventModifyTargetPlayerHealth : BaseCharacterSelectOptionDef
     public override string GetDescription() => Describe("", "");
 
     protected string Describe(string prefix, string gold) => EventModifyRandomPlayerHealth.HealthText(
-        healthModifyValue, "VQK_EVENT_TARGET_DAMAGE", "VQK_EVENT_TARGET_HEAL", prefix, gold);
+        this, healthModifyValue, "VQK_EVENT_TARGET_DAMAGE", "VQK_EVENT_TARGET_HEAL", prefix, gold);
 }
 
 public sealed class EventModifyTargetPlayerHealthModifyGold : EventModifyTargetPlayerHealth

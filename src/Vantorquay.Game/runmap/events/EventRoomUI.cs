@@ -14,7 +14,7 @@ public sealed partial class EventRoomUI : Component, ISingleton
     {
         characterSelectText.SetActive(false);
         eventImage.sprite = def.eventIcon;
-        eventDescription.text = LocManager.GetLocText(def.eventDescription);
+        eventDescription.text = def.eventDescription;
         for (var i = 0; i < options.Count; i++)
         {
             options[i].sceneObject.SetActive(i < def.options.Count);

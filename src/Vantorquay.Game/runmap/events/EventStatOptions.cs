@@ -36,7 +36,7 @@ public class EventModifyPlayerBonusStat : BaseCharacterSelectOptionDef
             (false, false) => "VQK_EVENT_TARGET_GAINS",
         };
         var amount = RT.getColorWrappedString($"{Math.Abs(statValueChange)}", CustomRTColors.statusVal);
-        return RT.Fill(prefix + LocManager.GetLocText(key) + SkillSheet.GetBonusStatName(eBonusStat), amount, gold);
+        return Written(prefix + LocManager.GetLocText(key) + SkillSheet.GetBonusStatName(eBonusStat), amount, gold);
     }
 }
 

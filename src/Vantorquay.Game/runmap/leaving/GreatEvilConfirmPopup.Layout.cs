@@ -9,7 +9,7 @@ public sealed partial class GreatEvilConfirmPopup
     public Button recruitTicketButton, rewardTicketButton;
 
     private DefaultUIPanel holderPanel;
-    private Label titleText, verdictText, recruitTicketCostText, rewardTicketQuantityText;
+    private Label titleText, recruitTicketCostText, rewardTicketQuantityText;
     private Image recruitTicketCostIcon;
     private Widget optionsHolder;
     private FigureView greatEvil;
@@ -28,8 +28,6 @@ public sealed partial class GreatEvilConfirmPopup
         popup.greatEvil = Theme.Figure(lair, 210).Show(template.sprite, template.characterColor);
 
         popup.titleText = Theme.Outlined(panel, size: 26, color: Theme.look.gold).Wide(672);
-        BonusKeyUIDisplay.Build(panel, 40);
-        popup.verdictText = Theme.Paragraph(panel, align: Align.Center);
         popup.BuildOffers(panel);
         popup.ventureForwardButton = VentureForwardButton.Build(panel, popup.GoToGreatEvil);
 
@@ -45,7 +43,7 @@ public sealed partial class GreatEvilConfirmPopup
         Theme.Icon(button.content, sprite, 68).At(Anchor.Left, 14);
         Theme.Heading(button.content, name, 18).At(Anchor.Left, 96, 18);
         var price = Theme.Row(button.content, 6).At(Anchor.Left, 96, -16);
-        return (button, Theme.Icon(price, "icons/gold", 26), Theme.Heading(price, color: Theme.look.gold));
+        return (button, Theme.Icon(price, "party/gold-coin", 26), Theme.Heading(price, color: Theme.look.gold));
     }
 
     private void BuildOffers(Widget panel)
@@ -62,7 +60,6 @@ public sealed partial class GreatEvilConfirmPopup
     private void ShowVerdict(bool qualifies)
     {
         titleText.text = LocManager.GetLocText(qualifies ? "VQK_GREAT_EVIL_QUALIFIED" : "VQK_GREAT_EVIL_NOT_QUALIFIED");
-        verdictText.text = LocManager.GetLocText(qualifies ? "VQK_GREAT_EVIL_QUALIFIED_DESC" : "VQK_GREAT_EVIL_NOT_QUALIFIED_DESC");
         optionsHolder.SetActive(qualifies);
         if (!qualifies)
             greatEvil.body.color = Theme.look.ink;

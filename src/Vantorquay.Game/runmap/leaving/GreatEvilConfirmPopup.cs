@@ -7,7 +7,9 @@ public sealed partial class GreatEvilConfirmPopup : Component, ISingleton, IChec
     public int rewardTicketCost;
     public int maxRewardTickets;
     public Sprite goldIcon, soulShardIcon;
-    public Color soulShardColor;
+
+    // Shards that pay for the recruit show in the magenta that marks a shard's cell on the board.
+    private static readonly Color ClaimColor = new(1, 0, 1);
 
     private int currRewardTickets;
 
@@ -27,12 +29,12 @@ public sealed partial class GreatEvilConfirmPopup : Component, ISingleton, IChec
     public void RefreshPurchaseButtons()
     {
         rewardTicketButton.interactable = currRewardTickets > 0 && party.HasRequiredGold(rewardTicketCost);
-        rewardTicketQuantityText.text = $"{currRewardTickets}/{maxRewardTickets}";
+        rewardTicketQuantityText.text = string.Format("{0}/{1}", currRewardTickets, maxRewardTickets);
 
         var canClaim = party.HasMaxSoulShards();
         recruitTicketButton.interactable = canClaim || party.HasRequiredGold(recruitTicketCost);
         recruitTicketCostText.text = canClaim ? LocManager.GetLocText("VQK_GREAT_EVIL_CLAIM") : recruitTicketCost.ToString();
-        (recruitTicketCostIcon.sprite, recruitTicketCostIcon.color) = canClaim ? (soulShardIcon, soulShardColor) : (goldIcon, Color.white);
+        (recruitTicketCostIcon.sprite, recruitTicketCostIcon.color) = canClaim ? (soulShardIcon, ClaimColor) : (goldIcon, Color.white);
     }
 
     public void PurchaseRecruitTicket()

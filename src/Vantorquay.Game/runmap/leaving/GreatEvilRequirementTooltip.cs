@@ -18,12 +18,13 @@ public sealed class GreatEvilRequirementTooltip : TooltipDisplay
         text.Append(LocManager.Format("VQK_GREAT_EVIL_TOOLTIP_BOSS_REQ", party.slainBosses.Count));
         foreach (var boss in MapHolder.instance.bossesOnMap.Select(tile => tile.bossEncounterDef))
             text.Append(Line(boss.bossPrefab.GetEntityName(false), party.slainBosses.Contains(boss.bossType)));
-        text.Append("<br>").Append(LocManager.Format("VQK_GREAT_EVIL_TOOLTIP_OBJ_REQ", party.completedBonusObjectives.Count));
+        text.Append(string.Format("<br>{0}", LocManager.Format("VQK_GREAT_EVIL_TOOLTIP_OBJ_REQ", party.completedBonusObjectives.Count)));
         foreach (var key in keysInOrder)
             text.Append(Line(BonusKeyUIDisplay.GetBonusKeyName(key), party.HasBonusUnlock(key)));
         tooltips = [new TooltipData { tooltipTitle = tooltipTitle, tooltipDesc = text.ToString() }];
         base.DisplayTooltip();
     }
 
-    private string Line(string name, bool isDone) => $"\n\t<color={(isDone ? completedColor : unCompletedColor).ToHex()}>{name}</color>";
+    private string Line(string name, bool isDone) =>
+        string.Format("\n\t{0}", $"<color={(isDone ? completedColor : unCompletedColor).ToHex()}>{name}</color>");
 }

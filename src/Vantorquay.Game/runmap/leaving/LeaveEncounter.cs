@@ -3,6 +3,10 @@ namespace Vantorquay.Game.RunMap;
 /// <summary>Decides where a won fight leads, one step each time it is asked: rewards, the great-evil choice, then onward.</summary>
 public sealed class LeaveEncounter : Component, ISingleton
 {
+    public bool isBossEncounter;
+    public bool isMiniBossEncounter;
+    public bool isGreatEvilEncounter;
+
     private bool seenRewards;
     private bool seenGreatEvil;
 
@@ -16,7 +20,8 @@ public sealed class LeaveEncounter : Component, ISingleton
     public void LeaveEncounterTransfer()
     {
         var party = PartyInfoHolder.instance;
-        if (party.isGreatEvil)
+        (isBossEncounter, isMiniBossEncounter, isGreatEvilEncounter) = (party.IsBossEncounter(), party.IsMiniBossEncounter(), party.isGreatEvil);
+        if (isGreatEvilEncounter)
         {
             LeaveEncounterCleanUp();
             SceneLoader.instance.LoadCompletedRunScene();
@@ -46,13 +51,13 @@ public sealed class LeaveEncounter : Component, ISingleton
 
     private void MoveOn(PartyInfoHolder party)
     {
-        if (!party.IsBossEncounter())
+        if (!isBossEncounter)
         {
             SceneLoader.instance.LoadMapScene();
             return;
         }
 
-        if (!party.IsMiniBossEncounter())
+        if (!isMiniBossEncounter)
             party.ScaleBossDifficulty();
         // No map follows the third boss, so this is the only chance to keep its rewards and the last purchases.
         if (seenGreatEvil)

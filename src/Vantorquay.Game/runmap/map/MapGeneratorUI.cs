@@ -55,7 +55,7 @@ public sealed partial class MapGeneratorUI : Component, IChecked
     {
         mapView.SetMapHolderSize(totalDepth);
         greatEvilMapTile = MapTileUI.Build(mapView.mapHolder, mapView.greatEvilPlace, totalDepth, GreatEvilTileID);
-        chosenBosses = listOfEncounters.GetBossDefs(Bosses);
+        PickMapBosses();
         if (MapHolder.savedRun is { } saved)
             LoadData(saved);
         else
@@ -126,6 +126,9 @@ public sealed partial class MapGeneratorUI : Component, IChecked
         if (Startup.currentScene == eScenes.eMap)
             map.ContinueThroughMap();
     }
+
+    // Drawn once, before the map is built or rebuilt: a rebuilt boss tile takes a drawn boss, then its saved one.
+    private void PickMapBosses() => (chosenBosses, chosenBossIndex) = (listOfEncounters.GetBossDefs(Bosses), 0);
 
     private eRoomType RoomOfColumn(int depth) =>
         depth == 0 ? eRoomType.recruit

@@ -11,6 +11,7 @@ public sealed partial class MapTileUI : Component
     public int tileID;
     public bool isUsed;
     public BossEncounterDef? bossEncounterDef;
+    public List<EnemyEncounterDef> encounterDefs = [];
     public OnEvent? onTileSelected;
 
     public Color disabledColor;
@@ -72,6 +73,8 @@ public sealed partial class MapTileUI : Component
             return;
         active &= !isGreatEvil;
         ShowAsOffered(active);
+        if (active && tileType == eRoomType.encounter)
+            encounterDefs = (PartyInfoHolder.instance?.characters ?? []).ConvertAll(member => listOfEncounters.GetRandomEncounter(member.currentLevel));
     }
 
     public void DisplayAsCurrentTile(bool shown) => currentHighlight.SetActive(shown);
@@ -80,6 +83,8 @@ public sealed partial class MapTileUI : Component
     {
         if (isUsed)
             return;
+        if (tileType == eRoomType.encounter)
+            PartyInfoHolder.instance.SetNextEncounterDefs(encounterDefs);
         if (tileType == eRoomType.boss)
             PartyInfoHolder.instance.SetBossEncounterDef(bossEncounterDef);
         onTileSelected?.Invoke();

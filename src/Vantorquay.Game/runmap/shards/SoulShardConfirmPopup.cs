@@ -10,7 +10,7 @@ public sealed class SoulShardConfirmPopup : MessagePopupUI
     public override void CreateMessagePopup(string mainText, OnEventInt resultCallback, string confirm = ConfirmKey, string cancel = CancelKey)
     {
         var party = PartyInfoHolder.instance;
-        requiredSoulGemText.text = $"{party.currentSoulShards}/{party.soulShardsRequired}";
+        requiredSoulGemText.text = string.Format("{0}/{1}", party.currentSoulShards, party.soulShardsRequired);
         base.CreateMessagePopup(mainText, resultCallback, confirm, cancel);
     }
 

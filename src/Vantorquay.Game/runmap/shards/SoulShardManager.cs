@@ -22,6 +22,9 @@ public sealed class SoulShardManager : Component, ISingleton, IChecked
         actualSoulShardChance = half + Maths.Round((float)half / fighters);
     }
 
+    /// <summary>While set, no fallen enemy drops a shard.</summary>
+    public void DisableSoulShards(bool val) => lockSoulShards = val;
+
     public void CheckSoulShardTrigger(Entity death)
     {
         if (lockSoulShards || Rng.rules.Range(0, 100) > actualSoulShardChance || activeShards.Count >= maxSoulShards)

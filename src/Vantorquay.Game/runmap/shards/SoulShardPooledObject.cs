@@ -14,7 +14,9 @@ public sealed class SoulShardPooledObject : PooledObject
     public int turnsRemaining;
     public TooltipData tooltipData;
     public bool activeTooltip;
-    public Color markColor;
+
+    // The shard's cell is marked in full magenta, the shards' colour.
+    private static readonly Color markColor = new(1, 0, 1);
 
     private EntityMeshBackdropPair orderSetter;
     private ParticleSystem particleSystem;

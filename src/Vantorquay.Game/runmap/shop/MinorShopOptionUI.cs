@@ -23,7 +23,7 @@ public sealed partial class MinorShopOptionUI : Component
         soldCharacter = null;
         soldRelic = MasterRelicDatabase.instance.GetRandomRelicInst();
         itemCost = MasterRelicDatabase.instance.GetRelicStoreCost();
-        AchievementManager.instance?.UpdateCodex(eAchievement.eRelicCodex, "", soldRelic.def.relicID);
+        AchievementManager.instance?.UpdateCodex(eAchievement.eRelicCodex, "n/a", soldRelic.def.relicID);
         (relicIcon.sprite, relicIcon.color) = (soldRelic.def.relicSprite, soldRelic.def.relicColor);
         relicName.text = soldRelic.GetName();
         recruitmentDisplay.sceneObject.SetActive(false);

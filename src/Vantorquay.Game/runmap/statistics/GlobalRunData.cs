@@ -6,6 +6,9 @@ public sealed class GlobalRunData : Component, ISingleton
     public EncounterStats encounterStats = new();
     public RunData runData = new();
 
+    /// <summary>A bench start that keeps the figures it was given by hand: neither fresh records nor the saved run's.</summary>
+    public bool dontClearOnStart;
+
     private readonly List<CharacterCombatStatTracker> characterData = [];
 
     private static MasterXPDef xpDef => Content.One<MasterXPDef>();
@@ -13,23 +16,20 @@ public sealed class GlobalRunData : Component, ISingleton
     protected override void OnCreate()
     {
         sceneObject.KeepAcrossScenes();
+        if (dontClearOnStart)
+            return;
+        ClearRunData();
         runData.SetStartTime();
         LoadRunData();
     }
 
+    public void ClearRunData() => (runData, encounterStats) = (new RunData(), new EncounterStats());
+
     public void MarkEnemySlain(eEnemyType type)
     {
         if (type == eEnemyType.eBoss)
-        {
-            Earn(ref encounterStats.xpFromBossSlain, xpDef.GetXpPerBoss());
-            encounterStats.bossSlain = true;
-            runData.bossesSlain++;
-        }
-
-        Earn(ref encounterStats.xpFromEnemySlain, type == eEnemyType.eMiniBoss ? xpDef.GetXpPerMiniBoss() : xpDef.GetXpPerKill());
-        encounterStats.enemiesSlainThisCombat++;
-        runData.totalEnemiesSlain++;
-        AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerEnemyDefeatGlobal, 1);
+            AddBossSlain();
+        AddEnemySlain(type == eEnemyType.eMiniBoss ? xpDef.GetXpPerMiniBoss() : xpDef.GetXpPerKill());
     }
 
     /// <summary>One pick-up earns one draw of experience, however many shards it is worth.</summary>
@@ -48,6 +48,28 @@ public sealed class GlobalRunData : Component, ISingleton
     }
 
     public void ClearEncounterData() => encounterStats = new EncounterStats();
+
+    public EncounterStats GetEncounterStats() => encounterStats;
+
+    public RunData GetRunData() => runData;
+
+    public int GetEnemiesSlainThisEncounter() => encounterStats.enemiesSlainThisCombat;
+
+    public bool WasBossSlainThisEncounter() => encounterStats.bossSlain;
+
+    public int GetSoulGemsCollectedThisEncounter() => encounterStats.soulGemGainedThisCombat;
+
+    public int GetXPFromEnemySlain() => encounterStats.xpFromEnemySlain;
+
+    public int GetXPFromBossSlain() => encounterStats.xpFromBossSlain;
+
+    public int GetXPFromSoulGemsCollectedThisEncounter() => encounterStats.xpFromSoulGems;
+
+    public int GetSurvivingPartyXP() => encounterStats.xpFromSurvival;
+
+    public int GetTotalXp() => encounterStats.xpGainedThisCombat;
+
+    public int GetSurvivingParty() => PartyInfoHolder.instance?.characters.Count ?? 0;
 
     public void AddCharacterTracker(Character partyMember, CharacterCombatStatTrackerData? data)
     {
@@ -87,6 +109,21 @@ public sealed class GlobalRunData : Component, ISingleton
         runData.defeatedGreatEvil = value;
         if (value)
             AchievementManager.instance?.defeatGreatEvil.UpdateProgress();
+    }
+
+    private void AddBossSlain()
+    {
+        Earn(ref encounterStats.xpFromBossSlain, xpDef.GetXpPerBoss());
+        encounterStats.bossSlain = true;
+        runData.bossesSlain++;
+    }
+
+    private void AddEnemySlain(int xp)
+    {
+        Earn(ref encounterStats.xpFromEnemySlain, xp);
+        encounterStats.enemiesSlainThisCombat++;
+        runData.totalEnemiesSlain++;
+        AchievementManager.instance?.UpdateTrackedAchievement(eAchievement.eTriggerEnemyDefeatGlobal, 1);
     }
 
     private void Earn(ref int source, int xp)

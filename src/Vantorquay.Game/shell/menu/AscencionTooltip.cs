@@ -28,7 +28,7 @@ public sealed class AscencionTooltip : Component
         if (show && AscencionManager.instance is { } ascension)
         {
             titleText.text = ascension.GetCurrentAscencionLevelText();
-            ascencionText.text = ascension.GetAscnencionModifierText().Trim();
+            ascencionText.text = ascension.GetAscnencionModifierText();
         }
         if (show == isShown)
             return;

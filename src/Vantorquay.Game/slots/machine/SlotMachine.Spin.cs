@@ -38,13 +38,12 @@ public sealed partial class SlotMachine
 
     private IEnumerator AnimateSlotMachineFinish(bool jackpot)
     {
-        slotAudio.PlayVaried(jackpot ? stopJackpot : stopNonJackpot);
-        bulbs.pattern = jackpot ? BulbChase.ePattern.eFlash : BulbChase.ePattern.eIdle;
-        if (jackpot) flourish.Play();
-
         targetIcon.SetActive(true);
         List<Image> blinking = [targetIcon];
         if (jackpot) blinking.AddRange(reelMovers.Select(reel => reel.middleIcon.reelIcon));
+        slotAudio.PlayVaried(jackpot ? stopJackpot : stopNonJackpot);
+        bulbs.pattern = jackpot ? BulbChase.ePattern.eFlash : BulbChase.ePattern.eIdle;
+        if (jackpot) flourish.Play();
         yield return Blink(blinking);
 
         container.HidePanel(false);

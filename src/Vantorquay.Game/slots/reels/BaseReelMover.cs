@@ -27,6 +27,11 @@ public abstract class BaseReelMover : PausableBehavior, IChecked
     public float correctionDuration;
     public int totalIntervals;
 
+    /// <summary>A test switch: the reel starts by itself <see cref="startDelay"/> seconds after it wakes.</summary>
+    public bool debugStart;
+    public float startDelay;
+    public float startTimer;
+
     private int currentIntervals;
     private float currentTimer;
     private float correctionSpeed;
@@ -35,7 +40,6 @@ public abstract class BaseReelMover : PausableBehavior, IChecked
 
     public virtual void InitReelMover()
     {
-        runRoller = false;
         for (var i = 0; i < reelIcons.Count; i++)
         {
             reelIcons[i].stripPosition = ContainerDistance - 0.5f - i;
@@ -76,7 +80,9 @@ public abstract class BaseReelMover : PausableBehavior, IChecked
 
     protected override void Update()
     {
-        if (!isPaused) Advance(Clock.deltaTime);
+        if (isPaused) return;
+        if (debugStart) CountToDebugStart(Clock.deltaTime);
+        Advance(Clock.deltaTime);
     }
 
     protected void FillStrip(Func<BaseReelIcon> buildCell, float drumRadius)
@@ -97,6 +103,15 @@ public abstract class BaseReelMover : PausableBehavior, IChecked
         runRoller = false;
         isDone = true;
         PlayStopAudio();
+    }
+
+    private void CountToDebugStart(float seconds)
+    {
+        startTimer += seconds;
+        if (startTimer < startDelay) return;
+        debugStart = false;
+        startTimer = 0;
+        StartRoller();
     }
 
     private float GetRollerSpeed() => reelState switch

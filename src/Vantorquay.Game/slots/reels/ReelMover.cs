@@ -29,6 +29,8 @@ public sealed partial class ReelMover : BaseReelMover
         resultAbility = slotMachine.GetRandomAbility();
     }
 
+    public bool IsAudioPlaying() => reelAudio.isPlaying;
+
     public override void OnPause(bool val)
     {
         base.OnPause(val);
@@ -53,7 +55,14 @@ public sealed partial class ReelMover : BaseReelMover
         impact.Play(matchesLeftReel && unlockedReel && leftReal!.unlockedReel);
     }
 
-    protected override void PlayStartAudio() => reelAudio.PlayVaried(onReelStartAudio);
+    protected override void PlayStartAudio() => PlayAudio(onReelStartAudio);
 
-    protected override void PlayStopAudio() => reelAudio.PlayVaried(matchesLeftReel ? onReelStopShared : onReelStopBasic);
+    protected override void PlayStopAudio() => PlayAudio(matchesLeftReel ? onReelStopShared : onReelStopBasic);
+
+    /// <param name="letFinish">Leaves a clip that is still sounding alone. The reel's own start and stop cut in.</param>
+    private void PlayAudio(AudioClip? clip, bool letFinish = false)
+    {
+        if (letFinish && IsAudioPlaying()) return;
+        reelAudio.PlayVaried(clip);
+    }
 }

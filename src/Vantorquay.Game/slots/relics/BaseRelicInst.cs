@@ -26,6 +26,9 @@ public abstract class BaseRelicInst(BaseRelicDef myDef)
     {
     }
 
+    /// <summary>No turn calls it: a relic acts at its holder's turn end, jackpot or fight end.</summary>
+    public virtual bool OnStartTurn() => false;
+
     public virtual bool OnEndTurn() => false;
 
     public virtual bool OnJackpot() => false;

@@ -36,11 +36,12 @@ public sealed class EnemyBehaviorDisplayUI : EnemyRollerSlot
         if (behaviour == null) return;
         myBehaviour?.onCooldownTick -= UpdateCooldownDisplay;
         myBehaviour = tooltip.behaviour = behaviour;
-        behaviour.onCooldownTick += UpdateCooldownDisplay;
-        UpdateCooldownDisplay();
-
-        var (min, max) = (behaviour.GetMinValRange(), behaviour.getMaxValRange());
         SetFace(behaviour.icon, Color.white);
+        UpdateCooldownDisplay();
+        behaviour.onCooldownTick += UpdateCooldownDisplay;
+
+        // The row shows the range the move rolls in, where a roller's face shows the one value rolled.
+        var (min, max) = (behaviour.GetMinValRange(), behaviour.getMaxValRange());
         UpdateRollerSlotValue(min, behaviour);
         if (max > min) slotValText.text = $"{min}–{max}";
         slotValText.color = GetBehaviorColor(behaviour.GetBehaviorColor());

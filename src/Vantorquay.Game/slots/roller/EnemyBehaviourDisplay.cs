@@ -24,10 +24,22 @@ public sealed class EnemyBehaviourDisplay : Component, ISingleton
     public void ExplainMoveAt(Widget target) =>
         tooltip = new Widget("Tooltip anchor", target).At(Anchor.Top).Add(new BehaviourTooltipSource { hoverTarget = target });
 
+    private Widget? statusHolder => enemyEntityDisplay.healthBarUI.statusHolder;
+
     public void ActivateBehaviourDisplay(Entity enemy)
     {
+        TurnOffBehaviourDisplays();
         enemyEntityPanel.UnhidePanel();
         enemyEntityDisplay.InitEntityDisplay(enemy);
+        statusHolder?.SetActive(true);
+    }
+
+    /// <summary>Puts the acting enemy's card away at once, its status icons with it.</summary>
+    public void TurnOffBehaviourDisplays()
+    {
+        enemyEntityPanel.HidePanel(instant: true);
+        statusHolder?.SetActive(false);
+        enemyEntityDisplay.healthBarUI.RemoveStatuses();
     }
 
     public void UpdateBehaviourDisplay(EnemyBaseBehaviour behaviour) => slotBehaviour = behaviour;
@@ -38,5 +50,7 @@ public sealed class EnemyBehaviourDisplay : Component, ISingleton
         tooltip.HideTooltip();
         enemyEntityDisplay.DetachFromEntity();
         enemyEntityPanel.CloseIfOpen();
+        statusHolder?.SetActive(false);
+        enemyEntityDisplay.healthBarUI.RemoveStatuses();
     }
 }

@@ -5,23 +5,17 @@ public sealed partial class EnemyBehaviourRoller
     public DefaultUIPanel holderPanel;
 
     private ReelImpact impact;
-    private Widget caption;
-    private Label captionText;
 
     public static EnemyBehaviourRoller Build(Widget parent)
     {
         var root = Theme.Group(parent, "Enemy roller");
         var housing = Theme.Picture(root, "hud/roller").At(Anchor.Bottom, 0, FightHud.Margin - 4);
         var drum = ReelDrum.Build(housing, 210, 88).OnArt(150, 81);
-        var caption = Theme.ColumnPanel(housing, "Caption", padding: 0).At(Anchor.Top, 0, 8);
-        caption.padding = new Vector2(14, 5);
         var roller = root.Add(new EnemyBehaviourRoller
         {
             audioSource = ReelSounds.AddSource(root),
             startSource = ReelSounds.AddSource(root),
             impact = drum.Add(new ReelImpact { cabinet = housing, flash = drum.flash }),
-            caption = caption,
-            captionText = Theme.Heading(caption, size: Theme.BodyText),
             holderPanel = housing.AsClosedPanel(),
         });
         roller.FillStrip(() => EnemyRollerSlot.BuildCell(drum.strip), drumRadius: 72);

@@ -16,7 +16,6 @@ public sealed partial class EnemyBehaviourRoller : BaseReelMover, ISingleton
     {
         turnHandler = handler;
         holderPanel.ResetPanelSize();
-        caption.SetActive(false);
         InitReelMover();
         holderPanel.UnhidePanel();
     }
@@ -42,8 +41,6 @@ public sealed partial class EnemyBehaviourRoller : BaseReelMover, ISingleton
     {
         base.EndMovement();
         impact.Play(false);
-        captionText.text = turnHandler!.selectedBehaviour!.GetBehaviorName();
-        caption.SetActive(true);
     }
 
     protected override void PlayStartAudio()

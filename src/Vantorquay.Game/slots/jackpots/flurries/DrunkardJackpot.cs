@@ -11,6 +11,8 @@ public sealed class DrunkardJackpotDef : AttackJackpotDef
 /// <summary>Barges into random enemies and leaves them staggering.</summary>
 public sealed class DrunkardJackpotInst(DrunkardJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eDrunkard)
 {
+    protected override bool skipsFallenPicks => false;
+
     private ModifyBonusMove stagger => new(def.movementLoss, def.movementDuration);
 
     protected override TextValue[] descriptionValues => [.. base.descriptionValues, Show.OnTarget(stagger)];

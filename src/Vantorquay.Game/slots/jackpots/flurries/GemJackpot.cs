@@ -10,6 +10,8 @@ public sealed class GemJackpotDef : AttackJackpotDef
 /// <summary>Strikes random enemies; the caster then hits harder for the rest of the fight.</summary>
 public sealed class GemJackpotInst(GemJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eGemsOfPower)
 {
+    protected override bool skipsFallenPicks => false;
+
     protected override TextValue[] descriptionValues =>
         [.. base.descriptionValues, Show.Amount(def.bonusDamageGain), Show.Stat(eBonusStatTypes.eBonusDamage)];
 

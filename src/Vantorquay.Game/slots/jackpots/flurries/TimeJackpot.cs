@@ -10,6 +10,8 @@ public sealed class TimeJackpotDef : AttackJackpotDef
 /// <summary>Strikes random enemies; the caster is then quicker for the rest of the fight.</summary>
 public sealed class TimeJackpotInst(TimeJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eGemsOfPower)
 {
+    protected override bool skipsFallenPicks => false;
+
     protected override TextValue[] descriptionValues =>
         [.. base.descriptionValues, Show.Amount(def.movementGained), Show.Stat(eBonusStatTypes.eBonusMove)];
 

@@ -16,7 +16,13 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
     /// <summary>Whether a strike that finds nobody to hit still moves the strike bar on.</summary>
     protected virtual bool reportsSkippedStrikes => false;
 
-    /// <summary>Each strike is carried to its target by <paramref name="delivery"/>.</summary>
+    /// <summary>
+    /// Whether a strike drawn at a figure that is gone or lies dead is thrown away. The kinds that keep it strike the
+    /// fallen body, which only a target type that takes in the fallen can draw.
+    /// </summary>
+    protected virtual bool skipsFallenPicks => true;
+
+    /// <summary>Each strike is carried to its target by <paramref name="delivery"/>, and heard before what it does there.</summary>
     protected IEnumerator Volley(Func<Entity, IEnumerator> delivery, Action<Entity> effect)
     {
         foreach (var target in DrawTargets())
@@ -26,11 +32,21 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
         }
     }
 
-    /// <summary>Each strike is served to an ally, who may be the caster.</summary>
-    protected IEnumerator Shower(Action<Entity> boon) => Volley(ally => Serve(ally), ally =>
+    /// <summary>Each strike is carried to its target by <paramref name="delivery"/>, and heard once what it does there is done.</summary>
+    protected IEnumerator LandingVolley(Func<Entity, Action?, IEnumerator> delivery, Action<Entity> effect)
     {
+        foreach (var target in DrawTargets()) yield return delivery(target, () => effect(target));
+    }
+
+    /// <summary>
+    /// Each strike is served to an ally, who may be the caster. It is heard as it lands, before the boon unless
+    /// <paramref name="heardAfter"/>.
+    /// </summary>
+    protected IEnumerator Shower(Action<Entity> boon, bool heardAfter = false) => Volley(ally => Serve(ally), ally =>
+    {
+        if (!heardAfter) Landed();
         boon(ally);
-        Landed();
+        if (heardAfter) Landed();
     });
 
     /// <summary>
@@ -66,6 +82,7 @@ public abstract class VolleyJackpotInst(VolleyJackpotDef def, eSpellFXType spell
         for (var strike = 0; strike < strikes; strike++)
         {
             var target = PickTarget();
+            if (skipsFallenPicks && target is { isDestroyed: true } or { health.isDead: true }) target = null;
             if (target != null) yield return target;
             if (target != null || reportsSkippedStrikes) TriggerStrikes(strike, strikes);
         }

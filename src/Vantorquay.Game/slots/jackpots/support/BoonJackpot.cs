@@ -13,6 +13,8 @@ public sealed class BoonJackpotDef : VolleyJackpotDef
 /// <summary>Shields random allies.</summary>
 public sealed class BoonJackpotInst(BoonJackpotDef def) : VolleyJackpotInst(def, eSpellFXType.eBoon)
 {
+    protected override bool skipsFallenPicks => false;
+
     protected override eStrikeSound strikeSound => eStrikeSound.eNone;
 
     private int shields => GetShields(Upgraded(def.shieldGained, def.upgradedShields));

@@ -14,6 +14,8 @@ public sealed class PaladinJackpotDef : VolleyJackpotDef
 /// <summary>Shields random allies, who hit harder for the rest of the fight.</summary>
 public sealed class PaladinJackpotInst(PaladinJackpotDef def) : VolleyJackpotInst(def, eSpellFXType.ePaladin)
 {
+    protected override bool skipsFallenPicks => false;
+
     private int shields => GetShields(def.shieldsGained);
 
     private int bonusDamageGained => Upgraded(def.bonusDamageGained, def.upgradedBonusDamage);

@@ -13,9 +13,11 @@ public sealed class PriestJackpotDef : VolleyJackpotDef
 /// <summary>Heals random allies.</summary>
 public sealed class PriestJackpotInst(PriestJackpotDef def) : VolleyJackpotInst(def, eSpellFXType.ePriest)
 {
+    protected override bool skipsFallenPicks => false;
+
     private int healthRestored => Upgraded(def.healthRestored, def.upgradedHealthRestored);
 
     protected override TextValue[] descriptionValues => [Show.Heal(healthRestored), Show.Strikes(strikes)];
 
-    public override IEnumerator ActiveJackpot() => Shower(ally => Heal(ally, healthRestored));
+    public override IEnumerator ActiveJackpot() => Shower(ally => Heal(ally, healthRestored), heardAfter: true);
 }

@@ -16,7 +16,7 @@ public sealed class DruidJackpotInst(DruidJackpotDef def) : AttackJackpotInst(de
 
     public override IEnumerator ActiveJackpot()
     {
-        yield return Volley(Lob, Hit);
+        yield return LandingVolley(Lob, Hit);
         foreach (var member in TurnManager.instance.GetCharacterEntities()) Give(member, thorns);
     }
 }

@@ -13,6 +13,8 @@ public sealed class GunslingerJackpotDef : AttackJackpotDef
 /// <summary>Shoots random enemies; the caster then reaches further and hits harder for the rest of the fight.</summary>
 public sealed class GunslingerJackpotInst(GunslingerJackpotDef def) : AttackJackpotInst(def, eSpellFXType.eGunslinger)
 {
+    protected override bool skipsFallenPicks => false;
+
     private int rangeGained => Upgraded(def.rangeGained, def.upgradedRange);
 
     private int bonusDamageGained => Upgraded(def.bonusDamageGained, def.upgradedBonusDamage);
@@ -25,7 +27,7 @@ public sealed class GunslingerJackpotInst(GunslingerJackpotDef def) : AttackJack
 
     public override IEnumerator ActiveJackpot()
     {
-        yield return Volley(Lob, Hit);
+        yield return LandingVolley(Lob, Hit);
         skillSheet.ChangeBonusDamage(bonusDamageGained);
         skillSheet.ChangeBonusRange(rangeGained);
     }

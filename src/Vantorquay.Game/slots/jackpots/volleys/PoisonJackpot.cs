@@ -14,5 +14,5 @@ public sealed class PoisonJackpotInst(PoisonJackpotDef def) : VolleyJackpotInst(
 
     protected override TextValue[] descriptionValues => [Show.OnTarget(poison), Show.Strikes(strikes)];
 
-    public override IEnumerator ActiveJackpot() => Volley(Lob, enemy => Give(enemy, poison));
+    public override IEnumerator ActiveJackpot() => LandingVolley(Lob, enemy => Give(enemy, poison));
 }

@@ -14,7 +14,7 @@ public sealed class StaticJackpotInst(StaticJackpotDef def) : AttackJackpotInst(
 
     protected override TextValue[] descriptionValues => [Show.Damage(damage), Show.OnSelf(charge), Show.Strikes(strikes)];
 
-    public override IEnumerator ActiveJackpot() => Volley(Blast, enemy =>
+    public override IEnumerator ActiveJackpot() => LandingVolley(Blast, enemy =>
     {
         Hit(enemy);
         Give(user, charge);

@@ -15,7 +15,7 @@ public sealed class VampireJackpotInst(VampireJackpotDef def) : AttackJackpotIns
 
     public override IEnumerator ActiveJackpot()
     {
-        yield return Volley(Lob, Hit);
+        yield return LandingVolley(Lob, Hit);
         yield return SwellQuietly(user, () => Heal(user, Maths.Round(def.missingHealthRestored * user.health.missingHealth)));
     }
 }

@@ -10,7 +10,6 @@ public sealed partial class EquipRelicUIController
         var box = Theme.Picture(root, "party/relic-case").Hidden();
         controller.panel = box.Add(new DefaultUIPanel());
         controller.title = Theme.Title(box).At(Anchor.Top, 0, -34);
-        Theme.Outlined(box, "VQK_RELIC_CASE_HINT").At(Anchor.Top, 0, -78, 300, 46);
 
         var cushions = Theme.Row(box, spacing: 30).At(Anchor.Top, 0, -168);
         for (var i = 0; i < ScratchTicket.SlotCount; i++)

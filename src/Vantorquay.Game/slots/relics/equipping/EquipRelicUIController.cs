@@ -25,7 +25,6 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
     public void InitiateRelicEquipt(List<BaseRelicInst?> relics, OnEvent? callback)
     {
         isOpen = true;
-        onDoneEquipting = callback;
         foreach (var (i, slot) in relicSlots.Index())
             slot.SetUpSlot(relics.ElementAtOrDefault(i), i);
         // Relics come here from reward tickets and from the shop's counter alike, so the title tells neither story.
@@ -35,10 +34,11 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
         panel.onClose += HideBackdrop;
         panel.UnhidePanel();
         sidePanel.CloseInspect();
-        EnableBackdrop();
+        sidePanel.UpdatePartySelectedForRelic();
         sidePanel.SetMapCoverPopup(panel);
-        MasterAudioController.instance?.PlayUIPopupOpen();
+        onDoneEquipting = callback;
         equiptRelicTutorial.TriggerTutorialObjective();
+        MasterAudioController.instance?.PlayUIPopupOpen();
     }
 
     public RelicSlotUI? GetCurrentSelected() => currentSelected;
@@ -108,11 +108,7 @@ public sealed partial class EquipRelicUIController : Component, ISingleton
 
     void SetCaseEquiptMode(bool val) => relicSlots.ForEach(slot => slot.SetEquiptMode(val, fromInventory: true));
 
-    void EnableBackdrop()
-    {
-        sidePanel.EnableBackdrop(true, allowCancel: false);
-        sidePanel.UpdatePartySelectedForRelic();
-    }
+    void EnableBackdrop() => sidePanel.EnableBackdrop(true, allowCancel: false);
 
     void HideBackdrop()
     {

@@ -10,7 +10,7 @@ public sealed class Blessings(int val) : BasePopStatus(eStatusType.eBlessing, va
     protected override TextValue[] descriptionValues =>
     [
         Show.Amount(tuning.blessingPopCount), Show.Heal(tuning.blessingHeal), Show.Heal(tuning.blessingBonusDamage),
-        Show.Stat(eBonusStatTypes.eBonusDamage), Show.Area(tuning.blessingRange),
+        Show.Stat(eBonusStatTypes.eBonusDamage),
     ];
 
     public override int GetRange() => tuning.blessingRange;

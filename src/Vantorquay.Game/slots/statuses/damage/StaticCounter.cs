@@ -8,7 +8,7 @@ public sealed class StaticCounter(int val, Entity? statusOwner)
 
     public override bool stackable => true;
 
-    protected override TextValue[] descriptionValues => [Show.Amount(value), Show.Area(staticRange)];
+    protected override TextValue[] descriptionValues => [Show.Amount(value)];
 
     public override bool UpdateStatus(Entity entity)
     {

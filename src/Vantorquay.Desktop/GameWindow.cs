@@ -101,8 +101,6 @@ public sealed class GameWindow : BareWindow
         started.screenSize = new Vector2(platform.resolution.x, platform.resolution.y);
         started.log.written += (level, message) =>
             (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");
-        foreach (var finding in started.content.findings)
-            Log.Error(finding);
         begin();
         started.Step();
         started.Draw(drawList);

@@ -21,3 +21,9 @@ catch (Exception error) when (error is NoDisplayException or Gpu.NoSuitableGraph
     Console.Error.WriteLine($"{GameWindow.Title} cannot open its window: {error.Message}");
     return 1;
 }
+catch (DamagedContentException)
+{
+    // Each finding is in the log already, with its file and line; the save has not been touched.
+    Console.Error.WriteLine($"Error: {GameWindow.Title} does not start, as some of its files are damaged or missing (listed above). Install the game again; your save is kept as it is.");
+    return 3;
+}

@@ -11,7 +11,7 @@ public static class Content
     public static IReadOnlyList<T> All<T>() where T : Definition => library.All<T>();
 
     /// <summary>The definition of a kind that has only one.</summary>
-    public static T One<T>() where T : Definition =>
+    public static T One<T>() where T : Definition, ISoleDefinition =>
         All<T>() is [var first, ..] ? first : throw new KeyNotFoundException($"The content holds no {typeof(T).Name}.");
 
     public static Sprite? Sprite(string name) => library.sprites.Find(name) ?? Missing<Sprite>("sprite", name);
@@ -32,3 +32,9 @@ public static class Content
         return null;
     }
 }
+
+/// <summary>
+/// A kind of definition that the content gives once and the game reads through <see cref="Content.One{T}"/>. Content
+/// without it is a damaged install, and is told at the start rather than wherever the game first reaches for it.
+/// </summary>
+public interface ISoleDefinition;

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -6,14 +7,17 @@ namespace Vantorquay.Engine.Data;
 /// <summary>
 /// The content files as the build parsed them, which spares a start most of its reading: for each file, its text and
 /// the events that parsing it gave. A file whose text is not the one the build saw is parsed as usual, and so is one
-/// whose events cannot be read back.
+/// whose events cannot be read back. The whole cache carries a digest of itself, since a damaged byte among the events
+/// could still read back, as a value the designers never set.
 /// </summary>
 public sealed class ContentCache
 {
     public const string FileName = "content.cache";
 
     /// <summary>Changes whenever the way events are written does, so that no build reads another's cache.</summary>
-    const int Layout = 1;
+    const int Layout = 2;
+
+    const int DigestLength = SHA256.HashSizeInBytes;
 
     readonly Dictionary<string, (int textAt, int textLength, int eventsAt)> files = [];
     readonly byte[] data = [];
@@ -25,6 +29,9 @@ public sealed class ContentCache
         this.data = data;
         using var reader = new BinaryReader(new MemoryStream(data, writable: false));
         if (reader.ReadInt32() != Layout)
+            return;
+        var digest = reader.ReadBytes(DigestLength);
+        if (!SHA256.HashData(data.AsSpan(sizeof(int) + DigestLength)).AsSpan().SequenceEqual(digest))
             return;
         for (var count = reader.ReadInt32(); count > 0; count--)
         {
@@ -38,6 +45,9 @@ public sealed class ContentCache
         if (reader.BaseStream.Position != data.Length)
             throw new EndOfStreamException("the content cache is damaged");
     }
+
+    /// <summary>The files that the build saw, by their paths under the content folder.</summary>
+    public IReadOnlyCollection<string> names => files.Keys;
 
     /// <summary>The YAML files of a content folder, by their paths under it, in the order that they are read.</summary>
     public static IEnumerable<string> FilesOf(string folder) =>
@@ -71,6 +81,7 @@ public sealed class ContentCache
         var cache = new MemoryStream();
         using var writer = new BinaryWriter(cache);
         writer.Write(Layout);
+        writer.Write(new byte[DigestLength]);
         writer.Write(parsed.Count);
         foreach (var (name, text, events, _) in parsed)
         {
@@ -81,7 +92,9 @@ public sealed class ContentCache
             writer.Write(events);
         }
         writer.Flush();
-        return cache.ToArray();
+        var made = cache.ToArray();
+        SHA256.HashData(made.AsSpan(sizeof(int) + DigestLength), made.AsSpan(sizeof(int), DigestLength));
+        return made;
     }
 
     /// <summary>The file as the build parsed it, if this is the text that the build saw and its events read back whole.</summary>

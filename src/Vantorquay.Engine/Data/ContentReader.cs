@@ -21,7 +21,13 @@ sealed partial class ContentReader(ContentLibrary library, Assembly game)
             return;
         }
         var cache = ContentCache.Load(library.bakedFolder);
-        var files = ContentCache.FilesOf(library.folder).AsParallel().AsOrdered().Select(name => Parse(name, cache)).ToList();
+        var names = ContentCache.FilesOf(library.folder).ToList();
+        var files = names.AsParallel().AsOrdered().Select(name => Parse(name, cache)).ToList();
+        // A file the build saw and the folder lacks was lost from the install; its entries would be missed far from here.
+        // A cache that knows none of the folder's files was baked for other content, as a test's own folder is.
+        var built = names.Exists(cache.names.Contains) ? cache.names : [];
+        foreach (var lost in built.Except(names).Order(StringComparer.Ordinal))
+            library.Report(lost, "this file is missing; the game was built with it");
 
         var entries = new List<(string file, object made, YamlMappingNode node)>();
         foreach (var (name, root, error) in files)
@@ -40,6 +46,15 @@ sealed partial class ContentReader(ContentLibrary library, Assembly game)
             else
                 Fill(entry.made, entry.node);
         }
+        ReportMissingSoles();
+    }
+
+    void ReportMissingSoles()
+    {
+        var soles = kinds.Result.SelectMany(named => named)
+            .Where(kind => kind.IsAssignableTo(typeof(ISoleDefinition)) && kind.IsAssignableTo(typeof(Definition)) && !kind.IsAbstract);
+        foreach (var sole in soles.Where(sole => !library.definitions.Exists(sole.IsInstanceOfType)).OrderBy(sole => sole.Name, StringComparer.Ordinal))
+            library.Report(Path.GetFileName(library.folder), $"no {sole.Name} is given, and the game needs one");
     }
 
     (string name, YamlNode? root, YamlException? error) Parse(string name, ContentCache cache)

@@ -16,5 +16,12 @@ public sealed class Log
 
     internal static void Fault(Exception exception) => Write(LogLevel.Fault, exception.ToString());
 
-    static void Write(LogLevel level, string message) => World.current.log.written?.Invoke(level, message);
+    // Before any world runs, as while the data folder is claimed, the console is the only place a line can go.
+    static void Write(LogLevel level, string message)
+    {
+        if (World.currentOrNone is { } world)
+            world.log.written?.Invoke(level, message);
+        else
+            Console.Error.WriteLine($"{level}: {message}");
+    }
 }

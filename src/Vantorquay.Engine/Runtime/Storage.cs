@@ -28,34 +28,70 @@ public sealed class Storage(string folder)
 
     /// <summary>
     /// Claims the folder for this process alone, so that two copies of the game never write over each other's progress;
-    /// none when another process holds it. The claim goes with the process, however it ends. Writes that a process
+    /// none when another running copy holds it. The claim goes with the process, however it ends. Writes that a process
     /// killed in the middle left unfinished are cleared away, as no other process can be making them.
     /// </summary>
+    /// <remarks>
+    /// A lock that nothing holds never stops the game. In a folder the game may write, a lock that cannot be opened (a
+    /// folder, a file it may not read, a link to nowhere) hands the guard to the next of a few spare names, in the same
+    /// order for every copy, so that two copies starting at once still meet at one lock. Nothing is moved or removed, as
+    /// a lock put aside by one copy could be the one that another has just taken. In a folder it may not write, no copy
+    /// can write over another's progress, and only a lock that a running copy holds still counts.
+    /// </remarks>
     public IDisposable? Claim()
     {
-        var path = PathOf(LockName);
+        for (var spare = 0; spare < LockNames; spare++)
+        {
+            var name = spare == 0 ? LockName : $"{LockName}.{spare}";
+            var path = PathOf(name);
+            try
+            {
+                Directory.CreateDirectory(folder);
+                var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                ClearUnfinishedWrites();
+                return claim;
+            }
+            catch (IOException error) when (IsHeldElsewhere(error))
+            {
+                return null;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                if (!CanWrite())
+                    return ClaimToRead(path);
+                Log.Warning($"The lock {name} in {folder} cannot be opened ({error.Message}); the next name guards the folder");
+            }
+        }
+        return null;
+    }
+
+    // The lock's own name and its spares: more than one bad lock in a folder is damage done on purpose.
+    private const int LockNames = 4;
+
+    /// <summary>
+    /// Whether the folder takes a new file, tried with one that goes again at once, and, given a name, whether nothing
+    /// but a file stands where that file goes.
+    /// </summary>
+    public bool CanWrite(string? name = null)
+    {
+        if (name is not null && Directory.Exists(PathOf(name)))
+            return false;
+        var probe = PathOf($"write-check.{Guid.NewGuid():N}{TemporaryEnding}");
         try
         {
             Directory.CreateDirectory(folder);
-            var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            ClearUnfinishedWrites();
-            return claim;
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write).Dispose();
+            File.Delete(probe);
+            return true;
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A folder the game may not write to cannot hold a claim, and no copy can write over another's progress there;
-            // a claim already in it still counts.
-            return ClaimToRead(path);
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-            return null;
-        }
-        catch (IOException)
-        {
-            return Stream.Null;
+            return false;
         }
     }
+
+    /// <summary>A lock that a running process holds, as told on Linux (EWOULDBLOCK) or on Windows (a sharing or lock violation).</summary>
+    private static bool IsHeldElsewhere(IOException error) => error.HResult is 11 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     private void ClearUnfinishedWrites()
     {
@@ -78,7 +114,7 @@ public sealed class Storage(string folder)
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException error) when (IsHeldElsewhere(error))
         {
             return null;
         }
@@ -147,17 +183,25 @@ public sealed class Storage(string folder)
     }
 
     /// <summary>Moves a damaged file to a name that no other file has.</summary>
-    public bool MoveAside(string name) => SetAside(name, File.Move);
+    /// <returns>The full path of the copy kept, or none when the file could not be moved.</returns>
+    public string? MoveAside(string name) => SetAside(name, File.Move);
 
     /// <summary>Keeps a copy of a damaged file under a name that no other file has.</summary>
-    public bool CopyAside(string name) => SetAside(name, File.Copy);
+    /// <returns>The full path of the copy kept, or none when no copy could be made.</returns>
+    public string? CopyAside(string name) => SetAside(name, File.Copy);
 
-    bool SetAside(string name, Action<string, string> transfer) => Attempt($"set {name} aside", () =>
+    string? SetAside(string name, Action<string, string> transfer)
     {
-        var spare = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.damaged-{n}").First(other => !Exists(other));
-        transfer(PathOf(name), PathOf(spare));
-        Log.Warning($"{name} is damaged and was kept as {spare}");
-    });
+        string? kept = null;
+        Attempt($"set {name} aside", () =>
+        {
+            var spare = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.damaged-{n}").First(other => !Exists(other));
+            transfer(PathOf(name), PathOf(spare));
+            kept = PathOf(spare);
+            Log.Warning($"{name} is damaged and was kept as {spare}");
+        });
+        return kept;
+    }
 
     bool Attempt(string what, Action action)
     {

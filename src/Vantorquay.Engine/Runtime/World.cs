@@ -22,6 +22,8 @@ public sealed class World : IDisposable
 
     public static World current => currentOnThread ?? throw new InvalidOperationException("No world runs on this thread.");
 
+    internal static World? currentOrNone => currentOnThread;
+
     public ContentLibrary content { get; }
     public IPlatform platform { get; }
     public Storage storage { get; }

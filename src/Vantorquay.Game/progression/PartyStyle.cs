@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Progression;
 
 /// <summary>The colours and pictures that the party's screens share.</summary>
-public sealed class PartyStyle : Definition
+public sealed class PartyStyle : Definition, ISoleDefinition
 {
     public Color limelight;
     public float limelightDegreesPerSecond;

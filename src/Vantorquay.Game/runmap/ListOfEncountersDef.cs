@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.RunMap;
 
 /// <summary>The fights that the run map can hand out.</summary>
-public sealed partial class ListOfEncountersDef : Definition
+public sealed partial class ListOfEncountersDef : Definition, ISoleDefinition
 {
     public List<EnemyEncounterDef> enemyEncounters = [];
     public BossEncounterDef greatEvilEncounter;

@@ -29,6 +29,7 @@ public sealed class ContentCacheTests
     [InlineData("changed")]
     [InlineData("damaged")]
     [InlineData("missing")]
+    [InlineData("flipped")]
     public void A_file_that_the_cache_cannot_vouch_for_is_parsed_as_it_stands(string cacheState)
     {
         using var box = new Sandbox();
@@ -37,6 +38,9 @@ public sealed class ContentCacheTests
         var file = Path.Combine(content, "dice.yaml");
         File.WriteAllText(file, "- { kind: SampleDef, id: first, rolls: &few [2, 5] }\n- { kind: SampleDef, id: second, rolls: *few }");
         var cache = ContentCache.Make(content);
+        // A byte of the parsed events changed reads back as another value, unless the cache is checked whole.
+        if (cacheState == "flipped")
+            cache[Array.LastIndexOf(cache, (byte)'5')] = (byte)'7';
         File.WriteAllBytes(Path.Combine(baked, ContentCache.FileName), cacheState == "damaged" ? cache[..(cache.Length / 2)] : cache);
         if (cacheState == "changed")
             File.WriteAllText(file, File.ReadAllText(file).Replace("[2, 5]", "[3, 6]"));
@@ -54,9 +58,12 @@ public sealed class ContentCacheTests
     [InlineData("- kind: SampleDef\n  id: \"unclosed\n  rolls: [2, 5]\n", 2)]
     // A brace opened in a list trips the reader itself, which names no place of its own.
     [InlineData("- kind: SampleDef\n  id: first\n  names:\n    - one\n    {- two\n    - three\n", 6)]
+    // A number with bytes after it that are no UTF-8, written here as \u00ff: read leniently, it would pass the build and fail as a number.
+    [InlineData("- kind: SampleDef\n  id: first\n  rolls: [2, 5\u00ff]\n", 3)]
     public void A_file_that_is_not_yaml_fails_the_build_and_is_reported_at_the_start_with_its_line(string yaml, int line)
     {
-        using var box = new Sandbox(yaml);
+        using var box = new Sandbox();
+        File.WriteAllBytes(Path.Combine(box.folder, "test.yaml"), [.. yaml.Select(c => (byte)c)]);
         var baked = Directory.CreateDirectory(Path.Combine(box.folder, "baked")).FullName;
         File.WriteAllBytes(Path.Combine(baked, ContentCache.FileName), ContentCache.Make(box.folder, out var unreadable));
 

@@ -46,6 +46,43 @@ public sealed class StorageTests
         Assert.NotNull(next);
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a folder with a file in it")]
+    [InlineData("a link to nowhere")]
+    public void A_lock_that_cannot_be_opened_hands_the_guard_on_and_leaves_what_stands_there(string shape)
+    {
+        using var box = new Sandbox();
+        var lockPath = box.world.storage.PathOf("Vantorquay.lock");
+        if (shape == "a link to nowhere")
+            File.CreateSymbolicLink(lockPath, Path.Combine(box.folder, "gone", "lock"));
+        else
+            Directory.CreateDirectory(lockPath);
+        if (shape == "a folder with a file in it")
+            File.WriteAllText(Path.Combine(lockPath, "kept"), "kept");
+
+        using var claim = box.world.storage.Claim();
+
+        Assert.NotNull(claim);
+        Assert.Null(new Storage(box.folder).Claim());
+        Assert.Contains(box.log, entry => entry.level == LogLevel.Warning && entry.line.Contains("cannot be opened"));
+        if (shape == "a folder with a file in it")
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(lockPath, "kept")));
+    }
+
+    [Fact]
+    public void A_folder_that_takes_no_writes_is_played_in_unclaimed()
+    {
+        using var box = new Sandbox();
+        var blocked = Path.Combine(box.folder, "blocked");
+        File.WriteAllText(blocked, "");
+        var storage = new Storage(blocked);
+
+        Assert.False(storage.CanWrite());
+        using var claim = storage.Claim();
+        Assert.NotNull(claim);
+    }
+
     [Fact]
     public void Damaged_preferences_give_the_defaults_and_never_replace_an_earlier_damaged_file()
     {

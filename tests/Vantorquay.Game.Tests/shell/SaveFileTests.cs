@@ -62,6 +62,53 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(SaveCodec.Write(new GlobalSaveJson()), storage.Read(SaveManager.FileName));
     }
 
+    /// <summary>How a file is damaged, and which of its run and its settings are still there afterwards.</summary>
+    private static readonly Dictionary<string, (Func<string, string> damage, bool keepsRun, bool keepsSettings)> damages = new()
+    {
+        ["50 MB of junk"] = (_ => Junk(50_000_000), false, false),
+        ["a bare NaN for a volume"] = (file => file.Replace("\"masterVolume\":0.5", "\"masterVolume\":NaN"), true, false),
+        ["the text NaN for a volume"] = (file => file.Replace("\"masterVolume\":0.5", "\"masterVolume\":\"NaN\""), true, false),
+        ["a number for the full-screen toggle"] = (file => file.Replace("\"fullscreen\":true", "\"fullscreen\":1"), true, false),
+        ["a volume beyond any float"] = (file => file.Replace("\"masterVolume\":0.5", "\"masterVolume\":-1e39"), true, false),
+        ["a hero's name of 50 MB"] = (file => file.Replace("\"overrideName\":\"\"", $"\"overrideName\":\"{new string('x', 50_000_000)}\""), false, true),
+    };
+
+    public static TheoryData<string> damageNames => [.. damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(damageNames))]
+    public void A_damaged_save_is_told_on_the_main_menu_with_its_copy_and_a_bad_setting_costs_only_the_settings(string name)
+    {
+        var (damage, keepsRun, keepsSettings) = damages[name];
+        SampleRun.Save(game.Launch());
+        saves.GetSettingsData().musicVolume = 0.25f;
+        saves.AddUnlockedTutorialBit(eTutorialProgress.eTUT_SHOP);
+        var sound = storage.Read(SaveManager.FileName)!;
+        var damaged = damage(sound);
+        Assert.NotEqual(sound, damaged);
+        storage.Write(SaveManager.FileName, damaged);
+        game.Restart();
+
+        Assert.Equal(damaged, storage.Read(KeptCopy));
+        Assert.Contains(game.visibleTexts, text => text.Contains(storage.PathOf(KeptCopy)) && text.Contains("damaged"));
+        Assert.Equal(keepsRun, game.CanClick(game.Find("Continue")));
+        var file = SaveCodec.Read<GlobalSaveJson>(storage.Read(SaveManager.FileName) ?? "{}");
+        Assert.Equal(keepsRun, file.gameplayData.valid);
+        Assert.Equal(keepsSettings ? 0.25f : 0.5f, saves.GetSettingsData().musicVolume);
+        // Only a file that is no record at all loses the parts that had nothing wrong with them.
+        Assert.Equal(name != "50 MB of junk", saves.GetSavedData().completedTutorialBits.Contains(eTutorialProgress.eTUT_SHOP));
+    }
+
+    private static string Junk(int length)
+    {
+        var dice = new Random(7);
+        return string.Create(length, dice, (text, dice) =>
+        {
+            for (var i = 0; i < text.Length; i++)
+                text[i] = (char)dice.Next(33, 127);
+        });
+    }
+
     [Fact]
     public void Nulls_and_missing_or_strange_keys_read_as_fresh_values()
     {
@@ -192,6 +239,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(eTutorialProgress.eTUT_SHOP, SaveCodec.Read<GlobalSaveJson>(storage.Read(SaveManager.FileName)!).completedTutorialBits);
     }
 
+    [Theory]
+    [InlineData("a folder where the save goes")]
+    [InlineData("a file where the data folder goes")]
+    public void A_folder_that_takes_no_writes_is_told_on_the_main_menu_and_again_when_the_run_first_fails_to_save(string shape)
+    {
+        using var home = new TemporaryFolder();
+        var folder = Path.Combine(home.path, "Vantorquay");
+        if (shape == "a file where the data folder goes")
+            File.WriteAllText(folder, "");
+        else
+            Directory.CreateDirectory(Path.Combine(folder, SaveManager.FileName));
+        using var game = new GameDriver(new World(GameDriver.content, new HeadlessPlatform(), folder, seed: 1)).Launch();
+
+        Assert.Contains(game.visibleTexts, text => text.Contains(folder) && text.Contains("cannot save"));
+
+        // New run fails to write as the curtains close over the menu; the map's first save is told where it is seen.
+        SampleRun.Save(game);
+        game.Step();
+        Assert.Equal(eScenes.eMap, Startup.currentScene);
+        Assert.Contains(game.visibleTexts, text => text.Contains(folder) && text.Contains("could not be saved"));
+        Assert.Null(game.FindText("VQK_GAME_SAVED"));
+    }
+
     [Fact]
     public void A_file_that_cannot_be_read_is_left_as_it_is_and_the_player_is_told_where()
     {
@@ -218,6 +288,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("no heroes")]
     [InlineData("an enemy that cannot be worn down")]
     [InlineData("a hero with shields beyond any blow")]
+    [InlineData("one hero twice")]
+    [InlineData("five heroes")]
     public void A_saved_fight_that_cannot_be_played_is_kept_aside_and_the_run_goes_on_from_its_map(string fault)
     {
         game.Launch();
@@ -230,6 +302,11 @@ public sealed class SaveFileTests : IDisposable
             {
                 case "no heroes": run.encounterData.characters.Clear(); break;
                 case "an enemy that cannot be worn down": (enemy.currentHealth, enemy.maxHealth) = (int.MaxValue - 1, int.MaxValue); break;
+                case "one hero twice": run.encounterData.characters.Add(SaveCodec.Copy(hero)); break;
+                case "five heroes":
+                    run.encounterData.characters.AddRange(Enum.GetValues<eCharacter>().Where(other => other != hero.character).Take(4)
+                        .Select(other => new CharacterSaveData { character = other, currentHealth = 5, maxHealth = 10 }));
+                    break;
                 default: hero.currentShields = int.MaxValue - 3; break;
             }
         });
@@ -239,5 +316,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(saves.GetSavedData().gameplayData.HasEncounterData());
         game.Click("Continue");
         game.WaitForScene(eScenes.eMap);
+    }
+
+    [Fact]
+    public void A_saved_fight_with_more_fighters_than_its_board_has_tiles_is_set_aside_and_the_run_goes_on_from_its_map()
+    {
+        game.Launch();
+        SampleRun.RestartWith(game, run =>
+        {
+            var hero = new CharacterSaveData { character = run.currentParty[0].character, currentHealth = 5, maxHealth = 10 };
+            var name = Content.One<BestiaryDef>().GetAllEnemies().First().enemyName;
+            var horde = Enumerable.Range(1, 10_000).Select(slot => new EnemySaveData { enemyName = name, currentHealth = 8, maxHealth = 8, turnIdx = [slot] });
+            run.encounterData = new EncounterSaveData { isValid = true, characters = [hero], enemies = [.. horde] };
+        });
+        game.Click("Continue");
+        game.WaitForScene(eScenes.eMap);
+
+        Assert.Equal(10_000, SaveCodec.Read<GlobalSaveJson>(storage.Read(KeptCopy)!).gameplayData.encounterData.enemies.Count);
+        Assert.False(saves.GetSavedData().gameplayData.HasEncounterData());
+        Assert.True(saves.HasSavedGameplayData());
+        Assert.Contains(game.visibleTexts, text => text.Contains(storage.PathOf(KeptCopy)) && text.Contains("damaged"));
     }
 }

@@ -12,8 +12,18 @@ public static class SaveDamage
 {
     public const string Unreadable = "unreadable";
 
+    /// <summary>A single bad value among the settings, which must cost the settings and never the run.</summary>
+    public const string BadSetting = "a bad setting";
+
     public static readonly string[] kinds =
-        ["cut short", "bytes flipped", "wrong type", "out of range", "wrong structure", "run record dropped", "fight without heroes", "beyond any blow", Unreadable];
+        ["cut short", "bytes flipped", "wrong type", "out of range", "wrong structure", "run record dropped", "fight without heroes", "beyond any blow", Unreadable,
+         "junk", BadSetting, "a text too long", "a horde in the fight"];
+
+    /// <summary>Far longer than any text the game writes, yet quick to make: the game must not try to show it.</summary>
+    private const int LongText = 8_000_000;
+
+    /// <summary>The bad values that a hand or another program writes where the settings hold a number or a yes or no.</summary>
+    private static readonly string[] badValues = ["NaN", "\"NaN\"", "Infinity", "1e39", "-1e39", "1", "\"yes\""];
 
     /// <summary>The fighters' and heroes' numbers that a blow wears down.</summary>
     private static readonly string[] durability = ["currentHealth", "maxHealth", "currentShields"];
@@ -39,8 +49,28 @@ public static class SaveDamage
         "beyond any blow" => Edit(save, dice, node => node.Parent is JsonObject && durability.Contains(node.GetPropertyName()),
             (_, _) => JsonValue.Create(int.MaxValue - dice.Range(0, 1000))),
         Unreadable => save,
+        "junk" => [.. Enumerable.Range(0, dice.Range(1, 50_000_000)).Select(_ => (byte)dice.Range(0, 256))],
+        BadSetting => BadValueInSettings(save, dice),
+        "a text too long" => Edit(save, dice, node => node.GetValueKind() == JsonValueKind.String, (_, _) => JsonValue.Create(new string('x', LongText))),
+        "a horde in the fight" => Edit(save, dice, node => node.Parent is JsonObject && node.GetPropertyName() == "encounterData", (_, fight) =>
+        {
+            var enemy = fight["enemies"]!.AsArray().FirstOrDefault() ?? new JsonObject { ["enemyName"] = "", ["currentHealth"] = 5, ["maxHealth"] = 5 };
+            fight["enemies"] = new JsonArray([.. Enumerable.Range(0, 10_000).Select(slot => enemy.DeepClone())]);
+            return fight;
+        }),
         _ => throw new PlaytestException($"no damage is called '{kind}'"),
     };
+
+    /// <summary>Puts a bad value in place of one of the settings, written by hand, as no JSON writer would write some of them.</summary>
+    private static byte[] BadValueInSettings(byte[] save, Rng dice)
+    {
+        var text = Encoding.UTF8.GetString(save);
+        var settings = text.IndexOf("\"settingsData\":{", StringComparison.Ordinal);
+        var key = dice.Pick(JsonNode.Parse(save)!["settingsData"]!.AsObject().Select(pair => pair.Key).ToArray())!;
+        var at = text.IndexOf($"\"{key}\":", settings, StringComparison.Ordinal) + key.Length + 3;
+        var end = text.IndexOfAny([',', '}'], at);
+        return Encoding.UTF8.GetBytes(text[..at] + dice.Pick(badValues) + text[end..]);
+    }
 
     /// <summary>Takes away the run record, or its mark of a run in play, as a file from before either existed lacks them.</summary>
     private static byte[] DropRunRecord(byte[] save, Rng dice)

@@ -8,8 +8,9 @@ namespace Vantorquay.Playtest;
 /// Damages saves that bots left behind, in every way that a file gets damaged, and starts the game on each with no window.
 /// The game must start, Continue must work or not be offered, and whatever it cannot use must be kept aside with a word in the log:
 /// as every sample holds a run, a file that offers none has lost something and must have been kept, unless it lost the
-/// record of its run or the mark of one in play, which reads as no run at all. A file that cannot be read is left as it
-/// is, with a word to the player, and nothing is written over it.
+/// record of its run or the mark of one in play, which reads as no run at all. Whatever is kept aside is told on the main
+/// menu, with the copy's place; a bad value among the settings costs only the settings, never the run. A file that
+/// cannot be read is left as it is, with a word to the player, and nothing is written over it.
 /// </summary>
 public sealed class DamagesVerb : IVerb
 {
@@ -46,7 +47,7 @@ public sealed class DamagesVerb : IVerb
                 var (kind, bytes) = Damaged(seed);
                 try
                 {
-                    var outcome = held.TryRemove(seed, out var hold) ? StartUnreadable(game, bytes, hold) : Start(game, bytes, seed);
+                    var outcome = held.TryRemove(seed, out var hold) ? StartUnreadable(game, bytes, hold) : Start(game, bytes, seed, kind);
                     outcomes.AddOrUpdate($"{kind}: {outcome}", 1, (_, count) => count + 1);
                 }
                 catch (PlaytestException fault)
@@ -65,13 +66,18 @@ public sealed class DamagesVerb : IVerb
 
     /// <summary>Checks the start on a damaged file, and continues the run if one is offered.</summary>
     /// <returns>What became of the file.</returns>
-    private static string Start(GameDriver game, byte[] damaged, int seed)
+    private static string Start(GameDriver game, byte[] damaged, int seed, string kind)
     {
         var storage = game.world.storage;
-        var keptWhole = Directory.GetFiles(storage.folder, SaveManager.FileName + ".damaged-*")
-            .Any(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged));
+        var kept = Directory.GetFiles(storage.folder, SaveManager.FileName + ".damaged-*")
+            .FirstOrDefault(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged));
+        var keptWhole = kept is not null;
         if (keptWhole && !game.warnings.Exists(warning => warning.Contains(".damaged-")))
             throw new PlaytestException("the file was kept aside without a word in the log");
+        if (keptWhole && !game.visibleTexts.Any(text => text.Contains(kept!)))
+            throw new PlaytestException("the file was kept aside, and the main menu did not tell the player where");
+        if (kind == SaveDamage.BadSetting && !game.CanClick(game.Find("Continue")))
+            throw new PlaytestException("a bad setting cost the run");
 
         var read = Readable(damaged);
         var offered = game.CanClick(game.Find("Continue"));

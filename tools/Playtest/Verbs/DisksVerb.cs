@@ -1,12 +1,12 @@
-using System.Diagnostics;
-
 namespace Vantorquay.Playtest;
 
 /// <summary>
 /// Plays on a data folder that stops taking writes: a folder made read-only, and a small file system filled to the brim.
 /// The game must never say that it saved when it did not, must tell the player once where its notice stands, must keep
-/// the last save whole, and must save again once the disk takes writes. Each folder is a small file system of its own,
-/// which needs the right to mount one (root on Linux); without it the verb says plainly that it skipped, and why.
+/// the last save whole, and must save again once the disk takes writes. Then first starts on folders that take no writes
+/// at all: the main menu must say so, and the map must tell of the run's first save. A read-only folder is a small file
+/// system of its own, which needs the right to mount one (root on Linux); without it the verb says plainly that it
+/// skipped, and why.
 /// </summary>
 public sealed class DisksVerb : IVerb
 {
@@ -16,36 +16,77 @@ public sealed class DisksVerb : IVerb
 
     public void Run(Arguments arguments, Report report)
     {
-        foreach (var (name, stop, resume) in new (string, Action<string>, Action<string>)[]
+        foreach (var (name, stop, resume) in new (string, Action<SmallDisk>, Action<SmallDisk>)[]
         {
-            ("readOnlyFolder", folder => Mount("-o", "remount,ro", folder), folder => Mount("-o", "remount,rw", folder)),
-            ("fullDisk", Fill, folder => File.Delete(Path.Combine(folder, "filler"))),
+            ("readOnlyFolder", disk => disk.MakeReadOnly(), disk => disk.MakeWritable()),
+            ("fullDisk", disk => Fill(disk.path), disk => File.Delete(Path.Combine(disk.path, "filler"))),
         })
         {
-            using var mount = new TemporaryFolder();
-            if (Mount("-t", "tmpfs", "-o", $"size={Size}", "tmpfs", mount.path) is { } refusal)
+            using var disk = new SmallDisk();
+            if (disk.Mount(Size) is { } refusal)
             {
                 report.Set(name, $"skipped: a small file system cannot be mounted here ({refusal})");
                 continue;
             }
-            try
+            report.Attempt(name, () =>
             {
-                report.Attempt(name, () =>
-                {
-                    Trial(mount.path, stop, resume);
-                    report.Set(name, "held");
-                });
-            }
-            finally
+                Trial(disk, stop, resume);
+                report.Set(name, "held");
+            });
+        }
+        FreshFolders(report);
+    }
+
+    /// <summary>
+    /// A first start on a folder that takes no writes: the main menu must say so, and the run's first save must be told
+    /// again on the map, since the failure at New run falls while the curtains close.
+    /// </summary>
+    private static void FreshFolders(Report report)
+    {
+        foreach (var (name, block) in new (string, Action<string>?)[]
+        {
+            ("freshReadOnlyFolder", null),
+            ("freshFileForFolder", folder => File.WriteAllText(folder, "")),
+            ("freshFolderForSave", folder => Directory.CreateDirectory(Path.Combine(folder, SaveManager.FileName))),
+        })
+        {
+            using var home = new TemporaryFolder();
+            using var disk = new SmallDisk();
+            if (block is null && disk.Mount(Size) is { } refusal)
             {
-                Mount("-o", "remount,rw", mount.path);
-                Unmount(mount.path);
+                report.Set(name, $"skipped: a small file system cannot be mounted here ({refusal})");
+                continue;
             }
+            report.Attempt(name, () =>
+            {
+                var folder = block is null ? disk.path : Path.Combine(home.path, "Vantorquay");
+                if (block is null)
+                    disk.MakeReadOnly();
+                else
+                    block(folder);
+                FreshTrial(folder);
+                report.Set(name, "held");
+            });
         }
     }
 
-    private static void Trial(string folder, Action<string> stop, Action<string> resume)
+    private static void FreshTrial(string folder)
     {
+        using var game = new GameDriver(new World(GameDriver.content, new HeadlessPlatform(), folder, seed: 1)).Launch();
+        var warning = LocManager.Format("VQK_SAVE_FOLDER_UNWRITABLE", folder);
+        if (!game.visibleTexts.Contains(warning))
+            throw new PlaytestException("the main menu did not say that the folder takes no writes");
+        SampleRun.Save(game);
+        game.Step();
+        if (Startup.currentScene != eScenes.eMap || !game.visibleTexts.Contains(LocManager.Format("VQK_SAVE_FAILED", SaveManager.instance.dataPath)))
+            throw new PlaytestException("the run's first save failed on the map without a word");
+        if (game.FindText("VQK_GAME_SAVED") is not null)
+            throw new PlaytestException("a save that failed was announced as saved");
+    }
+
+    private static void Trial(SmallDisk disk, Action<SmallDisk> stop, Action<SmallDisk> resume)
+    {
+        var folder = disk.path;
         using var game = new GameDriver(new World(GameDriver.content, new HeadlessPlatform(), folder, seed: 1)).Launch();
         var (saved, failed) = (0, 0);
         SampleRun.Save(game);
@@ -55,7 +96,7 @@ public sealed class DisksVerb : IVerb
         var before = File.ReadAllText(saves.dataPath);
         var failure = LocManager.Format("VQK_SAVE_FAILED", saves.dataPath);
 
-        stop(folder);
+        stop(disk);
         saves.SaveGameplayData_FromMap();
         saves.SaveGameplayData_FromMap();
         game.Step();
@@ -68,7 +109,7 @@ public sealed class DisksVerb : IVerb
         if (Directory.GetFiles(folder, "*" + Storage.TemporaryEnding).Length > 0)
             throw new PlaytestException("a failed write left its temporary file behind");
 
-        resume(folder);
+        resume(disk);
         saves.SaveGameplayData_FromMap();
         game.Step();
         if ((saved, failed) != (1, 1) || game.FindText("VQK_GAME_SAVED") is null)
@@ -98,26 +139,6 @@ public sealed class DisksVerb : IVerb
         catch (IOException)
         {
             // Full to the byte.
-        }
-    }
-
-    /// <returns>Why the mount failed, or none.</returns>
-    private static string? Mount(params string[] words) => Run("mount", words);
-
-    private static void Unmount(string folder) => Run("umount", folder);
-
-    private static string? Run(string tool, params string[] words)
-    {
-        try
-        {
-            using var process = Process.Start(new ProcessStartInfo(tool, words) { RedirectStandardError = true })!;
-            var said = process.StandardError.ReadToEnd().Trim();
-            process.WaitForExit();
-            return process.ExitCode == 0 ? null : $"{tool} said: {said}";
-        }
-        catch (System.ComponentModel.Win32Exception error)
-        {
-            return $"{tool} cannot be run: {error.Message}";
         }
     }
 }

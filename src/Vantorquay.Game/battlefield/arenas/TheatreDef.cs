@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Battlefield;
 
 /// <summary>The toy theatre, standing on a card table, in which every set is put up.</summary>
-public sealed class TheatreDef : Definition
+public sealed class TheatreDef : Definition, ISoleDefinition
 {
     public Sprite baize;
     public Sprite rim;

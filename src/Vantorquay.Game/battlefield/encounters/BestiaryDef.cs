@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Battlefield;
 
 /// <summary>All the enemies of the game, sorted into tiers, and the draws that pick a fight's groups from them.</summary>
-public sealed partial class BestiaryDef : Definition
+public sealed partial class BestiaryDef : Definition, ISoleDefinition
 {
     public int enemiesUnitPointsPerPlayerSpawn = 9;
     public List<EnemySpawnData> enemySpawnDatas = [];

@@ -2,21 +2,32 @@ namespace Vantorquay.Game.Battlefield;
 
 public sealed partial class SpawnManager
 {
-    /// <summary>Rebuilds the saved fight and resumes it at the first turn of its round.</summary>
+    /// <summary>
+    /// Rebuilds the saved fight and resumes it at the first turn of its round. A fight with more fighters than its board
+    /// has free tiles cannot be set up without stacking them, and is set aside: the run goes on from its map.
+    /// </summary>
     public void LoadEncounter()
     {
         var saved = SaveManager.instance.currentSave.gameplayData.encounterData;
         var party = PartyInfoHolder.instance;
-        List<(int slot, Entity entity)> order = [];
-        foreach (var (index, member) in party.characters.Index())
+        var heroes = party.characters.Index().Select(pair => (pair.Index, pair.Item, record: saved.GetCharacterSave(pair.Item.def.characterType)))
+            .Where(hero => hero.record is not null).ToList();
+        var enemies = saved.enemies.Select(record => (record, template: bestiary.GetEnemyPrefabByName(record.enemyName))).ToList();
+        var places = new FightPlaces(NavGrid.instance);
+        if (!heroes.All(hero => places.TryPlace(ref hero.record!.position))
+            || !enemies.Where(enemy => enemy.template is not null).All(enemy => places.TryPlace(ref enemy.record.position)))
         {
-            if (saved.GetCharacterSave(member.def.characterType) is { } record)
-                order.Add((record.turnIdx, RebuildCharacter(member, index, record)));
+            GiveUpSavedFight($"its {heroes.Count + enemies.Count} fighters outnumber the free tiles of its board");
+            return;
         }
 
-        foreach (var record in saved.enemies)
+        List<(int slot, Entity entity)> order = [];
+        foreach (var (index, member, record) in heroes)
+            order.Add((record!.turnIdx, RebuildCharacter(member, index, record)));
+
+        foreach (var (record, template) in enemies)
         {
-            if (RebuildEnemy(record) is { } enemy) order.AddRange(record.turnIdx.Select(slot => (slot, enemy)));
+            if (RebuildEnemy(record, template) is { } enemy) order.AddRange(record.turnIdx.Select(slot => (slot, enemy)));
         }
 
         // A hero who fell earlier in this fight took the relic key along, and taking up the party brought it back. It goes
@@ -31,9 +42,15 @@ public sealed partial class SpawnManager
         TurnManager.instance.StartCombat_Loaded(turnOrder, saved.currentRound);
     }
 
+    private static void GiveUpSavedFight(string fault)
+    {
+        SaveManager.instance.SetAsideSavedFight(fault);
+        if (SceneLoader.instance is { } loader)
+            loader.LoadMapScene();
+    }
+
     private Character RebuildCharacter(CharacterStatsInst member, int index, CharacterSaveData record)
     {
-        record.position = FreeTileNear(record.position);
         var character = playerSpawnPoints[0].CreateCharacter(member, index, record.position);
         character.RestoreFrom(record);
         PartyUIController.instance.CreatePartyUI(character);
@@ -41,29 +58,16 @@ public sealed partial class SpawnManager
         return character;
     }
 
-    private Entity? RebuildEnemy(EnemySaveData record)
+    private static Entity? RebuildEnemy(EnemySaveData record, EnemyTemplate? template)
     {
-        if (bestiary.GetEnemyPrefabByName(record.enemyName) is not { } template)
+        if (template is null)
         {
             Log.Warning($"The saved fight names an unknown enemy, {record.enemyName}; it is left out.");
             return null;
         }
 
         var enemy = EnemyFactory.Create(template);
-        record.position = FreeTileNear(record.position);
         enemy.RestoreFrom(record);
         return enemy.IsDeadOrInvalid() ? null : enemy;
-    }
-
-    /// <summary>The saved place, unless a damaged file puts the fighter in a wall, off the board or on another: then the nearest free tile.</summary>
-    private static Vector3 FreeTileNear(Vector3 saved)
-    {
-        var grid = NavGrid.instance;
-        var tile = grid.NodeFromWorldPoint(saved);
-        if (tile.isFree)
-            return saved;
-        var free = grid.GetAllNodes().Where(node => node.isFree).MinBy(node => grid.NodeGridDistance(node, tile));
-        Log.Warning($"The saved fight puts a fighter on {tile}; it stands on {free} instead.");
-        return free?.worldPosition ?? saved;
     }
 }

@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Core;
 
 /// <summary>The roster: every hero that can be recruited.</summary>
-public sealed class MasterCharacterDef : Definition
+public sealed class MasterCharacterDef : Definition, ISoleDefinition
 {
     public List<CharacterDef> availableCharacters = [];
     public int recruitCost;

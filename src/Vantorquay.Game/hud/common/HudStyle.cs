@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Hud;
 
 /// <summary>The colours that the views of a fight share.</summary>
-public sealed class HudStyle : Definition
+public sealed class HudStyle : Definition, ISoleDefinition
 {
     public ConstantGradientDef healthGradient;
     public Color trailColor;

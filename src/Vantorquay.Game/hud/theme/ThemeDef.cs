@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Hud;
 
 /// <summary>The colours and boxes that every screen is made of.</summary>
-public sealed class ThemeDef : Definition
+public sealed class ThemeDef : Definition, ISoleDefinition
 {
     public Color ink, plum, velvet, brass, gold, paper, muted, health, shield, dimmer;
 

@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Progression;
 
 /// <summary>The four decks of fate cards, one for each kind of price, as every run begins with them.</summary>
-public sealed class FateDeckMasterDef : Definition
+public sealed class FateDeckMasterDef : Definition, ISoleDefinition
 {
     /// <summary>A full party's purse holds 12 gold; a dearer card could never be taken.</summary>
     public const int MostGold = 12;

@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Progression;
 
 /// <summary>The experience curve and what each deed of a fight is worth. Ranges include both ends.</summary>
-public sealed class MasterXPDef : Definition
+public sealed class MasterXPDef : Definition, ISoleDefinition
 {
     const float MiniBossDivisor = 5;
 

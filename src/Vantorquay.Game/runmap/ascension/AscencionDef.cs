@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.RunMap;
 
 /// <summary>How much harder each ascension level makes a run.</summary>
-public sealed class AscencionDef : Definition
+public sealed class AscencionDef : Definition, ISoleDefinition
 {
     public float enemyHealthIncrease;
     public int eliteVal;

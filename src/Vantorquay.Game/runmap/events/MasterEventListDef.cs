@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.RunMap;
 
 /// <summary>Every event that an event room may show.</summary>
-public sealed class MasterEventListDef : Definition
+public sealed class MasterEventListDef : Definition, ISoleDefinition
 {
     public List<BaseEventDef> masterEventList = [];
 

@@ -2,7 +2,8 @@ namespace Vantorquay.Game.Shell;
 
 /// <summary>
 /// The small notice that fades in and out whenever the run is safely saved. In the same place it tells the player, for
-/// longer, when saving fails and when the file could not be read at the start.
+/// longer, when saving fails. Just above it, on a label of its own so that the run's next save does not cut it short, it
+/// tells how the file stood at the start: unreadable, damaged, or in a folder that takes no writes.
 /// </summary>
 public sealed class GameSavedNotification : Component
 {
@@ -11,7 +12,13 @@ public sealed class GameSavedNotification : Component
     // Wide enough for "Game saved" on one line; a failure, which names the file's folder, wraps within it.
     private const float Width = 430;
 
+    // The word on the start stays clear of the saved run's card beside the main menu's buttons.
+    private const float StartWidth = 360;
+
     private const float MenuFloor = 28;
+
+    // A word on the start, four lines with the file's place in it, comes down onto the version's line to clear the buttons.
+    private const float StartMenuFloor = 24;
 
     public float animDuration;
     public float notificationDuration;
@@ -25,12 +32,16 @@ public sealed class GameSavedNotification : Component
     public float panelGap;
 
     private Label saveText;
+    private Label startText;
 
     public static GameSavedNotification Build(Widget parent) => parent.Add(new GameSavedNotification
     {
-        saveText = Theme.Outlined(parent, "VQK_GAME_SAVED", Theme.SmallText, align: Align.Start)
-            .At(Anchor.TopLeft, SideMargin, -486, Width, 0).Fit(false, true).Hidden(),
+        saveText = Notice(parent, "VQK_GAME_SAVED", Width),
+        startText = Notice(parent, "VQK_SAVE_DAMAGED", StartWidth),
     });
+
+    private static Label Notice(Widget parent, string key, float width) =>
+        Theme.Outlined(parent, key, Theme.SmallText, align: Align.Start).At(Anchor.TopLeft, SideMargin, -486, width, 0).Fit(false, true).Hidden();
 
     protected override void OnCreate()
     {
@@ -38,20 +49,26 @@ public sealed class GameSavedNotification : Component
             return;
         saves.onRunSaved += AnnounceSaved;
         saves.onWriteFailed += AnnounceFailure;
-        if (saves.isFileUnreadable && saves.TellOfUnreadableFile())
-            Announce(LocManager.Format("VQK_SAVE_UNREADABLE", saves.dataPath), failureDuration);
+        if (saves.TakeStartNotice() is { } notice)
+            Announce(startText, notice, failureDuration);
     }
 
     // The panel grows with the party, and the lesson cards of a room stand under the notice. In the main menu, where
-    // only a failure is told, the notice stands on the stage's edge below the menu's buttons.
+    // only a failure is told, the notice stands on the stage's edge below the menu's buttons. The word on the start
+    // stands above the notice while both show.
     protected override void LateUpdate()
     {
-        if (!saveText.active)
-            return;
+        var under = saveText.active ? saveText.canvas!.size.Y + panelGap : 0;
         if (GlobalGameplayUI.instance?.GetSidePanelPivot().canvasRect is { height: > 0 } panel)
+        {
             saveText.At(Anchor.TopLeft, SideMargin, panel.y - saveText.canvas!.size.Y - panelGap);
+            startText.At(Anchor.TopLeft, SideMargin, panel.y - under - startText.canvas!.size.Y - panelGap);
+        }
         else if (Startup.currentScene == eScenes.eMainMenu)
+        {
             saveText.At(Anchor.BottomLeft, SideMargin, MenuFloor);
+            startText.At(Anchor.BottomLeft, SideMargin, saveText.active ? MenuFloor + under : StartMenuFloor);
+        }
     }
 
     protected override void OnDestroy()
@@ -62,31 +79,31 @@ public sealed class GameSavedNotification : Component
         saves.onWriteFailed -= AnnounceFailure;
     }
 
-    private void AnnounceSaved() => Announce(LocManager.GetLocText("VQK_GAME_SAVED"), notificationDuration);
+    private void AnnounceSaved() => Announce(saveText, LocManager.GetLocText("VQK_GAME_SAVED"), notificationDuration);
 
-    private void AnnounceFailure() => Announce(LocManager.Format("VQK_SAVE_FAILED", SaveManager.instance!.dataPath), failureDuration);
+    private void AnnounceFailure() => Announce(saveText, LocManager.Format("VQK_SAVE_FAILED", SaveManager.instance!.dataPath), failureDuration);
 
     // A notice that comes while another is showing fades on the same label beside it.
-    private void Announce(string text, float duration)
+    private void Announce(Label label, string text, float duration)
     {
-        saveText.text = text;
-        saveText.SetActive(true);
+        label.text = text;
+        label.SetActive(true);
         if (sceneObject.activeInHierarchy)
-            StartRoutine(FadeInAndOut(duration));
+            StartRoutine(FadeInAndOut(label, duration));
     }
 
-    private IEnumerator FadeInAndOut(float duration)
+    private IEnumerator FadeInAndOut(Label label, float duration)
     {
-        yield return UITween.Run(animDuration, Blend);
+        yield return UITween.Run(animDuration, t => Blend(label, t));
         yield return Wait.Seconds(duration);
-        yield return UITween.Run(animDuration, t => Blend(1 - t));
-        saveText.SetActive(false);
+        yield return UITween.Run(animDuration, t => Blend(label, 1 - t));
+        label.SetActive(false);
     }
 
     // The alpha goes to the whole label, so that its outline fades with it.
-    private void Blend(float t)
+    private void Blend(Label label, float t)
     {
         var color = Color.Lerp(startColor, endColor, t);
-        (saveText.color, saveText.opacity) = (color.WithAlpha(1), color.a);
+        (label.color, label.opacity) = (color.WithAlpha(1), color.a);
     }
 }

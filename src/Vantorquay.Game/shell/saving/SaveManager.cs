@@ -14,10 +14,14 @@ public sealed class SaveManager : Component, ISingleton
     // A damaged file that could not be set aside may be the only copy of the player's progress.
     private bool mustKeepFile;
 
-    private bool hasToldOfUnreadableFile;
+    private bool hasToldOfStart;
 
     // Whether the last write failed, so that the player hears of a failing disk once and not at every save.
     private bool isFailing;
+
+    // Whether the last snapshot of the run failed. The first failure of a streak may come while the curtains close on the
+    // main menu, so the run's own first failure is told again where the player reads it.
+    private bool isRunFailing;
 
     public GlobalSaveJson currentSave { get; private set; } = new();
 
@@ -30,8 +34,26 @@ public sealed class SaveManager : Component, ISingleton
     /// </summary>
     public bool isFileUnreadable { get; private set; }
 
-    /// <summary>True the first time that it is asked, for the one notice that tells the player of an unreadable file.</summary>
-    public bool TellOfUnreadableFile() => !hasToldOfUnreadableFile && (hasToldOfUnreadableFile = true);
+    /// <summary>Where the copy of a damaged file was kept at the start, when part or all of it could not be used.</summary>
+    public string? damagedCopy { get; private set; }
+
+    /// <summary>The folder or the file's place could not take a write at the start: no progress is kept until it can.</summary>
+    public bool isFolderUnwritable { get; private set; }
+
+    /// <summary>
+    /// The one word for the player on how the file stood at the start, given the first time that it is asked and never
+    /// again; none when all was well.
+    /// </summary>
+    public string? TakeStartNotice()
+    {
+        if (hasToldOfStart)
+            return null;
+        hasToldOfStart = true;
+        return isFileUnreadable ? LocManager.Format("VQK_SAVE_UNREADABLE", dataPath)
+            : damagedCopy is { } copy ? LocManager.Format("VQK_SAVE_DAMAGED", copy)
+            : isFolderUnwritable ? LocManager.Format("VQK_SAVE_FOLDER_UNWRITABLE", storage.folder)
+            : null;
+    }
 
     /// <summary>Raised as every write begins, for the services that keep their records up to date in memory only.</summary>
     public OnEvent? onWriting;
@@ -63,35 +85,58 @@ public sealed class SaveManager : Component, ISingleton
         if (HasSavedGameplayData() && SavedRunCheck.RunFault(currentSave.gameplayData) is { } fault)
         {
             Log.Warning($"The saved run cannot be played: {fault}");
-            mustKeepFile = !storage.CopyAside(FileName);
+            KeepDamagedCopy();
             ClearGameplayData();
         }
         else if (HasSavedGameplayData() && SavedRunCheck.FightFault(currentSave.gameplayData) is { } fightFault)
         {
-            // The run stood sound on its map before the fight began, and goes on from there.
-            Log.Warning($"The saved fight cannot be played, and the run goes on from its map: {fightFault}");
-            mustKeepFile = !storage.CopyAside(FileName);
-            currentSave.gameplayData.encounterData = new EncounterSaveData();
+            SetAsideSavedFight(fightFault);
+        }
+        else if (damagedCopy is not null)
+        {
+            // What could be read is written back, so that the next start does not find the same damage again.
             WriteDataToJson();
         }
         gameplaySaveManager.currentData = HasSavedGameplayData() ? currentSave.gameplayData : null;
         return loaded is not null;
     }
 
+    /// <summary>
+    /// Drops the saved fight, keeping a copy of the file, when it cannot be played again: the run stood sound on its map
+    /// before the fight began, and goes on from there.
+    /// </summary>
+    public void SetAsideSavedFight(string fault)
+    {
+        Log.Warning($"The saved fight cannot be played, and the run goes on from its map: {fault}");
+        KeepDamagedCopy();
+        hasToldOfStart = false;
+        currentSave.gameplayData.encounterData = new EncounterSaveData();
+        WriteDataToJson();
+    }
+
     public void WriteDataToJson() => Write();
 
     /// <summary>Writes the whole file. False when nothing was written, with the old file kept, to be tried again at the next save.</summary>
-    private bool Write()
+    private bool Write(bool isRun = false)
     {
         onWriting?.Invoke();
-        mustKeepFile = mustKeepFile && storage.Exists(FileName) && !storage.MoveAside(FileName);
+        mustKeepFile = mustKeepFile && storage.Exists(FileName) && storage.MoveAside(FileName) is null;
         if (mustKeepFile || isFileUnreadable)
             return false;
         var isWritten = storage.Write(FileName, SaveCodec.Write(currentSave));
-        if (!isWritten && !isFailing)
+        if (!isWritten && (!isFailing || (isRun && !isRunFailing)))
             onWriteFailed?.Invoke();
         isFailing = !isWritten;
+        isRunFailing = !isWritten && (isRun || isRunFailing);
         return isWritten;
+    }
+
+    // A damaged file that could not be copied may be the only copy of the player's progress, and is never written over.
+    private void KeepDamagedCopy()
+    {
+        var copy = storage.CopyAside(FileName);
+        damagedCopy = copy ?? damagedCopy;
+        mustKeepFile = copy is null;
     }
 
     public void ClearGameplayData()
@@ -160,7 +205,11 @@ public sealed class SaveManager : Component, ISingleton
         WriteDataToJson();
     }
 
-    protected override void OnCreate() => LoadDataFromJson();
+    protected override void OnCreate()
+    {
+        LoadDataFromJson();
+        isFolderUnwritable = !storage.CanWrite(FileName);
+    }
 
     // Only a snapshot of the run is announced as the game saved.
     private void StoreRun(GameplaySaveData? run)
@@ -168,7 +217,7 @@ public sealed class SaveManager : Component, ISingleton
         if (run is null)
             return;
         currentSave.gameplayData = run;
-        if (Write())
+        if (Write(isRun: true))
             onRunSaved?.Invoke();
     }
 
@@ -180,8 +229,25 @@ public sealed class SaveManager : Component, ISingleton
         }
         catch (JsonException error)
         {
+            return Salvage(text, error);
+        }
+    }
+
+    // One bad value costs only the part of the file that holds it: a bad setting never costs the run.
+    private GlobalSaveJson? Salvage(string text, JsonException error)
+    {
+        try
+        {
+            var salvaged = SaveCodec.ReadParts<GlobalSaveJson>(text, out var damaged);
+            Log.Warning($"The save file's {string.Join(", ", damaged)} cannot be read and start afresh: {error.Message}");
+            KeepDamagedCopy();
+            return salvaged;
+        }
+        catch (JsonException)
+        {
             Log.Warning($"The save file cannot be read: {error.Message}");
-            mustKeepFile = !storage.MoveAside(FileName);
+            damagedCopy = storage.MoveAside(FileName);
+            mustKeepFile = damagedCopy is null;
             return null;
         }
     }

@@ -26,6 +26,8 @@ public static class SavedRunCheck
         var fight = run.encounterData;
         if (fight.characters.Count == 0)
             return "its fight has no heroes in it";
+        if (fight.characters.Count > MaxPartySize || fight.characters.DistinctBy(hero => hero.character).Count() < fight.characters.Count)
+            return $"its fight has {fight.characters.Count} heroes, {fight.characters.DistinctBy(hero => hero.character).Count()} of them different";
         var statuses = fight.characters.SelectMany(character => character.statuses).Concat(fight.enemies.SelectMany(enemy => enemy.statuses));
         return FightBossFault(fight) ?? StatusFault(statuses) ?? FighterFault(run) ?? OrderFault(run);
     }

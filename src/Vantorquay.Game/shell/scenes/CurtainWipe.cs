@@ -19,6 +19,10 @@ public sealed class CurtainWipe : Component
         return wipe;
     }
 
+    /// <summary>The label of a slow load's percentage, under the seal where the curtains meet.</summary>
+    public Label BuildLoadingText() =>
+        Theme.Outlined(widget, "", Theme.TitleText, Theme.look.gold).At(Anchor.Center, 0, -150, 300, 60).Hidden();
+
     /// <summary>From wide open at 0 to closed at 1.</summary>
     public void Cover(float share)
     {

@@ -1,9 +1,9 @@
 namespace Vantorquay.Game.Shell;
 
-/// <summary>Removes whatever the last run left behind.</summary>
+/// <summary>Removes whatever the last run left behind, as the main menu starts.</summary>
 public sealed class MainMenuCleanUp : Component
 {
-    protected override void OnCreate()
+    protected override void OnStart()
     {
         Component?[] leftovers =
         [

@@ -1,8 +1,19 @@
+using System.Globalization;
+
 namespace Vantorquay.Game.Shell;
 
-/// <summary>Opens the curtains on its scene, and closes them to change to the next. Widgets are deaf while they move.</summary>
+/// <summary>
+/// Opens the curtains on its scene, and closes them to change to the next, which loads while they close. A load that
+/// still runs a while after they have closed shows how far it has come. Widgets are deaf while the curtains move.
+/// </summary>
 public sealed class SceneLoader : Component, ISingleton
 {
+    /// <summary>Seconds of loading behind closed curtains before the percentage shows.</summary>
+    public float loadingMinTime = 1;
+
+    /// <summary>The percentage of the load, on the closed curtains.</summary>
+    public Label loadingText;
+
     public float transitionDuration;
     public Curve transitionCurve = Curve.linear;
     public CurtainWipe transitionTarget;
@@ -14,6 +25,9 @@ public sealed class SceneLoader : Component, ISingleton
     public OnEvent? onTransitionExitFinished;
 
     public bool hasTriggeredOnEnter { get; private set; }
+
+    /// <summary>The curtains of the last load have closed.</summary>
+    public bool hasTriggeredOnExit { get; private set; }
 
     /// <summary>The curtains are moving or closed; a load asked for now is ignored.</summary>
     public bool isAnimating
@@ -73,18 +87,38 @@ public sealed class SceneLoader : Component, ISingleton
     private IEnumerator Enter()
     {
         isAnimating = true;
+        loadingText.SetActive(false);
+        hasTriggeredOnEnter = false;
         yield return UITween.Run(transitionDuration, t => transitionTarget.Cover(transitionCurve.Evaluate(1 - t)));
         isAnimating = false;
         onTransitionEnterFinished?.Invoke();
         hasTriggeredOnEnter = true;
     }
 
+    // The next scene prepares while the curtains close, and comes on stage once they have and it is ready, replacing
+    // this loader with its own.
     private IEnumerator Leave(eScenes scene)
     {
+        hasTriggeredOnExit = false;
         isAnimating = true;
         MasterAudioController.instance?.PlaySceneTransition();
+        var load = sceneObject.world.scenes.LoadAsync(Startup.NameOf(scene));
         yield return UITween.Run(transitionDuration, t => transitionTarget.Cover(transitionCurve.Evaluate(t)));
-        sceneObject.world.scenes.Load(Startup.NameOf(scene));
         onTransitionExitFinished?.Invoke();
+        hasTriggeredOnExit = true;
+        var waited = 0f;
+        while (!load.isDone)
+        {
+            waited += Clock.deltaTime;
+            if (waited > loadingMinTime)
+            {
+                loadingText.SetActive(true);
+                loadingText.text = string.Format(CultureInfo.InvariantCulture, "{0}%", Math.Round(load.progress * 100));
+            }
+            if (load.progress >= SceneLoad.Prepared)
+                load.allowSceneActivation = true;
+            yield return null;
+        }
+        isAnimating = false;
     }
 }

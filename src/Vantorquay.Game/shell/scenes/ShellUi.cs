@@ -23,6 +23,7 @@ public static class ShellUi
         TooltipObject.Build(new Canvas("Tooltip layer", TooltipOrder));
 
         var wipe = new Canvas("Wipe layer", WipeOrder);
-        wipe.Add(new SceneLoader { currScene = Startup.currentScene, transitionTarget = CurtainWipe.Build(wipe) });
+        var curtains = CurtainWipe.Build(wipe);
+        wipe.Add(new SceneLoader { currScene = Startup.currentScene, transitionTarget = curtains, loadingText = curtains.BuildLoadingText() });
     }
 }

@@ -20,8 +20,10 @@ public static class Startup
     public static string NameOf(eScenes scene) => scenes.First(entry => entry.scene == scene).name;
 
     /// <summary>The main menu is built on the world's next step.</summary>
+    /// <exception cref="DamagedContentException">The content is damaged: nothing is started, and the save is not read.</exception>
     public static void Begin()
     {
+        InstallCheck.Require();
         foreach (var (_, name, build) in scenes)
             World.current.scenes.Register(name, build);
         CreateServices();

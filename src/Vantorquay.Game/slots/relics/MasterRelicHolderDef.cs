@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Slots;
 
 /// <summary>Every relic that can be found, and what one costs.</summary>
-public sealed class MasterRelicHolderDef : Definition
+public sealed class MasterRelicHolderDef : Definition, ISoleDefinition
 {
     public List<BaseRelicDef> relicDefs = [];
     public BaseRelicDef relicKeyDef;

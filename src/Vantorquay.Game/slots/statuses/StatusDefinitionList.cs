@@ -1,7 +1,7 @@
 namespace Vantorquay.Game.Slots;
 
 /// <summary>Every status definition, and the symbols that statuses put on the reels.</summary>
-public sealed class StatusDefinitionList : Definition
+public sealed class StatusDefinitionList : Definition, ISoleDefinition
 {
     public List<StatusDef> statuses = [];
     public StatusDef AddBonusDamageDef;

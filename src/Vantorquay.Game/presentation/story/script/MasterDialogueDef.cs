@@ -3,7 +3,7 @@ using static Vantorquay.Game.Presentation.eStoryArcType;
 namespace Vantorquay.Game.Presentation;
 
 /// <summary>The repertoire: the shows that each subject can be played as. Heroes and bosses bring their own.</summary>
-public sealed partial class MasterDialogueDef : Definition
+public sealed partial class MasterDialogueDef : Definition, ISoleDefinition
 {
     /// <summary>In place of an index: whichever show of the list comes up.</summary>
     public const int AnyIndex = -1;

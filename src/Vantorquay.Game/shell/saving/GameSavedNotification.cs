@@ -61,13 +61,15 @@ public sealed class GameSavedNotification : Component
         var under = saveText.active ? saveText.canvas!.size.Y + panelGap : 0;
         if (GlobalGameplayUI.instance?.GetSidePanelPivot().canvasRect is { height: > 0 } panel)
         {
-            saveText.At(Anchor.TopLeft, SideMargin, panel.y - saveText.canvas!.size.Y - panelGap);
-            startText.At(Anchor.TopLeft, SideMargin, panel.y - under - startText.canvas!.size.Y - panelGap);
+            // In a run the words keep to the panel's column, off the map and the board beside it.
+            var column = panel.x + panel.width - SideMargin;
+            saveText.Wide(column).At(Anchor.TopLeft, SideMargin, panel.y - saveText.canvas!.size.Y - panelGap);
+            startText.Wide(column).At(Anchor.TopLeft, SideMargin, panel.y - under - startText.canvas!.size.Y - panelGap);
         }
         else if (Startup.currentScene == eScenes.eMainMenu)
         {
-            saveText.At(Anchor.BottomLeft, SideMargin, MenuFloor);
-            startText.At(Anchor.BottomLeft, SideMargin, saveText.active ? MenuFloor + under : StartMenuFloor);
+            saveText.Wide(Width).At(Anchor.BottomLeft, SideMargin, MenuFloor);
+            startText.Wide(StartWidth).At(Anchor.BottomLeft, SideMargin, saveText.active ? MenuFloor + under : StartMenuFloor);
         }
     }
 

@@ -93,7 +93,7 @@ public sealed partial class PlayerAbilityUI
     }
 
     /// <summary>The Delay button can be pressed while the turn may still be put off.</summary>
-    public void DisableDelayTurnButton(bool val) => delayTurnButton.interactable = val;
+    public void DisableDelayTurnButton(bool val) => delayAllowed = val;
 
     /// <summary>Closes the reel strip if it is open; true when it was.</summary>
     public bool PutAwayReelStrip()

@@ -16,6 +16,8 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
     public bool isChoosing => hasResults && turn!.isChoosing;
 
     private bool hasResults;
+    /// <summary>What the turn last said of putting itself off.</summary>
+    private bool delayAllowed;
 
     public bool DontAllowPlayerInputs() =>
         SlotMachine.instance!.IsSlotMachineActive()
@@ -137,6 +139,8 @@ public sealed partial class PlayerAbilityUI : Component, ISingleton
         // The controls stand where the slot machine does, and take over from it.
         controls.opacity = Maths.MoveTowards(controls.opacity, hasResults ? 1 : 0, Clock.deltaTime / fadeTime);
         controls.ignoresPointer = !hasResults;
+        // Like the bar's other controls, Delay stands unavailable while the reels or a jackpot have the turn.
+        delayTurnButton.interactable = delayAllowed && isChoosing;
     }
 
     protected override void OnDestroy()
